@@ -1,0 +1,21 @@
+namespace Lumvane.Engine;
+
+public static class TaskExtensions
+{
+    /// <summary>Lets a task run with nobody awaiting it. Its failure is logged instead of lost.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+            // Whoever cancelled it knows.
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+    }
+}

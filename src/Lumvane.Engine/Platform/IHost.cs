@@ -1,0 +1,32 @@
+namespace Lumvane.Engine;
+
+/// <summary>What the machine gives a game. The desktop window and the headless driver differ in this alone.</summary>
+public interface IHost
+{
+    /// <summary>Where the player's records and preferences live.</summary>
+    string DataFolder { get; }
+
+    string ContentFolder { get; }
+
+    IFileSystem Files { get; }
+
+    TimeProvider Time { get; }
+
+    int Seed { get; }
+
+    bool IsDebugBuild { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Frames a second that the display can show.</summary>
+    float RefreshRate { get; }
+
+    /// <summary>What draws the picture, in words for the debug tools.</summary>
+    string GraphicsDevice { get; }
+
+    /// <summary>Calls the player back to a game that runs in the background.</summary>
+    void Notify(string title, string text);
+
+    /// <summary>Ends the game once the current frame is over.</summary>
+    void RequestQuit();
+}
