@@ -6,7 +6,7 @@ namespace Lumvane.Engine;
 /// A node of a scene: a name, a place and a rectangle, with components on it and children under it.
 /// A new one is detached, and none of its callbacks run until it hangs in a scene, so a layout can be wired in any order.
 /// </summary>
-public sealed partial class SceneObject(string name = "Object") : ISceneNode, IEnumerable<SceneObject>
+public sealed partial class SceneObject(string name = "Object") : ISceneNode, IEnumerable, IEquatable<SceneObject>
 {
     static readonly Stack<List<Component>> spareLists = [];
 
@@ -173,7 +173,10 @@ public sealed partial class SceneObject(string name = "Object") : ISceneNode, IE
     /// <summary>Goes over a copy of the children, so the loop may change them.</summary>
     public IEnumerator<SceneObject> GetEnumerator() => children.ToList().GetEnumerator();
 
+    // Enumerable only so that layouts can be collection initialisers: two objects are never equal by their children.
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    bool IEquatable<SceneObject>.Equals(SceneObject? other) => this == other;
 
     public override string ToString() => Path;
 

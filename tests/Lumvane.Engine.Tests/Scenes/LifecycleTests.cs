@@ -1,0 +1,159 @@
+namespace Lumvane.Engine.Tests;
+
+public sealed class LifecycleTests : IDisposable
+{
+    readonly Driver driver = Driver.Empty();
+    readonly List<string> calls = [];
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void CallbacksWaitUntilTheObjectIsActiveInAScene()
+    {
+        var root = new SceneObject("Root").Inactive().Holding(new SceneObject("Child") { new Spy("a", calls) });
+        Scenes.Add(root);
+        driver.Step();
+        Assert.Empty(calls);
+
+        root.Active = true;
+        Assert.Equal(["a created", "a enabled"], TakeCalls());
+
+        // Switched off before its first frame, it does not start until it is back.
+        root.Active = false;
+        driver.Step();
+        Assert.Equal(["a disabled"], TakeCalls());
+        Assert.True(root.Children[0].Active);
+
+        root.Active = true;
+        driver.Step(2);
+        Assert.Equal(["a enabled", "a started", "a frame", "a frame"], TakeCalls());
+
+        root.Children[0].SetParent(Scenes.Add(new SceneObject("Pool").Inactive()));
+        driver.Step();
+        Assert.Equal(["a disabled"], TakeCalls());
+    }
+
+    [Fact]
+    public void ADestroyedObjectLeavesAtOnceAndIsFinishedWithTheFrame()
+    {
+        var list = Scenes.Add(new SceneObject("List") { new SceneObject("Row") { new SceneObject("Leaf") { new Spy("a", calls) } } });
+        var leaf = Scenes.Find("Leaf")!;
+        calls.Clear();
+
+        list.DestroyChildren();
+        list.Add(new SceneObject("New row"));
+
+        Assert.Equal("New row", Assert.Single(list.Children).Name);
+        Assert.Null(Scenes.FindFirst<Spy>(includeInactive: true));
+        Assert.False(leaf.IsAlive());
+        leaf.Position = Vector3.One;
+        Assert.Equal(["a disabled"], TakeCalls());
+        driver.Step();
+        Assert.Equal(["a destroyed"], TakeCalls());
+
+        Scenes.Add(new Spy("b", calls)).Object.DestroyNow();
+        driver.Step();
+        Assert.Equal(["b created", "b enabled", "b disabled", "b destroyed"], TakeCalls());
+    }
+
+    [Fact]
+    public void ARoutineRunsAtOnceAndEndsWithItsObject()
+    {
+        var owner = Scenes.Add(new Spy("a", []));
+        Clock.Scale = 0;
+        owner.StartRoutine(Steps());
+        Assert.Equal(["begun"], TakeCalls());
+
+        driver.Seconds(2);
+        Assert.Equal(["real second"], TakeCalls());
+
+        Clock.Scale = 1;
+        driver.Seconds(1.1f);
+        Assert.Equal(["game second"], TakeCalls());
+
+        owner.Object.Active = false;
+        owner.StartRoutine(Steps());
+        owner.Object.Active = true;
+        driver.Seconds(3);
+        Assert.Empty(calls);
+
+        IEnumerator<Wait> Steps()
+        {
+            calls.Add("begun");
+            yield return Wait.RealSeconds(1);
+            calls.Add("real second");
+            yield return Wait.Seconds(1);
+            calls.Add("game second");
+            yield return Wait.Seconds(1);
+            calls.Add("too late");
+        }
+    }
+
+    [Fact]
+    public void FailuresAreLoggedAndTheFrameGoesOn()
+    {
+        driver.ExpectError("in a callback");
+        driver.ExpectError("in a task");
+        Scenes.Add(new Thrower());
+        Scenes.Add(new Spy("a", calls));
+        Fail().Forget();
+
+        driver.Step(2);
+
+        Assert.Equal(2, calls.Count(call => call == "a frame"));
+
+        static async Task Fail()
+        {
+            await Clock.NextFrame();
+            throw new InvalidOperationException("in a task");
+        }
+    }
+
+    [Fact]
+    public void ASingleLoadKeepsOnlyPersistentObjectsAndARelaunchKeepsNothing()
+    {
+        Scenes.Register("Next", () => [new Spy("next", calls)]);
+        Scenes.Add(new Spy("old", calls));
+        Scenes.Keep(new Spy("kept", []).Named("Kept"));
+        Scenes.Current.Unloading += () => calls.Add("unloading");
+        calls.Clear();
+
+        driver.Await(Scenes.Load("Next", prepare: _ => calls.Add("prepared")));
+        Assert.Equal(["unloading", "old disabled", "old destroyed", "prepared", "next created"], calls.Take(5));
+        Assert.NotNull(Scenes.Find("Kept"));
+
+        driver.Relaunch(killed: true);
+        calls.Clear();
+        driver.Step();
+        Assert.Empty(calls);
+        Assert.Null(Scenes.Find("Kept"));
+        Assert.Equal(1, Clock.Frame);
+    }
+
+    List<string> TakeCalls()
+    {
+        var taken = calls.ToList();
+        calls.Clear();
+        return taken;
+    }
+
+    sealed class Thrower : Component
+    {
+        protected override void EachFrame() => throw new InvalidOperationException("in a callback");
+    }
+
+    sealed class Spy(string id, List<string> calls) : Component
+    {
+        protected override void WhenCreated() => calls.Add($"{id} created");
+
+        protected override void WhenEnabled() => calls.Add($"{id} enabled");
+
+        protected override void WhenStarted() => calls.Add($"{id} started");
+
+        protected override void EachFrame() => calls.Add($"{id} frame");
+
+        protected override void WhenDisabled() => calls.Add($"{id} disabled");
+
+        protected override void WhenDestroyed() => calls.Add($"{id} destroyed");
+    }
+}
