@@ -1,0 +1,2 @@
+global using Lumvane.Engine.Assets;
+global using Lumvane.Engine.Audio;
