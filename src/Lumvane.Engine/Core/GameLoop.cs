@@ -38,6 +38,7 @@ public sealed class GameLoop : IDisposable
 
         Lifecycle.RunFrame();
         Routines.Resume(atEndOfFrame: false);
+        Tweens.Update(Clock.Delta);
 
         Lifecycle.StartPending();
         Lifecycle.RunAfterFrame();

@@ -11,6 +11,8 @@ public sealed class Curve(params CurveKey[] keys)
 
     public IReadOnlyList<CurveKey> Keys => keys;
 
+    public static implicit operator Curve(Ease ease) => ease.AsCurve();
+
     public static Curve Constant(float value) => new(new CurveKey(0, value));
 
     /// <summary>Straight lines from point to point.</summary>
