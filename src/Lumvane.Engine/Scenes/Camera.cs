@@ -15,7 +15,13 @@ public sealed class Camera : Component
     /// <summary>World units from the middle of the screen to its top edge.</summary>
     public float HalfHeight { get; set; } = 5;
 
-    public float PixelsPerUnit => Display.Height / (2 * HalfHeight);
+    /// <summary>A window narrower than this, as width over height, shows more of the world above and below instead of less at the sides.</summary>
+    public float MinAspect { get; set; } = 9f / 16;
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public Color Background { get; set; } = Color.Black;
+
+    public float PixelsPerUnit => MathF.Min(Display.Height, Display.Width / MinAspect) / (2 * HalfHeight);
 
     /// <summary>The part of the world that is on screen.</summary>
     public Rect View => Rect.Between(ScreenToWorld(Vector2.Zero), ScreenToWorld(Display.Size));

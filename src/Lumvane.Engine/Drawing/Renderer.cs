@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Lumvane.Engine.Drawing;
+
+/// <summary>Draws the loaded scenes, and finds what the pointer is over in the same order.</summary>
+public static class Renderer
+{
+    private static readonly DrawList Visible = new();
+    private static readonly DrawList Hittable = new();
+    private static readonly DrawContext Context = new();
+
+    // The masks in force on the canvas, outermost first.
+    private static readonly List<int> OpenClips = [];
+
+    /// <summary>How many pictures the process has drawn; the age of cached bitmaps is counted in it.</summary>
+    internal static long PictureCount { get; private set; }
+
+    /// <summary>Draws a frame on a canvas of the display's size in pixels.</summary>
+    public static void Draw(SKCanvas canvas) => Draw(canvas, still: false);
+
+    /// <summary>A picture of the screen, with everything as sharp as it is at rest.</summary>
+    public static SKImage Snapshot()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        Draw(surface.Canvas, still: true);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The frontmost graphic that blocks the pointer at a screen point, counted from the bottom left.</summary>
+    public static Graphic? HitTest(Vector2 screenPoint)
+    {
+        // PENDING(Layout): Layout.Resolve();
+        Hittable.Collect(forPointer: true);
+        var point = screenPoint with { Y = Display.Height - screenPoint.Y };
+        Graphic? hit = null;
+        for (var i = Hittable.Count - 1; i >= 0 && hit is null; i--)
+        {
+            ref readonly var entry = ref Hittable[i];
+            if (ToLocal(point, Projection.Of(entry.Graphic.Object, entry.Inherited.View)) is { } local
+                && entry.Graphic.HitTest(local)
+                && PassesMasks(point, entry.Inherited.Clip))
+            {
+                hit = entry.Graphic;
+            }
+        }
+
+        Hittable.Clear();
+        return hit;
+    }
+
+    private static void Draw(SKCanvas canvas, bool still)
+    {
+        PictureCount++;
+        // PENDING(Layout): Layout.Resolve();
+        Visible.Collect(forPointer: false);
+        var screen = SKRect.Create(Display.Width, Display.Height);
+        var depth = canvas.Save();
+        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
+        Context.BeginPicture(canvas, still);
+        for (var i = 0; i < Visible.Count; i++)
+        {
+            ref readonly var entry = ref Visible[i];
+            var clip = entry.Inherited.Clip;
+            var window = clip < 0 ? screen : SKRect.Intersect(screen, Visible.ClipAt(clip).Bounds);
+            if (window.Width > 0 && window.Height > 0)
+            {
+                OpenOnly(clip);
+                Context.Draw(entry, window);
+            }
+        }
+
+        OpenOnly(-1);
+        canvas.RestoreToCount(depth);
+        Visible.Clear();
+    }
+
+    /// <summary>Closes and opens masks until the given one and those above it are in force.</summary>
+    private static void OpenOnly(int clip)
+    {
+        if (clip >= 0 && !OpenClips.Contains(clip))
+        {
+            OpenOnly(Visible.ClipAt(clip).Outer);
+            Context.OpenMask(Visible.ClipAt(clip));
+            OpenClips.Add(clip);
+        }
+
+        while (OpenClips.Count > 0 && OpenClips[^1] != clip)
+        {
+            Context.CloseMask(Visible.ClipAt(OpenClips[^1]));
+            OpenClips.RemoveAt(OpenClips.Count - 1);
+        }
+    }
+
+    private static bool PassesMasks(Vector2 point, int clip)
+    {
+        for (; clip >= 0; clip = Hittable.ClipAt(clip).Outer)
+        {
+            ref readonly var mask = ref Hittable.ClipAt(clip);
+            if (ToLocal(point, mask.Matrix) is not { } local || !mask.Mask.Contains(local))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static Vector2? ToLocal(Vector2 point, in Matrix3x2 matrix) =>
+        Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(point, inverse) : null;
+}

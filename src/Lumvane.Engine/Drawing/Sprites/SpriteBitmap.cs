@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Lumvane.Engine.Drawing;
+
+/// <summary>A sprite rasterised for one size of rectangle and one size in pixels, cropped to its ink.</summary>
+internal sealed class SpriteBitmap : IDisposable
+{
+    public SpriteBitmap(Sprite sprite, Vector2 size, Vector2 pixels)
+    {
+        (Sprite, Size, Pixels) = (sprite, size, pixels);
+        var scale = pixels / size;
+        var ink = sprite.Ink(new SKSize(size.X, size.Y));
+        const float Slack = 0.01f;
+        Offset = new Vector2(MathF.Floor(ink.Left * scale.X + Slack), MathF.Floor(ink.Top * scale.Y + Slack));
+        var end = new Vector2(MathF.Ceiling(ink.Right * scale.X - Slack), MathF.Ceiling(ink.Bottom * scale.Y - Slack));
+        Extent = Vector2.Max(end - Offset, Vector2.One);
+
+        using var bitmap = new SKBitmap((int)Extent.X, (int)Extent.Y);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-Offset.X, -Offset.Y);
+            canvas.Scale(scale.X, scale.Y);
+            sprite.Paint(canvas, new SKSize(size.X, size.Y));
+        }
+
+        // An image known to be opaque is copied instead of blended, which matters for backdrops.
+        using var pixmap = bitmap.PeekPixels();
+        using var tagged = pixmap.WithAlphaType(pixmap.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        Image = SKImage.FromPixelCopy(tagged);
+    }
+
+    public Sprite Sprite { get; }
+
+    /// <summary>The size of the rectangle that it was painted for, in that rectangle's units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The size of that rectangle in pixels.</summary>
+    public Vector2 Pixels { get; }
+
+    /// <summary>From the rectangle's top left to the image's, in pixels.</summary>
+    public Vector2 Offset { get; }
+
+    /// <summary>The size of the image.</summary>
+    public Vector2 Extent { get; }
+
+    public SKImage Image { get; }
+
+    public long Bytes => (long)Extent.X * (long)Extent.Y * 4;
+
+    public long LastUsed { get; set; }
+
+    public void Dispose() => Image.Dispose();
+}

@@ -1,0 +1,52 @@
+namespace Lumvane.Engine.Drawing;
+
+/// <summary>
+/// Parses sprites on worker threads, so that their first showing is cheap. Nothing has to wait for it: a sprite that is shown before
+/// its turn is parsed on the spot.
+/// </summary>
+public sealed class SpritePreloader
+{
+    private readonly string[] _paths;
+    private int _taken;
+    private int _done;
+
+    private SpritePreloader(string[] paths) => _paths = paths;
+
+    public float Progress => IsDone ? 1 : (float)Volatile.Read(ref _done) / _paths.Length;
+
+    public bool IsDone => Volatile.Read(ref _done) == _paths.Length;
+
+    /// <summary>Starts on the named sprites, in their order. Files with pivots are prepared in their parts as well.</summary>
+    public static SpritePreloader Start(IEnumerable<string> names)
+    {
+        var preloader = new SpritePreloader([.. names.Select(Sprite.PathOf)]);
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 4); i++)
+        {
+            new Thread(preloader.Work) { IsBackground = true, Name = nameof(SpritePreloader) }.Start();
+        }
+
+        return preloader;
+    }
+
+    private void Work()
+    {
+        for (int index; (index = Interlocked.Increment(ref _taken) - 1) < _paths.Length;)
+        {
+            try
+            {
+                var file = SvgFile.At(_paths[index]);
+                _ = file.Whole;
+                if (file.Groups.Any(group => group.Pivot is not null))
+                {
+                    _ = file.GroupPictures;
+                }
+            }
+            catch (Exception)
+            {
+                // The same failure is raised, and logged, on the main thread when the sprite is shown.
+            }
+
+            Interlocked.Increment(ref _done);
+        }
+    }
+}
