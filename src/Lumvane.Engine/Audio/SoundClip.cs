@@ -17,6 +17,9 @@ public sealed class SoundClip : SettingsAsset, IPreparedAsset
     /// <summary>Seconds for which the room rings.</summary>
     public float roomTime = 0.6f;
 
+    /// <summary>Semitones added to every layer: the quick way to a variant.</summary>
+    public float transpose;
+
     public List<SoundLayer> layers = [];
 
     private readonly Lazy<Task<short[]>> samples;

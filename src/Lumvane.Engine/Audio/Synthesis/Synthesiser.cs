@@ -16,7 +16,7 @@ public static class Synthesiser
         var random = new Random(1);
         foreach (var layer in clip.layers)
         {
-            AddLayer(stereo, layer, clip.Beat, random);
+            AddLayer(stereo, layer, clip.Beat, clip.transpose + layer.transpose, random);
         }
 
         if (clip.room > 0)
@@ -30,7 +30,7 @@ public static class Synthesiser
 
     private static int Frames(float seconds) => (int)Math.Round((double)seconds * SoundMixer.SampleRate);
 
-    private static void AddLayer(float[] stereo, SoundLayer layer, float beat, Random random)
+    private static void AddLayer(float[] stereo, SoundLayer layer, float beat, float transpose, Random random)
     {
         // A piece of music plays the same few notes again and again.
         var known = new Dictionary<(float Pitch, float Seconds), float[]>();
@@ -42,7 +42,7 @@ public static class Synthesiser
             var plain = note is { Pitches.Length: 1, Vowels: "" } && layer.wander == 0 && layer.instrument.wave != Waveform.Noise;
             if (!plain || !known.TryGetValue(key, out var tone))
             {
-                tone = Tone.Render(layer.instrument, note, seconds, layer.transpose + layer.wander * (2 * random.NextSingle() - 1), random);
+                tone = Tone.Render(layer.instrument, note, seconds, transpose + layer.wander * (2 * random.NextSingle() - 1), random);
                 if (plain)
                 {
                     known[key] = tone;
