@@ -1,5 +1,4 @@
 using Lumvane.Engine.Audio;
-using Velloran.Tools.Driving;
 
 namespace Lumvane.Engine.Tests.Audio;
 
