@@ -1,0 +1,11 @@
+namespace Lumvane.Services;
+
+/// <summary>Why a call to an outside service failed.</summary>
+public enum ServiceError
+{
+    RequestFailed,
+    Authentication,
+    NotFound,
+    InvalidArgument,
+    TimedOut,
+}

@@ -1,0 +1,107 @@
+namespace Lumvane.Architecture;
+
+/// <summary>
+/// Mirrors the player's records to the cloud. The copy is downloaded once at start-up, and the store compares it with the local file
+/// record by record.
+/// </summary>
+public static class CloudSaveManager
+{
+    public const string SAVE_KEY = "default";
+
+    private static ICloudSaveClient? cloudSaveClient;
+    private static CloudSaveData? cloudSave;
+
+    // Until the cloud has said what it holds, an upload could replace the player's progress with a blank game.
+    private static bool cloudAnswered;
+
+    static CloudSaveManager() => Statics.OnReset(() =>
+    {
+        cloudSaveClient = null;
+        cloudSave = null;
+        cloudAnswered = false;
+        Locked = false;
+        OnCloudSaveSuccess = null;
+        OnCloudSaveFailure = null;
+    });
+
+    public static event Action? OnCloudSaveSuccess;
+    public static event Action? OnCloudSaveFailure;
+
+    /// <summary>While true, uploads are skipped.</summary>
+    public static bool Locked { get; set; }
+
+    public static bool IsAvailable => AuthManager.IsAuthorized && SaveSettings.Instance.CloudSaveEnabled;
+
+    /// <summary>The records of the cloud copy; empty when there is none.</summary>
+    public static Dictionary<string, SaveObject> Data => cloudSave?.data ?? [];
+
+    /// <summary>When the cloud copy was uploaded, in UTC.</summary>
+    public static DateTime? LastSaveDT => cloudSave?.timestamp;
+
+    /// <summary>Downloads the cloud copy. Fails when the value that arrives cannot be read as a record.</summary>
+    public static async Task Init()
+    {
+        if (!IsAvailable)
+        {
+            return;
+        }
+
+        var client = cloudSaveClient = new CloudSaveClient(OutsideServices.Current.Cloud);
+        cloudSave = null;
+        cloudAnswered = false;
+        try
+        {
+            cloudSave = await client.Load<CloudSaveData>(SAVE_KEY);
+        }
+        finally
+        {
+            cloudAnswered = !client.LastLoadFailed;
+        }
+
+        if (!cloudAnswered)
+        {
+            Log.Warning("[Cloud Save]: The download failed, so nothing will be uploaded until the next start");
+        }
+    }
+
+    public static async Task SaveAll(Dictionary<string, SaveObject> saveObjects)
+    {
+        if (!IsAvailable || Locked || !cloudAnswered)
+        {
+            return;
+        }
+
+        var upload = new CloudSaveData { timestamp = Clock.UtcNow, data = saveObjects };
+        if (await cloudSaveClient!.Save(SAVE_KEY, upload))
+        {
+            cloudSave = upload;
+            OnCloudSaveSuccess?.Invoke();
+            Log.Info("[Cloud Save]: Saved {0} keys", saveObjects.Count);
+        }
+        else
+        {
+            OnCloudSaveFailure?.Invoke();
+            Log.Info("Failed to save cloud data");
+        }
+    }
+
+    /// <summary>True when the cloud holds nothing of the player's any more.</summary>
+    public static async Task<bool> DeleteAll()
+    {
+        if (!IsAvailable || cloudSaveClient == null || !await cloudSaveClient.Delete(SAVE_KEY))
+        {
+            return false;
+        }
+
+        cloudSave = null;
+        return true;
+    }
+
+    /// <summary>False when the cloud's copy of the record is strictly newer than the local one.</summary>
+    public static bool IsActualData(string name, SaveObject local) => local.timestamp >= CloudTimestamp(name);
+
+    public static bool HasData(string name) => CloudTimestamp(name) > DateTime.MinValue;
+
+    private static DateTime CloudTimestamp(string name) =>
+        IsAvailable && cloudSave?.data.GetValueOrDefault(name) is { } copy ? copy.timestamp : DateTime.MinValue;
+}

@@ -1,0 +1,157 @@
+namespace Lumvane.Architecture;
+
+/// <summary>
+/// The record store. It hands out each record once, from its file or from the cloud, whichever is newer; the owner changes that
+/// object in place and hands it back to be written.
+/// </summary>
+public class SaveManager : IExecutable, IDisposable
+{
+    public const string SAVE_DIRECTORY_NAME = "save";
+    public const string SAVE_FILE_EXT = ".json";
+
+    // Unreadable files that could not be set aside yet. Nothing may be written over them.
+    private readonly HashSet<string> unreadable = [];
+
+    /// <summary>Every owner of a record, in binding order.</summary>
+    [Inject]
+    public IReadOnlyList<ISaveEntity> entities { get; set; } = [];
+
+    /// <summary>Every record handed out so far.</summary>
+    public SaveData SaveData { get; } = new();
+
+    /// <summary>Whoever forbids saving at the moment.</summary>
+    public HashSet<object> LockedBy { get; } = [];
+
+    /// <summary>Whether the start-up task has loaded every owner. Until then there is nothing that is safe to save or upload.</summary>
+    public bool IsLoaded { get; private set; }
+
+    public static string GetDirectoryPath(string name) => Path.Combine(App.DataFolder, name);
+
+    public static string GetFilePath(string name) => Path.Combine(GetDirectoryPath(SAVE_DIRECTORY_NAME), name + SAVE_FILE_EXT);
+
+    /// <summary>The one record of its class; a new one, with the minimum date, when there is none that can be read.</summary>
+    public T Get<T>() where T : SaveObject, new()
+    {
+        var name = typeof(T).Name;
+        if (SaveData.data.TryGetValue(name, out var cached))
+        {
+            return (T)cached;
+        }
+
+        var record = ReadFile<T>(GetFilePath(name)) ?? new T();
+        if (!CloudSaveManager.IsActualData(name, record) && CloudSaveManager.Data[name].GetType() == typeof(T))
+        {
+            record = (T)CloudSaveManager.Data[name];
+        }
+
+        SaveData.data[name] = record;
+        return record;
+    }
+
+    public bool Contains<T>() where T : SaveObject
+    {
+        var name = typeof(T).Name;
+        return SaveData.data.ContainsKey(name) || App.Files.FileExists(GetFilePath(name)) || CloudSaveManager.HasData(name);
+    }
+
+    /// <summary>Stamps the record and replaces its file in one step. Fails when the save folder does not exist.</summary>
+    public void Set(SaveObject record)
+    {
+        var path = GetFilePath(record.GetType().Name);
+        if (unreadable.Contains(path))
+        {
+            SetAside(path);
+        }
+
+        record.timestamp = Clock.UtcNow;
+        var temporary = path + ".tmp";
+        App.Files.WriteText(temporary, SaveCreationConverter.Instance.Write(record));
+        App.Files.Move(temporary, path);
+    }
+
+    /// <summary>Saves every dirty owner, unless saving is locked.</summary>
+    public void Save()
+    {
+        if (LockedBy.Count == 0)
+        {
+            SaveDirty();
+        }
+    }
+
+    /// <summary>Saves every dirty owner even though the next tutorial chain may already hold the lock.</summary>
+    public void SaveOnTutorialChainFinish() => SaveDirty();
+
+    public void LockBy(object owner) => LockedBy.Add(owner);
+
+    public void FreeBy(object owner) => LockedBy.Remove(owner);
+
+    /// <summary>Deletes the save folder but leaves the cache, so the caller must restart the game.</summary>
+    public void DeleteAll() => App.Files.DeleteFolder(GetDirectoryPath(SAVE_DIRECTORY_NAME));
+
+    public ITask Execute() => new ActionTask(Load);
+
+    public void Dispose() => Save();
+
+    private void Load()
+    {
+        App.Files.CreateFolder(GetDirectoryPath(SAVE_DIRECTORY_NAME));
+        foreach (var entity in entities)
+        {
+            entity.Load();
+        }
+
+        IsLoaded = true;
+    }
+
+    private void SaveDirty()
+    {
+        for (var i = 0; IsLoaded && i < entities.Count; i++)
+        {
+            if (entities[i] is { SaveAllowed: true, Dirty: true } entity)
+            {
+                entity.Save();
+                entity.Dirty = false;
+            }
+        }
+    }
+
+    private T? ReadFile<T>(string path) where T : SaveObject
+    {
+        if (!App.Files.FileExists(path))
+        {
+            return null;
+        }
+
+        try
+        {
+            var record = SaveCreationConverter.Instance.Read<T>(App.Files.ReadText(path));
+            return record?.GetType() == typeof(T) ? record : throw new InvalidDataException($"It holds no {typeof(T).Name}.");
+        }
+        catch (Exception exception)
+        {
+            Log.Warning("The save file {0} cannot be read and is set aside: {1}", Path.GetFileName(path), exception.Message);
+        }
+
+        try
+        {
+            SetAside(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            unreadable.Add(path);
+        }
+
+        return null;
+    }
+
+    private void SetAside(string path)
+    {
+        if (App.Files.FileExists(path))
+        {
+            var freeName = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged{n}").First(name => !App.Files.FileExists(name));
+            App.Files.Move(path, freeName);
+        }
+
+        unreadable.Remove(path);
+    }
+}
