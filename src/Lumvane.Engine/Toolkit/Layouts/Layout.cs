@@ -1,0 +1,203 @@
+namespace Lumvane.Engine.Toolkit;
+
+/// <summary>
+/// Rebuilds groups and fitters that were marked dirty, once a frame and before every hit test. A rebuild sets all widths
+/// first, so that wrapped text can tell its height.
+/// </summary>
+public static class Layout
+{
+    // A rebuild resizes objects that hold layouts of their own. Whatever is still dirty after this many rounds waits a frame.
+    private const int MaxRounds = 12;
+
+    private static readonly HashSet<SceneObject> _dirty = [];
+    private static readonly List<SceneObject> _queue = [];
+    private static readonly List<SceneObject> _round = [];
+    private static SceneObject? _rebuilding;
+
+    static Layout() => Statics.OnReset(() =>
+    {
+        _dirty.Clear();
+        _queue.Clear();
+        _round.Clear();
+        _rebuilding = null;
+    });
+
+    public static bool IsRebuilding => _rebuilding is not null;
+
+    /// <summary>Asks for a rebuild of the layout that the object holds or takes part in, if there is one.</summary>
+    public static void MarkDirty(SceneObject target)
+    {
+        if (RootOf(target) is { } root && _dirty.Add(root))
+        {
+            _queue.Add(root);
+        }
+    }
+
+    /// <summary>Rebuilds everything that is dirty, now.</summary>
+    public static void Resolve()
+    {
+        for (var round = 0; round < MaxRounds && _queue.Count > 0 && !IsRebuilding; round++)
+        {
+            _round.AddRange(_queue);
+            _queue.Clear();
+            _round.Sort(static (a, b) => Depth(a) - Depth(b));
+            foreach (var marked in _round)
+            {
+                // The object may have been put into another group since it was marked.
+                if (_dirty.Remove(marked) && RootOf(marked) is { } root)
+                {
+                    Rebuild(root);
+                }
+            }
+
+            _round.Clear();
+        }
+    }
+
+    /// <summary>Lays out one object and the groups nested in it now, dirty or not.</summary>
+    public static void Rebuild(SceneObject root)
+    {
+        var outer = _rebuilding;
+        _rebuilding = root;
+        _dirty.Remove(root);
+        try
+        {
+            Measure(root, Axis.Horizontal);
+            Arrange(root, Axis.Horizontal);
+            Measure(root, Axis.Vertical);
+            Arrange(root, Axis.Vertical);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
+        finally
+        {
+            _rebuilding = outer;
+        }
+    }
+
+    /// <summary>
+    /// The room that an object's components want. An object that names no size keeps the one it has, unless it is to be
+    /// stretched: what it has is then only what it was given last time.
+    /// </summary>
+    public static SizeRequest RequestOf(SceneObject target, Axis axis, bool stretched = false)
+    {
+        Figure min = new(), preferred = new(), flexible = new();
+        var across = axis == Axis.Horizontal;
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is { Enabled: true } and ILayoutSize size)
+            {
+                min.Hear(across ? size.MinWidth : size.MinHeight, size.LayoutPriority);
+                preferred.Hear(across ? size.PreferredWidth : size.PreferredHeight, size.LayoutPriority);
+                flexible.Hear(across ? size.FlexibleWidth : size.FlexibleHeight, size.LayoutPriority);
+            }
+        }
+
+        if (!min.Heard && !preferred.Heard && flexible.Value <= 0 && !stretched)
+        {
+            return SizeRequest.Exactly(target.Size[(int)axis]);
+        }
+
+        return new SizeRequest(min.Value, Math.Max(min.Value, preferred.Value), stretched ? Math.Max(flexible.Value, 1) : flexible.Value);
+    }
+
+    /// <summary>Sets an object's width or height and leaves the other alone.</summary>
+    public static void SetLength(SceneObject target, Axis axis, float length)
+    {
+        var offset = target.SizeOffset;
+        var span = target.AnchorMin[(int)axis] == target.AnchorMax[(int)axis] ? 0 : target.Size[(int)axis] - offset[(int)axis];
+        offset[(int)axis] = length - span;
+        target.SizeOffset = offset;
+    }
+
+    /// <summary>A new size upsets the object's layout, unless that layout is the one that is setting it.</summary>
+    internal static void NoticeResize(SceneObject target)
+    {
+        if (RootOf(target) is { } root && root != _rebuilding)
+        {
+            MarkDirty(root);
+        }
+    }
+
+    private static SceneObject? RootOf(SceneObject target)
+    {
+        if (target.IsDestroyed || !target.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        while (target.Parent is { } parent && GroupOf(parent) is not null)
+        {
+            target = parent;
+        }
+
+        return GroupOf(target) is not null || target.Get<ILayoutFitter>() is not null ? target : null;
+    }
+
+    private static LayoutGroup? GroupOf(SceneObject target) => target.Get<LayoutGroup>() is { Enabled: true } group ? group : null;
+
+    private static int Depth(SceneObject target) => target.Parent is { } parent ? Depth(parent) + 1 : 0;
+
+    private static void Measure(SceneObject target, Axis axis)
+    {
+        if (GroupOf(target) is not { } group)
+        {
+            return;
+        }
+
+        for (var i = 0; i < target.Children.Count; i++)
+        {
+            if (target.Children[i].Active)
+            {
+                Measure(target.Children[i], axis);
+            }
+        }
+
+        group.RunMeasure(axis);
+    }
+
+    private static void Arrange(SceneObject target, Axis axis)
+    {
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            if (target.Components[i] is { Enabled: true } and ILayoutFitter fitter)
+            {
+                fitter.Fit(axis);
+            }
+        }
+
+        if (GroupOf(target) is not { } group)
+        {
+            return;
+        }
+
+        group.RunArrange(axis);
+        for (var i = 0; i < target.Children.Count; i++)
+        {
+            if (target.Children[i].Active)
+            {
+                Arrange(target.Children[i], axis);
+            }
+        }
+    }
+
+    /// <summary>One figure of a request, as the components of an object settle it among themselves.</summary>
+    private struct Figure
+    {
+        private int _priority;
+
+        public float Value { get; private set; }
+
+        public bool Heard { get; private set; }
+
+        public void Hear(float value, int priority)
+        {
+            if (value >= 0 && (!Heard || priority > _priority || (priority == _priority && value > Value)))
+            {
+                (Value, _priority, Heard) = (value, priority, true);
+            }
+        }
+    }
+}

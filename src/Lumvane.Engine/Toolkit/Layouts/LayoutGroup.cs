@@ -1,0 +1,92 @@
+namespace Lumvane.Engine.Toolkit;
+
+/// <summary>Places the active children of its object. Positions count from the left and from the top.</summary>
+public abstract class LayoutGroup : LayoutComponent, ILayoutSize
+{
+    private readonly List<SceneObject> _members = [];
+    private SizeRequest _width;
+    private SizeRequest _height;
+
+    public Padding Padding { get; set => SetProperty(ref field, value); }
+
+    public ChildAlignment Alignment { get; set => SetProperty(ref field, value); } = ChildAlignment.MiddleCenter;
+
+    /// <summary>The children that took part in the last rebuild.</summary>
+    public IReadOnlyList<SceneObject> Members => _members;
+
+    float ILayoutSize.MinWidth => _width.Min;
+
+    float ILayoutSize.PreferredWidth => _width.Preferred;
+
+    float ILayoutSize.FlexibleWidth => _width.Flexible;
+
+    float ILayoutSize.MinHeight => _height.Min;
+
+    float ILayoutSize.PreferredHeight => _height.Preferred;
+
+    float ILayoutSize.FlexibleHeight => _height.Flexible;
+
+    /// <summary>The room that the children and the padding asked for in the last rebuild.</summary>
+    public SizeRequest Total(Axis axis) => axis == Axis.Horizontal ? _width : _height;
+
+    internal void RunMeasure(Axis axis)
+    {
+        if (axis == Axis.Vertical)
+        {
+            _height = Measure(axis);
+            return;
+        }
+
+        _members.Clear();
+        for (var i = 0; i < Object.Children.Count; i++)
+        {
+            var child = Object.Children[i];
+            if (child.Active && child.Get<LayoutSize>() is not { Enabled: true, Ignored: true })
+            {
+                _members.Add(child);
+            }
+        }
+
+        _width = Measure(axis);
+    }
+
+    internal void RunArrange(Axis axis) => Arrange(axis);
+
+    /// <summary>The share of the spare room that goes before the children: 0, a half or 1.</summary>
+    internal float AlignmentOn(Axis axis) => (axis == Axis.Horizontal ? (int)Alignment % 3 : (int)Alignment / 3) * 0.5f;
+
+    /// <summary>Where a block of that length begins.</summary>
+    internal float StartOffset(Axis axis, float length) =>
+        Padding.Start(axis) + ((Object.Size[(int)axis] - Padding.Total(axis) - length) * AlignmentOn(axis));
+
+    /// <summary>Hangs a child from the upper left corner and gives it a length along the axis.</summary>
+    internal static void Resize(SceneObject child, Axis axis, float length)
+    {
+        var size = child.Size;
+        size[(int)axis] = length;
+        child.AnchorMin = child.AnchorMax = Vector2.UnitY;
+        child.SizeOffset = size;
+    }
+
+    internal void Place(SceneObject child, Axis axis, float position, float length, float scale = 1)
+    {
+        Resize(child, axis, length);
+        Move(child, axis, axis == Axis.Horizontal
+            ? position + (length * child.Pivot.X * scale)
+            : -position - (length * (1 - child.Pivot.Y) * scale));
+    }
+
+    protected abstract SizeRequest Measure(Axis axis);
+
+    protected abstract void Arrange(Axis axis);
+
+    /// <summary>Brings one coordinate of a child's anchored position to its place.</summary>
+    protected virtual void Move(SceneObject child, Axis axis, float coordinate)
+    {
+        var position = child.AnchoredPosition;
+        position[(int)axis] = coordinate;
+        child.AnchoredPosition = position;
+    }
+
+    protected override void WhenChildrenChanged() => SetDirty();
+}

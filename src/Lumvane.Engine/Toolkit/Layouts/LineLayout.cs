@@ -1,0 +1,28 @@
+namespace Lumvane.Engine.Toolkit;
+
+/// <summary>A row or a column. By default its children get the sizes they prefer and sit together in the middle.</summary>
+public abstract class LineLayout(Axis mainAxis) : LayoutGroup
+{
+    public float Spacing { get; set => SetProperty(ref field, value); }
+
+    /// <summary>Stretches the children to use the whole width.</summary>
+    public bool ExpandsWidth { get; set => SetProperty(ref field, value); }
+
+    /// <summary>Stretches the children to use the whole height.</summary>
+    public bool ExpandsHeight { get; set => SetProperty(ref field, value); }
+
+    /// <summary>When clear, the children keep the widths they have.</summary>
+    public bool ControlsWidth { get; set => SetProperty(ref field, value); } = true;
+
+    /// <summary>When clear, the children keep the heights they have.</summary>
+    public bool ControlsHeight { get; set => SetProperty(ref field, value); } = true;
+
+    public bool Reversed { get; set => SetProperty(ref field, value); }
+
+    private LinePlan Plan =>
+        new(mainAxis, Spacing, new(ControlsWidth, ExpandsWidth, UsesScale: false), new(ControlsHeight, ExpandsHeight, false), Reversed);
+
+    protected override SizeRequest Measure(Axis axis) => Plan.Measure(this, axis);
+
+    protected override void Arrange(Axis axis) => Plan.Arrange(this, axis);
+}

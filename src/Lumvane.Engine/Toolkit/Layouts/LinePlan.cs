@@ -1,0 +1,95 @@
+namespace Lumvane.Engine.Toolkit;
+
+/// <summary>The arithmetic of a row or a column, for any group that wants to be one.</summary>
+public readonly record struct LinePlan(Axis MainAxis, float Spacing, LineRules Widths, LineRules Heights, bool Reversed)
+{
+    public SizeRequest Measure(LayoutGroup group, Axis axis)
+    {
+        float min = 0, preferred = 0, flexible = 0;
+        for (var i = 0; i < group.Members.Count; i++)
+        {
+            var request = RequestOf(group.Members[i], axis);
+            var scale = ScaleOf(group.Members[i], axis);
+            if (axis == MainAxis)
+            {
+                var gap = i > 0 ? Spacing : 0;
+                min += (request.Min * scale) + gap;
+                preferred += (request.Preferred * scale) + gap;
+                flexible += request.Flexible * scale;
+            }
+            else
+            {
+                min = Math.Max(min, request.Min * scale);
+                preferred = Math.Max(preferred, request.Preferred * scale);
+                flexible = Math.Max(flexible, request.Flexible * scale);
+            }
+        }
+
+        var padding = group.Padding.Total(axis);
+        return new SizeRequest(min + padding, Math.Max(min, preferred) + padding, flexible);
+    }
+
+    public void Arrange(LayoutGroup group, Axis axis)
+    {
+        if (axis == MainAxis)
+        {
+            ArrangeAlong(group, axis);
+        }
+        else
+        {
+            ArrangeAcross(group, axis);
+        }
+    }
+
+    private void ArrangeAlong(LayoutGroup group, Axis axis)
+    {
+        var room = group.Object.Size[(int)axis];
+        var total = group.Total(axis);
+        var spare = room - total.Preferred;
+        var share = spare > 0 && total.Flexible > 0 ? spare / total.Flexible : 0;
+        var comfort = total.Preferred == total.Min ? 0 : Math.Clamp((room - total.Min) / (total.Preferred - total.Min), 0, 1);
+        var position = spare > 0 && total.Flexible == 0
+            ? group.StartOffset(axis, total.Preferred - group.Padding.Total(axis))
+            : group.Padding.Start(axis);
+        for (var i = 0; i < group.Members.Count; i++)
+        {
+            var child = MemberAt(group, i);
+            var request = RequestOf(child, axis);
+            var length = float.Lerp(request.Min, request.Preferred, comfort) + (request.Flexible * share);
+            Place(group, child, axis, position, length);
+            position += (length * ScaleOf(child, axis)) + Spacing;
+        }
+    }
+
+    private void ArrangeAcross(LayoutGroup group, Axis axis)
+    {
+        var room = group.Object.Size[(int)axis];
+        for (var i = 0; i < group.Members.Count; i++)
+        {
+            var child = MemberAt(group, i);
+            var request = RequestOf(child, axis);
+            var length = Math.Max(request.Min, Math.Min(room - group.Padding.Total(axis), request.Flexible > 0 ? room : request.Preferred));
+            Place(group, child, axis, group.StartOffset(axis, length * ScaleOf(child, axis)), length);
+        }
+    }
+
+    private void Place(LayoutGroup group, SceneObject child, Axis axis, float position, float slot)
+    {
+        var length = RulesOn(axis).Controls ? slot : child.Size[(int)axis];
+        group.Place(child, axis, position + ((slot - length) * group.AlignmentOn(axis)), length, ScaleOf(child, axis));
+    }
+
+    private SceneObject MemberAt(LayoutGroup group, int index) => group.Members[Reversed ? group.Members.Count - 1 - index : index];
+
+    private LineRules RulesOn(Axis axis) => axis == Axis.Horizontal ? Widths : Heights;
+
+    private float ScaleOf(SceneObject child, Axis axis) => RulesOn(axis).UsesScale ? child.LocalScale[(int)axis] : 1;
+
+    private SizeRequest RequestOf(SceneObject child, Axis axis)
+    {
+        var rules = RulesOn(axis);
+        return rules.Controls
+            ? Layout.RequestOf(child, axis, rules.Expands)
+            : SizeRequest.Exactly(child.Size[(int)axis]) with { Flexible = rules.Expands ? 1 : 0 };
+    }
+}
