@@ -6,19 +6,19 @@ namespace Lumvane.Engine.Input;
 /// </summary>
 public static class InputQueue
 {
-    private static readonly Queue<Entry> _entries = new();
-    private static int? _pointerFinger;
+    static readonly Queue<Entry> entries = new();
+    static int? pointerFinger;
 
     static InputQueue() => Statics.OnReset(() =>
     {
-        _entries.Clear();
-        _pointerFinger = null;
+        entries.Clear();
+        pointerFinger = null;
         Pointer.Reset();
         Keyboard.Reset();
         Touches.Reset();
     });
 
-    private enum Kind
+    enum Kind
     {
         Move,
         Press,
@@ -34,59 +34,50 @@ public static class InputQueue
     /// <summary>True while a text field is being edited: the host should then have the system's text input switched on.</summary>
     public static bool WantsText => PointerEvents.KeyboardTarget is not null;
 
-    public static void MovePointer(Vector2 position) => _entries.Enqueue(new Entry(Kind.Move, position));
+    public static void MovePointer(Vector2 position) => entries.Enqueue(new Entry(Kind.Move, position));
 
-    public static void PressPointer() => _entries.Enqueue(new Entry(Kind.Press));
+    public static void PressPointer() => entries.Enqueue(new Entry(Kind.Press));
 
-    public static void ReleasePointer() => _entries.Enqueue(new Entry(Kind.Release));
+    public static void ReleasePointer() => entries.Enqueue(new Entry(Kind.Release));
 
     /// <summary>The mouse has left the window, so nothing is hovered any more.</summary>
-    public static void LeaveWindow() => _entries.Enqueue(new Entry(Kind.Leave));
+    public static void LeaveWindow() => entries.Enqueue(new Entry(Kind.Leave));
 
     /// <summary>Turns the wheel; y is positive away from the player, x to the right.</summary>
-    public static void Scroll(Vector2 notches) => _entries.Enqueue(new Entry(Kind.Wheel, notches));
+    public static void Scroll(Vector2 notches) => entries.Enqueue(new Entry(Kind.Wheel, notches));
 
     /// <summary>Reports a finger of a touch screen. The first finger down also works the pointer.</summary>
     public static void Touch(int finger, TouchPhase phase, Vector2 position) =>
-        _entries.Enqueue(new Entry(Kind.Finger, position, finger, phase));
+        entries.Enqueue(new Entry(Kind.Finger, position, finger, phase));
 
     /// <summary>Reports a key going down, and each repeat of a held key.</summary>
     public static void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
-        _entries.Enqueue(new Entry(Kind.KeyDown, Key: key, Modifiers: modifiers));
+        entries.Enqueue(new Entry(Kind.KeyDown, Key: key, Modifiers: modifiers));
 
-    public static void ReleaseKey(Key key) => _entries.Enqueue(new Entry(Kind.KeyUp, Key: key));
+    public static void ReleaseKey(Key key) => entries.Enqueue(new Entry(Kind.KeyUp, Key: key));
 
-    public static void Type(string text) => _entries.Enqueue(new Entry(Kind.Text, Text: text));
+    public static void Type(string text) => entries.Enqueue(new Entry(Kind.Text, Text: text));
 
     internal static void Dispatch()
     {
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
         Touches.BeginFrame();
-        while (_entries.TryPeek(out var entry) && !(entry.Kind == Kind.Finger && Touches.IsSettledForFrame(entry.Finger)))
+        while (entries.TryPeek(out var entry) && !(entry.Kind == Kind.Finger && Touches.IsSettledForFrame(entry.Finger)))
         {
-            _entries.Dequeue();
+            entries.Dequeue();
 
             // A fast mouse reports many moves a frame, and only the last of a run is worth a hit test.
-            if (entry.Kind == Kind.Move && _entries.TryPeek(out var next) && next.Kind == Kind.Move)
-            {
+            if (entry.Kind == Kind.Move && entries.TryPeek(out var next) && next.Kind == Kind.Move)
                 continue;
-            }
 
-            try
-            {
-                Apply(entry);
-            }
-            catch (Exception exception)
-            {
-                EngineLog.Exception(exception);
-            }
+            EngineLog.Guard(static entry => Apply(entry), entry);
         }
 
         PointerAction.NoticeHolds();
     }
 
-    private static void Apply(in Entry entry)
+    static void Apply(in Entry entry)
     {
         switch (entry.Kind)
         {
@@ -121,18 +112,14 @@ public static class InputQueue
         }
     }
 
-    private static void ApplyFinger(in Entry entry)
+    static void ApplyFinger(in Entry entry)
     {
         Touches.Apply(entry.Finger, entry.Phase, entry.Vector);
         if (entry.Phase == TouchPhase.Began)
-        {
-            _pointerFinger ??= entry.Finger;
-        }
+            pointerFinger ??= entry.Finger;
 
-        if (_pointerFinger != entry.Finger)
-        {
+        if (pointerFinger != entry.Finger)
             return;
-        }
 
         Move(entry.Vector);
         if (entry.Phase == TouchPhase.Began)
@@ -141,13 +128,13 @@ public static class InputQueue
         }
         else if (entry.Phase is TouchPhase.Ended or TouchPhase.Canceled)
         {
-            _pointerFinger = null;
+            pointerFinger = null;
             Release(mayClick: entry.Phase == TouchPhase.Ended);
             PointerEvents.Leave();
         }
     }
 
-    private static void Move(Vector2 position)
+    static void Move(Vector2 position)
     {
         if (position != Pointer.Position)
         {
@@ -158,7 +145,7 @@ public static class InputQueue
         PointerEvents.Move();
     }
 
-    private static void Press()
+    static void Press()
     {
         if (!Pointer.IsDown)
         {
@@ -168,7 +155,7 @@ public static class InputQueue
         }
     }
 
-    private static void Release(bool mayClick = true)
+    static void Release(bool mayClick = true)
     {
         if (Pointer.IsDown)
         {
@@ -178,7 +165,7 @@ public static class InputQueue
         }
     }
 
-    private readonly record struct Entry(
+    readonly record struct Entry(
         Kind Kind,
         Vector2 Vector = default,
         int Finger = 0,

@@ -6,23 +6,12 @@ internal static class Listeners
     public static void Raise(Action? listeners)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
             EngineLog.Guard(listener);
-        }
     }
 
     public static void Raise<T>(Action<T>? listeners, T value)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-        {
-            try
-            {
-                listener(value);
-            }
-            catch (Exception exception)
-            {
-                EngineLog.Exception(exception);
-            }
-        }
+            EngineLog.Guard(listener, value);
     }
 }

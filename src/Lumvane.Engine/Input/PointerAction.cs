@@ -6,20 +6,20 @@ namespace Lumvane.Engine.Input;
 /// </summary>
 public sealed class PointerAction
 {
-    private static readonly List<PointerAction> _enabled = [];
-    private static readonly List<PointerAction> _snapshot = [];
+    static readonly List<PointerAction> enabled = [];
+    static readonly List<PointerAction> snapshot = [];
 
-    private readonly float? _holdTime;
-    private bool _pressed;
-    private bool _held;
-    private bool _raising;
-    private bool _cancelOwed;
-    private double _pressTime;
+    readonly float? holdTime;
+    bool pressed;
+    bool held;
+    bool raising;
+    bool cancelOwed;
+    double pressTime;
 
-    static PointerAction() => Statics.OnReset(_enabled.Clear);
+    static PointerAction() => Statics.OnReset(enabled.Clear);
 
     /// <param name="holdTime">Null for the action that follows the position.</param>
-    internal PointerAction(float? holdTime) => _holdTime = holdTime;
+    internal PointerAction(float? holdTime) => this.holdTime = holdTime;
 
     public event Action? OnStarted;
 
@@ -27,7 +27,7 @@ public sealed class PointerAction
 
     public event Action? OnCanceled;
 
-    public bool Enabled => _enabled.Contains(this);
+    public bool Enabled => enabled.Contains(this);
 
     /// <summary>Where the pointer is, in screen pixels.</summary>
     public Vector2 Position => Pointer.Position;
@@ -35,84 +35,74 @@ public sealed class PointerAction
     public void Enable()
     {
         if (!Enabled)
-        {
-            _enabled.Add(this);
-        }
+            enabled.Add(this);
     }
 
     /// <summary>Stops listening. A press under way is canceled, so that whatever it picked up is put down.</summary>
     public void Disable()
     {
-        _enabled.Remove(this);
+        enabled.Remove(this);
         Cancel();
     }
 
     internal static void NoticeMove() => ForEachEnabled(static action =>
     {
-        if (action._holdTime is null)
-        {
+        if (action.holdTime is null)
             action.Raise(action.OnPerformed);
-        }
     });
 
     internal static void NoticePress() => ForEachEnabled(static action =>
     {
-        if (action._holdTime is not null)
+        if (action.holdTime is not null)
         {
-            (action._pressed, action._held, action._pressTime) = (true, false, Clock.UnscaledTime);
+            (action.pressed, action.held, action.pressTime) = (true, false, Clock.ExactUnscaledTime);
             action.Raise(action.OnStarted);
         }
     });
 
     internal static void NoticeHolds() => ForEachEnabled(static action =>
     {
-        if (action._pressed && !action._held && Clock.UnscaledTime - action._pressTime >= action._holdTime)
+        if (action.pressed && !action.held && Clock.ExactUnscaledTime - action.pressTime >= action.holdTime)
         {
-            action._held = true;
+            action.held = true;
             action.Raise(action.OnPerformed);
         }
     });
 
     internal static void NoticeRelease() => ForEachEnabled(static action => action.Cancel());
 
-    private static void ForEachEnabled(Action<PointerAction> notice)
+    static void ForEachEnabled(Action<PointerAction> notice)
     {
-        _snapshot.AddRange(_enabled);
-        foreach (var action in _snapshot)
+        snapshot.AddRange(enabled);
+        foreach (var action in snapshot)
         {
             if (action.Enabled)
-            {
                 notice(action);
-            }
         }
 
-        _snapshot.Clear();
+        snapshot.Clear();
     }
 
-    private void Cancel()
+    void Cancel()
     {
-        if (!_pressed)
-        {
+        if (!pressed)
             return;
-        }
 
         // When a listener disables the action, the later listeners must hear of that phase before they hear of its end.
-        _pressed = false;
-        _cancelOwed = _raising;
-        if (!_raising)
-        {
+        pressed = false;
+        cancelOwed = raising;
+        if (!raising)
             Raise(OnCanceled);
-        }
     }
 
-    private void Raise(Action? phase)
+    void Raise(Action? phase)
     {
-        _raising = true;
+        raising = true;
         Listeners.Raise(phase);
-        _raising = false;
-        if (_cancelOwed)
+        raising = false;
+        if (cancelOwed)
         {
-            _cancelOwed = false;
+            cancelOwed = false;
             Raise(OnCanceled);
         }
     }

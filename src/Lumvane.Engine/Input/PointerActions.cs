@@ -6,14 +6,14 @@ public sealed class PointerActions
     /// <summary>Real seconds after which a held press stops counting as a tap.</summary>
     public float HoldTime = 0.4f;
 
-    private PointerAction? _position;
-    private PointerAction? _click;
+    PointerAction? position;
+    PointerAction? click;
 
     /// <summary>The action of that name, the same one each time, or null.</summary>
     public PointerAction? Find(string name) => name switch
     {
-        "Position" => _position ??= new PointerAction(holdTime: null),
-        "Click" => _click ??= new PointerAction(HoldTime),
+        "Position" => position ??= new PointerAction(holdTime: null),
+        "Click" => click ??= new PointerAction(HoldTime),
         _ => null,
     };
 }

@@ -1,5 +1,3 @@
-using Lumvane.Engine.Drawing;
-
 namespace Lumvane.Engine.Input;
 
 /// <summary>What a pointer handler is told. The one instance is reused, so copy what must outlast the call.</summary>

@@ -1,6 +1,3 @@
-using Lumvane.Engine.Drawing;
-using Lumvane.Engine.Toolkit;
-
 namespace Lumvane.Engine.Input;
 
 /// <summary>
@@ -9,30 +6,30 @@ namespace Lumvane.Engine.Input;
 /// </summary>
 public static class PointerEvents
 {
-    private const float DragThresholdOfHeight = 0.01f;
+    const float DragThresholdOfHeight = 0.01f;
 
-    private static readonly List<SceneObject> _hovered = [];
-    private static readonly List<SceneObject> _underPointer = [];
-    private static PointerEvent _event = new();
-    private static SceneObject? _pressHit;
-    private static SceneObject? _pressed;
-    private static SceneObject? _clickable;
-    private static SceneObject? _dragged;
-    private static SceneObject? _selected;
+    static readonly List<SceneObject> hovered = [];
+    static readonly List<SceneObject> underPointer = [];
+    static PointerEvent state = new();
+    static SceneObject? pressHit;
+    static SceneObject? pressTarget;
+    static SceneObject? clickTarget;
+    static SceneObject? dragTarget;
+    static SceneObject? selection;
 
     static PointerEvents() => Statics.OnReset(() =>
     {
-        _hovered.Clear();
-        _underPointer.Clear();
-        _event = new PointerEvent();
-        _pressHit = _pressed = _clickable = _dragged = _selected = null;
+        hovered.Clear();
+        underPointer.Clear();
+        state = new PointerEvent();
+        pressHit = pressTarget = clickTarget = dragTarget = selection = null;
     });
 
     /// <summary>The object of the control pressed last; a press anywhere else clears it.</summary>
     public static SceneObject? Selected
     {
-        get => _selected.IsAlive() ? _selected : null;
-        set => _selected = value;
+        get => selection.IsAlive() ? selection : null;
+        set => selection = value;
     }
 
     /// <summary>The screen pixels that a press may wander and still be a click.</summary>
@@ -56,60 +53,50 @@ public static class PointerEvents
         where T : class
     {
         while (start is not null && HandlerOf<T>(start) is null)
-        {
             start = start.Parent;
-        }
 
         return start;
     }
 
     internal static void Move()
     {
-        _event.Delta = Pointer.Position - _event.Position;
-        _event.Position = Pointer.Position;
+        state.Delta = Pointer.Position - state.Position;
+        state.Position = Pointer.Position;
         Hover(HitTest(Pointer.Position));
-        if (_event.Delta == Vector2.Zero)
-        {
+        if (state.Delta == Vector2.Zero)
             return;
-        }
 
-        if (_pressHit is not null && (_event.DragsAtOnce || Vector2.Distance(_event.PressPosition, _event.Position) >= DragThreshold))
-        {
+        if (pressHit is not null && (state.DragsAtOnce || Vector2.Distance(state.PressPosition, state.Position) >= DragThreshold))
             BeginDrag();
-        }
 
-        Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
+        Send<IDragHandler>(dragTarget, static (handler, pointer) => handler.OnDrag(pointer));
     }
 
     internal static void Press()
     {
-        _event.PressPosition = _event.Position = Pointer.Position;
-        _event.Delta = Vector2.Zero;
-        _event.MayClick = true;
-        _event.DragsAtOnce = false;
-        var hit = _pressHit = HitTest(Pointer.Position);
+        state.PressPosition = state.Position = Pointer.Position;
+        state.Delta = Vector2.Zero;
+        state.MayClick = true;
+        state.DragsAtOnce = false;
+        var hit = pressHit = HitTest(Pointer.Position);
         Hover(hit);
-        _selected = FindHandler<Control>(hit) is { } control && HandlerOf<Control>(control)!.CanBeUsed ? control : null;
-        _clickable = FindHandler<IPointerClickHandler>(hit);
-        _pressed = FindHandler<IPointerDownHandler>(hit);
+        selection = FindHandler<Control>(hit) is { } control && HandlerOf<Control>(control)!.CanBeUsed ? control : null;
+        clickTarget = FindHandler<IPointerClickHandler>(hit);
+        pressTarget = FindHandler<IPointerDownHandler>(hit);
         for (var target = FindHandler<IDragHandler>(hit); target is not null; target = FindHandler<IDragHandler>(target.Parent))
-        {
             Send<IDragHandler>(target, static (handler, pointer) => handler.OnDragPossible(pointer));
-        }
 
-        Send<IPointerDownHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+        Send<IPointerDownHandler>(pressTarget, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
     internal static void Release(bool mayClick)
     {
-        var (clickable, dragged) = (_clickable, _dragged);
-        _pressHit = _clickable = _dragged = null;
-        var clicked = mayClick && _event.MayClick && clickable == FindHandler<IPointerClickHandler>(HitTest(Pointer.Position));
+        var (clickable, dragged) = (clickTarget, dragTarget);
+        pressHit = clickTarget = dragTarget = null;
+        var clicked = mayClick && state.MayClick && clickable == FindHandler<IPointerClickHandler>(HitTest(Pointer.Position));
         EndPress();
         if (clicked)
-        {
             Send<IPointerClickHandler>(clickable, static (handler, pointer) => handler.OnPointerClick(pointer));
-        }
 
         Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDragEnd(pointer));
         Hover(HitTest(Pointer.Position));
@@ -117,69 +104,59 @@ public static class PointerEvents
 
     internal static void TurnWheel(Vector2 notches)
     {
-        _event.Wheel = notches;
+        state.Wheel = notches;
         var target = FindWilling<IWheelHandler>(HitTest(Pointer.Position), static (handler, pointer) => handler.PrefersWheel(pointer));
         Send<IWheelHandler>(target, static (handler, pointer) => handler.OnWheel(pointer));
-        _event.Wheel = Vector2.Zero;
+        state.Wheel = Vector2.Zero;
     }
 
     internal static void Leave() => Hover(null);
 
-    private static void BeginDrag()
+    static void BeginDrag()
     {
-        _dragged = FindWilling<IDragHandler>(_pressHit, static (handler, pointer) => handler.PrefersDrag(pointer));
-        _pressHit = null;
-        if (_dragged is null)
-        {
+        dragTarget = FindWilling<IDragHandler>(pressHit, static (handler, pointer) => handler.PrefersDrag(pointer));
+        pressHit = null;
+        if (dragTarget is null)
             return;
-        }
 
-        _event.MayClick = false;
-        if (_dragged != _pressed)
-        {
+        state.MayClick = false;
+        if (dragTarget != pressTarget)
             EndPress();
-        }
 
-        Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDragBegin(pointer));
+        Send<IDragHandler>(dragTarget, static (handler, pointer) => handler.OnDragBegin(pointer));
     }
 
-    private static void EndPress()
+    static void EndPress()
     {
-        var pressed = _pressed;
-        _pressed = null;
+        var pressed = pressTarget;
+        pressTarget = null;
         Send<IPointerDownHandler>(pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
     }
 
-    private static void Hover(SceneObject? hit)
+    static void Hover(SceneObject? hit)
     {
-        _underPointer.Clear();
+        underPointer.Clear();
         for (var target = hit; target is not null; target = target.Parent)
-        {
-            _underPointer.Add(target);
-        }
+            underPointer.Add(target);
 
-        foreach (var target in _hovered)
+        foreach (var target in hovered)
         {
-            if (!_underPointer.Contains(target))
-            {
+            if (!underPointer.Contains(target))
                 Send<IPointerHoverHandler>(target, static (handler, pointer) => handler.OnPointerExit(pointer));
-            }
         }
 
-        foreach (var target in _underPointer)
+        foreach (var target in underPointer)
         {
-            if (!_hovered.Contains(target))
-            {
+            if (!hovered.Contains(target))
                 Send<IPointerHoverHandler>(target, static (handler, pointer) => handler.OnPointerEnter(pointer));
-            }
         }
 
-        _hovered.Clear();
-        _hovered.AddRange(_underPointer);
+        hovered.Clear();
+        hovered.AddRange(underPointer);
     }
 
     /// <summary>The nearest object whose handlers all want the event, or else simply the nearest with a handler.</summary>
-    private static SceneObject? FindWilling<T>(SceneObject? start, Func<T, PointerEvent, bool> wants)
+    static SceneObject? FindWilling<T>(SceneObject? start, Func<T, PointerEvent, bool> wants)
         where T : class
     {
         var nearest = FindHandler<T>(start);
@@ -187,46 +164,38 @@ public static class PointerEvents
         {
             var willing = true;
             for (var i = 0; i < target.Components.Count; i++)
-            {
-                willing &= target.Components[i] is not ({ IsActive: true } and T handler) || wants(handler, _event);
-            }
+                willing &= target.Components[i] is not ({ IsActive: true } and T handler) || wants(handler, state);
 
             if (willing)
-            {
                 return target;
-            }
         }
 
         return nearest;
     }
 
-    private static T? HandlerOf<T>(SceneObject target)
+    static T? HandlerOf<T>(SceneObject target)
         where T : class
     {
         for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is { IsActive: true } and T handler)
-            {
                 return handler;
-            }
         }
 
         return null;
     }
 
-    private static void Send<T>(SceneObject? target, Action<T, PointerEvent> call)
+    static void Send<T>(SceneObject? target, Action<T, PointerEvent> call)
         where T : class
     {
         for (var i = 0; i < target?.Components.Count; i++)
         {
             if (target.Components[i] is not ({ IsActive: true } and T handler))
-            {
                 continue;
-            }
 
             try
             {
-                call(handler, _event);
+                call(handler, state);
             }
             catch (Exception exception)
             {

@@ -234,6 +234,7 @@ public sealed partial class SceneObject
         for (int i = 0; i < children.Count; i++)
             children[i].RefreshRectangle();
 
+        Layout.NoticeResize(this);
         Notify(Component.Callbacks.Resized);
     }
 

@@ -1,6 +1,3 @@
-using Lumvane.Engine.Drawing;
-using Lumvane.Engine.Input;
-
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>A control that is clicked.</summary>
@@ -15,9 +12,7 @@ public class Button : Control, IPointerClickHandler
     public void Click()
     {
         if (CanBeUsed)
-        {
             Listeners.Raise(OnClick);
-        }
     }
 
     public void RemoveAllListeners() => OnClick = null;

@@ -1,6 +1,3 @@
-using Lumvane.Engine.Drawing;
-using Lumvane.Engine.Input;
-
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>
@@ -9,8 +6,8 @@ namespace Lumvane.Engine.Toolkit;
 /// </summary>
 public abstract class Control : Component, IPointerDownHandler, IPointerHoverHandler
 {
-    private bool _hovered;
-    private bool _pressed;
+    bool hovered;
+    bool pressed;
 
     /// <summary>When clear, the control looks disabled and swallows presses. Clearing <c>Enabled</c> stops them too, unseen.</summary>
     public bool Interactable
@@ -36,16 +33,12 @@ public abstract class Control : Component, IPointerDownHandler, IPointerHoverHan
         get
         {
             if (!IsActive || !Interactable)
-            {
                 return false;
-            }
 
             for (var above = Object; above is not null; above = above.Parent)
             {
                 if (above.Get<OpacityGroup>() is { Enabled: true, Interactable: false })
-                {
                     return false;
-                }
             }
 
             return true;
@@ -57,27 +50,27 @@ public abstract class Control : Component, IPointerDownHandler, IPointerHoverHan
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        _pressed = CanBeUsed && pointer.MayClick;
-        _hovered = true;
-        pointer.MayClick = _pressed;
+        pressed = CanBeUsed && pointer.MayClick;
+        hovered = true;
+        pointer.MayClick = pressed;
         RefreshLook();
     }
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        _pressed = false;
+        pressed = false;
         RefreshLook();
     }
 
     public void OnPointerEnter(PointerEvent pointer)
     {
-        _hovered = true;
+        hovered = true;
         RefreshLook();
     }
 
     public void OnPointerExit(PointerEvent pointer)
     {
-        _hovered = false;
+        hovered = false;
         RefreshLook();
     }
 
@@ -85,34 +78,28 @@ public abstract class Control : Component, IPointerDownHandler, IPointerHoverHan
 
     protected override void WhenDisabled()
     {
-        _hovered = _pressed = false;
+        hovered = pressed = false;
         ShowState(instant: true);
         if (PointerEvents.Selected == Object)
-        {
             PointerEvents.Selected = null;
-        }
     }
 
-    private ControlState CurrentState() =>
+    ControlState CurrentState() =>
         !Interactable ? ControlState.Disabled
-        : _pressed && (_hovered || HoldsPointer) ? ControlState.Pressed
-        : _hovered && CanBeUsed ? ControlState.Hovered
+        : pressed && (hovered || HoldsPointer) ? ControlState.Pressed
+        : hovered && CanBeUsed ? ControlState.Hovered
         : ControlState.Normal;
 
-    private void RefreshLook()
+    void RefreshLook()
     {
         if (IsActive && State != CurrentState())
-        {
             ShowState(instant: false);
-        }
     }
 
-    private void ShowState(bool instant)
+    void ShowState(bool instant)
     {
         State = CurrentState();
         for (var i = 0; i < Object.Components.Count; i++)
-        {
             (Object.Components[i] as IControlLook)?.Show(State, instant);
-        }
     }
 }

@@ -1,12 +1,9 @@
-using Lumvane.Engine.Drawing;
-using Lumvane.Engine.Input;
-
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>A value between two limits, set by dragging from left to right. Give the limits before the value.</summary>
 public class Slider : Control, IDragHandler
 {
-    private float _value;
+    float current;
 
     /// <summary>Raised on every change, also one made by code.</summary>
     public event Action<float>? OnValueChanged;
@@ -17,7 +14,7 @@ public class Slider : Control, IDragHandler
         set
         {
             field = value;
-            SetSilently(_value);
+            SetSilently(current);
         }
     }
 
@@ -27,7 +24,7 @@ public class Slider : Control, IDragHandler
         set
         {
             field = value;
-            SetSilently(_value);
+            SetSilently(current);
         }
     } = 1;
 
@@ -39,22 +36,20 @@ public class Slider : Control, IDragHandler
 
     public float Value
     {
-        get => _value;
+        get => current;
         set
         {
-            var before = _value;
+            var before = current;
             SetSilently(value);
-            if (_value != before)
-            {
-                Listeners.Raise(OnValueChanged, _value);
-            }
+            if (current != before)
+                Listeners.Raise(OnValueChanged, current);
         }
     }
 
     /// <summary>The value as a share of the range, from 0 to 1.</summary>
     public float NormalizedValue
     {
-        get => Max > Min ? (_value - Min) / (Max - Min) : 0;
+        get => Max > Min ? (current - Min) / (Max - Min) : 0;
         set => Value = float.Lerp(Min, Max, value);
     }
 
@@ -62,7 +57,7 @@ public class Slider : Control, IDragHandler
 
     public void SetSilently(float value)
     {
-        _value = float.IsNaN(value) ? Min : Math.Max(Min, Math.Min(Max, value));
+        current = float.IsNaN(value) ? Min : Math.Max(Min, Math.Min(Max, value));
         ShowValue();
     }
 
@@ -79,9 +74,7 @@ public class Slider : Control, IDragHandler
     {
         var track = (Handle ?? Fill)?.Parent ?? Object;
         if (CanBeUsed && track.Width > 0)
-        {
             NormalizedValue = (pointer.PositionIn(track).X / track.Width) + track.Pivot.X;
-        }
     }
 
     protected override void WhenEnabled()
@@ -90,7 +83,7 @@ public class Slider : Control, IDragHandler
         ShowValue();
     }
 
-    private void ShowValue()
+    void ShowValue()
     {
         var share = NormalizedValue;
         if (Fill is not null)

@@ -1,6 +1,3 @@
-using Lumvane.Engine.Drawing;
-using Lumvane.Engine.Input;
-
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>The sprites that a control keeps for its states. Its look, or the window that owns it, decides when they show.</summary>

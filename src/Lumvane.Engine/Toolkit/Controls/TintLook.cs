@@ -1,12 +1,9 @@
-using Lumvane.Engine.Drawing;
-using Lumvane.Engine.Input;
-
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>The plainest look of a control: a graphic darkens under the pointer and fades when the control is disabled.</summary>
 public sealed class TintLook(Graphic graphic) : Component, IControlLook
 {
-    private readonly Color _normal = graphic.Color;
+    readonly Color normal = graphic.Color;
 
     public void Show(ControlState state, bool instant)
     {
@@ -17,6 +14,6 @@ public sealed class TintLook(Graphic graphic) : Component, IControlLook
             ControlState.Disabled => (0.78f, 0.5f),
             _ => (1f, 1f),
         };
-        graphic.Color = new Color(_normal.R * shade, _normal.G * shade, _normal.B * shade, _normal.A * opacity);
+        graphic.Color = new Color(normal.R * shade, normal.G * shade, normal.B * shade, normal.A * opacity);
     }
 }

@@ -1,17 +1,14 @@
-using Lumvane.Engine.Drawing;
-using Lumvane.Engine.Input;
-
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>A control that a click switches on and off.</summary>
 public class Toggle : Control, IPointerClickHandler
 {
-    private bool _isOn;
+    bool on;
 
     /// <summary>Raised on every change, also one made by code.</summary>
     public event Action<bool>? OnValueChanged;
 
-    public bool IsOn { get => _isOn; set => Switch(value, notify: true); }
+    public bool IsOn { get => on; set => Switch(value, notify: true); }
 
     /// <summary>An object that is active exactly while the toggle is on.</summary>
     public SceneObject? Checkmark
@@ -20,7 +17,7 @@ public class Toggle : Control, IPointerClickHandler
         set
         {
             field = value;
-            field?.Active = _isOn;
+            field?.Active = on;
         }
     }
 
@@ -31,9 +28,7 @@ public class Toggle : Control, IPointerClickHandler
         set
         {
             if (field == value)
-            {
                 return;
-            }
 
             field?.Remove(this);
             field = value;
@@ -47,30 +42,22 @@ public class Toggle : Control, IPointerClickHandler
 
     public virtual void OnPointerClick(PointerEvent pointer)
     {
-        if (CanBeUsed && !(_isOn && Group is { Enabled: true, AllowsNone: false }))
-        {
-            IsOn = !_isOn;
-        }
+        if (CanBeUsed && !(on && Group is { Enabled: true, AllowsNone: false }))
+            IsOn = !on;
     }
 
     internal void Switch(bool isOn, bool notify)
     {
-        if (_isOn == isOn)
-        {
+        if (on == isOn)
             return;
-        }
 
-        _isOn = isOn;
+        on = isOn;
         Checkmark?.Active = isOn;
         if (isOn)
-        {
             Group?.SwitchOffAllBut(this, notify);
-        }
 
         // A listener of the toggle that went off may already have chosen yet another one.
-        if (notify && _isOn == isOn)
-        {
+        if (notify && on == isOn)
             Listeners.Raise(OnValueChanged, isOn);
-        }
     }
 }

@@ -11,9 +11,7 @@ public sealed class AspectFitter : LayoutComponent, ILayoutFitter
     public void Fit(Axis axis)
     {
         if (axis != Axis.Vertical || Object.Parent is not { Size: var room } || Ratio <= 0)
-        {
             return;
-        }
 
         // Stretched anchors make every change of the parent's size a change of this object's, which brings the next fit.
         var width = Covers ? Math.Max(room.X, room.Y * Ratio) : Math.Min(room.X, room.Y * Ratio);
@@ -23,8 +21,6 @@ public sealed class AspectFitter : LayoutComponent, ILayoutFitter
         Object.AnchoredPosition = Vector2.Zero;
         Object.SizeOffset = new Vector2(width, width / Ratio) - room;
         if (Math.Abs(width - before) > 0.01f)
-        {
             SetDirty();
-        }
     }
 }

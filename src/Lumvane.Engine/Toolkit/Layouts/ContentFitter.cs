@@ -10,8 +10,6 @@ public sealed class ContentFitter : LayoutComponent, ILayoutFitter
     public void Fit(Axis axis)
     {
         if (axis == Axis.Horizontal ? FitsWidth : FitsHeight)
-        {
             Layout.SetLength(Object, axis, Layout.RequestOf(Object, axis).Preferred);
-        }
     }
 }

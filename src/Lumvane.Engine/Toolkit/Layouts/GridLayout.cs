@@ -18,7 +18,7 @@ public class GridLayout : LayoutGroup
     /// <summary>The direction in which the cells fill up.</summary>
     public Axis StartAxis { get; set => SetProperty(ref field, value); }
 
-    private GridPlan Plan => new(CellSize, Spacing, Columns, Rows, StartCorner, StartAxis);
+    GridPlan Plan => new(CellSize, Spacing, Columns, Rows, StartCorner, StartAxis);
 
     protected override SizeRequest Measure(Axis axis) => Plan.Measure(this, axis);
 

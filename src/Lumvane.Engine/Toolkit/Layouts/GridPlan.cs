@@ -3,9 +3,9 @@ namespace Lumvane.Engine.Toolkit;
 /// <summary>The arithmetic of a grid of equal cells. With neither columns nor rows given (0), as many cells as fit go in a line.</summary>
 public readonly record struct GridPlan(Vector2 CellSize, Vector2 Spacing, int Columns, int Rows, Corner StartCorner, Axis StartAxis)
 {
-    private const float Slack = 0.001f;
+    const float Slack = 0.001f;
 
-    private bool IsFlexible => Columns <= 0 && Rows <= 0;
+    bool IsFlexible => Columns <= 0 && Rows <= 0;
 
     public SizeRequest Measure(LayoutGroup group, Axis axis)
     {
@@ -35,9 +35,7 @@ public readonly record struct GridPlan(Vector2 CellSize, Vector2 Spacing, int Co
         {
             // Which cell a child gets can depend on the grid's height, so the first pass only hands out widths.
             for (var i = 0; i < count; i++)
-            {
                 LayoutGroup.Resize(group.Members[i], Axis.Horizontal, CellSize.X);
-            }
 
             return;
         }
@@ -61,11 +59,11 @@ public readonly record struct GridPlan(Vector2 CellSize, Vector2 Spacing, int Co
         }
     }
 
-    private static int Lines(int count, int perLine) => count == 0 ? 0 : ((count - 1) / perLine) + 1;
+    static int Lines(int count, int perLine) => count == 0 ? 0 : ((count - 1) / perLine) + 1;
 
-    private float Length(Axis axis, int cells) => ((CellSize + Spacing)[(int)axis] * cells) - Spacing[(int)axis];
+    float Length(Axis axis, int cells) => ((CellSize + Spacing)[(int)axis] * cells) - Spacing[(int)axis];
 
-    private int Fitting(LayoutGroup group, Axis axis)
+    int Fitting(LayoutGroup group, Axis axis)
     {
         var step = (CellSize + Spacing)[(int)axis];
         var room = group.Object.Size[(int)axis] - group.Padding.Total(axis) + Spacing[(int)axis] + Slack;

@@ -7,59 +7,55 @@ namespace Lumvane.Engine.Toolkit;
 public static class Layout
 {
     // A rebuild resizes objects that hold layouts of their own. Whatever is still dirty after this many rounds waits a frame.
-    private const int MaxRounds = 12;
+    const int MaxRounds = 12;
 
-    private static readonly HashSet<SceneObject> _dirty = [];
-    private static readonly List<SceneObject> _queue = [];
-    private static readonly List<SceneObject> _round = [];
-    private static SceneObject? _rebuilding;
+    static readonly HashSet<SceneObject> dirty = [];
+    static readonly List<SceneObject> queue = [];
+    static readonly List<SceneObject> batch = [];
+    static SceneObject? rebuilding;
 
     static Layout() => Statics.OnReset(() =>
     {
-        _dirty.Clear();
-        _queue.Clear();
-        _round.Clear();
-        _rebuilding = null;
+        dirty.Clear();
+        queue.Clear();
+        batch.Clear();
+        rebuilding = null;
     });
 
-    public static bool IsRebuilding => _rebuilding is not null;
+    public static bool IsRebuilding => rebuilding is not null;
 
     /// <summary>Asks for a rebuild of the layout that the object holds or takes part in, if there is one.</summary>
     public static void MarkDirty(SceneObject target)
     {
-        if (RootOf(target) is { } root && _dirty.Add(root))
-        {
-            _queue.Add(root);
-        }
+        if (RootOf(target) is { } root && dirty.Add(root))
+            queue.Add(root);
     }
 
     /// <summary>Rebuilds everything that is dirty, now.</summary>
     public static void Resolve()
     {
-        for (var round = 0; round < MaxRounds && _queue.Count > 0 && !IsRebuilding; round++)
+        for (var round = 0; round < MaxRounds && queue.Count > 0 && !IsRebuilding; round++)
         {
-            _round.AddRange(_queue);
-            _queue.Clear();
-            _round.Sort(static (a, b) => Depth(a) - Depth(b));
-            foreach (var marked in _round)
+            batch.AddRange(queue);
+            queue.Clear();
+            batch.Sort(static (a, b) => Depth(a) - Depth(b));
+            foreach (var marked in batch)
             {
                 // The object may have been put into another group since it was marked.
-                if (_dirty.Remove(marked) && RootOf(marked) is { } root)
-                {
+                if (dirty.Remove(marked) && RootOf(marked) is { } root)
                     Rebuild(root);
-                }
             }
 
-            _round.Clear();
+            batch.Clear();
         }
     }
 
     /// <summary>Lays out one object and the groups nested in it now, dirty or not.</summary>
     public static void Rebuild(SceneObject root)
     {
-        var outer = _rebuilding;
-        _rebuilding = root;
-        _dirty.Remove(root);
+        var outer = rebuilding;
+        rebuilding = root;
+        dirty.Remove(root);
         try
         {
             Measure(root, Axis.Horizontal);
@@ -73,7 +69,7 @@ public static class Layout
         }
         finally
         {
-            _rebuilding = outer;
+            rebuilding = outer;
         }
     }
 
@@ -96,9 +92,7 @@ public static class Layout
         }
 
         if (!min.Heard && !preferred.Heard && flexible.Value <= 0 && !stretched)
-        {
             return SizeRequest.Exactly(target.Size[(int)axis]);
-        }
 
         return new SizeRequest(min.Value, Math.Max(min.Value, preferred.Value), stretched ? Math.Max(flexible.Value, 1) : flexible.Value);
     }
@@ -106,87 +100,75 @@ public static class Layout
     /// <summary>Sets an object's width or height and leaves the other alone.</summary>
     public static void SetLength(SceneObject target, Axis axis, float length)
     {
-        var offset = target.SizeOffset;
-        var span = target.AnchorMin[(int)axis] == target.AnchorMax[(int)axis] ? 0 : target.Size[(int)axis] - offset[(int)axis];
-        offset[(int)axis] = length - span;
-        target.SizeOffset = offset;
+        if (axis == Axis.Horizontal)
+        {
+            target.Width = length;
+        }
+        else
+        {
+            target.Height = length;
+        }
     }
 
     /// <summary>A new size upsets the object's layout, unless that layout is the one that is setting it.</summary>
     internal static void NoticeResize(SceneObject target)
     {
-        if (RootOf(target) is { } root && root != _rebuilding)
-        {
+        if (RootOf(target) is { } root && root != rebuilding)
             MarkDirty(root);
-        }
     }
 
-    private static SceneObject? RootOf(SceneObject target)
+    static SceneObject? RootOf(SceneObject target)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy)
-        {
             return null;
-        }
 
         while (target.Parent is { } parent && GroupOf(parent) is not null)
-        {
             target = parent;
-        }
 
         return GroupOf(target) is not null || target.Get<ILayoutFitter>() is not null ? target : null;
     }
 
-    private static LayoutGroup? GroupOf(SceneObject target) => target.Get<LayoutGroup>() is { Enabled: true } group ? group : null;
+    static LayoutGroup? GroupOf(SceneObject target) => target.Get<LayoutGroup>() is { Enabled: true } group ? group : null;
 
-    private static int Depth(SceneObject target) => target.Parent is { } parent ? Depth(parent) + 1 : 0;
+    static int Depth(SceneObject target) => target.Parent is { } parent ? Depth(parent) + 1 : 0;
 
-    private static void Measure(SceneObject target, Axis axis)
+    static void Measure(SceneObject target, Axis axis)
     {
         if (GroupOf(target) is not { } group)
-        {
             return;
-        }
 
         for (var i = 0; i < target.Children.Count; i++)
         {
             if (target.Children[i].Active)
-            {
                 Measure(target.Children[i], axis);
-            }
         }
 
         group.RunMeasure(axis);
     }
 
-    private static void Arrange(SceneObject target, Axis axis)
+    static void Arrange(SceneObject target, Axis axis)
     {
         for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is { Enabled: true } and ILayoutFitter fitter)
-            {
                 fitter.Fit(axis);
-            }
         }
 
         if (GroupOf(target) is not { } group)
-        {
             return;
-        }
 
         group.RunArrange(axis);
         for (var i = 0; i < target.Children.Count; i++)
         {
             if (target.Children[i].Active)
-            {
                 Arrange(target.Children[i], axis);
-            }
         }
     }
 
     /// <summary>One figure of a request, as the components of an object settle it among themselves.</summary>
-    private struct Figure
+    struct Figure
     {
-        private int _priority;
+        int priority;
 
         public float Value { get; private set; }
 
@@ -194,10 +176,8 @@ public static class Layout
 
         public void Hear(float value, int priority)
         {
-            if (value >= 0 && (!Heard || priority > _priority || (priority == _priority && value > Value)))
-            {
-                (Value, _priority, Heard) = (value, priority, true);
-            }
+            if (value >= 0 && (!Heard || priority > priority || (priority == priority && value > Value)))
+                (Value, priority, Heard) = (value, priority, true);
         }
     }
 }

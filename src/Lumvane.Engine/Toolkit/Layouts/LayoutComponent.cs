@@ -6,9 +6,7 @@ public abstract class LayoutComponent : Component
     public virtual void SetDirty()
     {
         if (IsActive)
-        {
             Layout.MarkDirty(Object);
-        }
     }
 
     protected override void WhenEnabled() => SetDirty();

@@ -3,57 +3,56 @@ namespace Lumvane.Engine.Toolkit;
 /// <summary>Places the active children of its object. Positions count from the left and from the top.</summary>
 public abstract class LayoutGroup : LayoutComponent, ILayoutSize
 {
-    private readonly List<SceneObject> _members = [];
-    private SizeRequest _width;
-    private SizeRequest _height;
+    readonly List<SceneObject> members = [];
+    SizeRequest width;
+    SizeRequest height;
 
     public Padding Padding { get; set => SetProperty(ref field, value); }
 
-    public ChildAlignment Alignment { get; set => SetProperty(ref field, value); } = ChildAlignment.MiddleCenter;
+    /// <summary>Where the children sit when they do not fill the group: one of the places of <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set => SetProperty(ref field, value); } = Anchor.Center;
 
     /// <summary>The children that took part in the last rebuild.</summary>
-    public IReadOnlyList<SceneObject> Members => _members;
+    public IReadOnlyList<SceneObject> Members => members;
 
-    float ILayoutSize.MinWidth => _width.Min;
+    float ILayoutSize.MinWidth => width.Min;
 
-    float ILayoutSize.PreferredWidth => _width.Preferred;
+    float ILayoutSize.PreferredWidth => width.Preferred;
 
-    float ILayoutSize.FlexibleWidth => _width.Flexible;
+    float ILayoutSize.FlexibleWidth => width.Flexible;
 
-    float ILayoutSize.MinHeight => _height.Min;
+    float ILayoutSize.MinHeight => height.Min;
 
-    float ILayoutSize.PreferredHeight => _height.Preferred;
+    float ILayoutSize.PreferredHeight => height.Preferred;
 
-    float ILayoutSize.FlexibleHeight => _height.Flexible;
+    float ILayoutSize.FlexibleHeight => height.Flexible;
 
     /// <summary>The room that the children and the padding asked for in the last rebuild.</summary>
-    public SizeRequest Total(Axis axis) => axis == Axis.Horizontal ? _width : _height;
+    public SizeRequest Total(Axis axis) => axis == Axis.Horizontal ? width : height;
 
     internal void RunMeasure(Axis axis)
     {
         if (axis == Axis.Vertical)
         {
-            _height = Measure(axis);
+            height = Measure(axis);
             return;
         }
 
-        _members.Clear();
+        members.Clear();
         for (var i = 0; i < Object.Children.Count; i++)
         {
             var child = Object.Children[i];
             if (child.Active && child.Get<LayoutSize>() is not { Enabled: true, Ignored: true })
-            {
-                _members.Add(child);
-            }
+                members.Add(child);
         }
 
-        _width = Measure(axis);
+        width = Measure(axis);
     }
 
     internal void RunArrange(Axis axis) => Arrange(axis);
 
-    /// <summary>The share of the spare room that goes before the children: 0, a half or 1.</summary>
-    internal float AlignmentOn(Axis axis) => (axis == Axis.Horizontal ? (int)Alignment % 3 : (int)Alignment / 3) * 0.5f;
+    /// <summary>The share of the spare room that goes before the children.</summary>
+    internal float AlignmentOn(Axis axis) => axis == Axis.Horizontal ? Alignment.X : 1 - Alignment.Y;
 
     /// <summary>Where a block of that length begins.</summary>
     internal float StartOffset(Axis axis, float length) =>
@@ -64,7 +63,7 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSize
     {
         var size = child.Size;
         size[(int)axis] = length;
-        child.AnchorMin = child.AnchorMax = Vector2.UnitY;
+        child.AnchorMin = child.AnchorMax = Anchor.TopLeft;
         child.SizeOffset = size;
     }
 

@@ -19,7 +19,7 @@ public abstract class LineLayout(Axis mainAxis) : LayoutGroup
 
     public bool Reversed { get; set => SetProperty(ref field, value); }
 
-    private LinePlan Plan =>
+    LinePlan Plan =>
         new(mainAxis, Spacing, new(ControlsWidth, ExpandsWidth, UsesScale: false), new(ControlsHeight, ExpandsHeight, false), Reversed);
 
     protected override SizeRequest Measure(Axis axis) => Plan.Measure(this, axis);

@@ -41,7 +41,7 @@ public readonly record struct LinePlan(Axis MainAxis, float Spacing, LineRules W
         }
     }
 
-    private void ArrangeAlong(LayoutGroup group, Axis axis)
+    void ArrangeAlong(LayoutGroup group, Axis axis)
     {
         var room = group.Object.Size[(int)axis];
         var total = group.Total(axis);
@@ -61,7 +61,7 @@ public readonly record struct LinePlan(Axis MainAxis, float Spacing, LineRules W
         }
     }
 
-    private void ArrangeAcross(LayoutGroup group, Axis axis)
+    void ArrangeAcross(LayoutGroup group, Axis axis)
     {
         var room = group.Object.Size[(int)axis];
         for (var i = 0; i < group.Members.Count; i++)
@@ -73,19 +73,19 @@ public readonly record struct LinePlan(Axis MainAxis, float Spacing, LineRules W
         }
     }
 
-    private void Place(LayoutGroup group, SceneObject child, Axis axis, float position, float slot)
+    void Place(LayoutGroup group, SceneObject child, Axis axis, float position, float slot)
     {
         var length = RulesOn(axis).Controls ? slot : child.Size[(int)axis];
         group.Place(child, axis, position + ((slot - length) * group.AlignmentOn(axis)), length, ScaleOf(child, axis));
     }
 
-    private SceneObject MemberAt(LayoutGroup group, int index) => group.Members[Reversed ? group.Members.Count - 1 - index : index];
+    SceneObject MemberAt(LayoutGroup group, int index) => group.Members[Reversed ? group.Members.Count - 1 - index : index];
 
-    private LineRules RulesOn(Axis axis) => axis == Axis.Horizontal ? Widths : Heights;
+    LineRules RulesOn(Axis axis) => axis == Axis.Horizontal ? Widths : Heights;
 
-    private float ScaleOf(SceneObject child, Axis axis) => RulesOn(axis).UsesScale ? child.LocalScale[(int)axis] : 1;
+    float ScaleOf(SceneObject child, Axis axis) => RulesOn(axis).UsesScale ? child.LocalScale[(int)axis] : 1;
 
-    private SizeRequest RequestOf(SceneObject child, Axis axis)
+    SizeRequest RequestOf(SceneObject child, Axis axis)
     {
         var rules = RulesOn(axis);
         return rules.Controls

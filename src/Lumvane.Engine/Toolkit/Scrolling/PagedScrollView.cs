@@ -1,15 +1,12 @@
-using Lumvane.Engine.Drawing;
-using Lumvane.Engine.Input;
-
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>A sideways scroll view that always comes to rest on a page. Each child of its content is a page, and fills the viewport.</summary>
 public class PagedScrollView : ScrollView
 {
-    private const float TurnRate = 14;
-    private const float FlickSpeed = 300;
+    const float TurnRate = 14;
+    const float FlickSpeed = 300;
 
-    private int _arrangedPages = -1;
+    int arrangedPages = -1;
 
     public PagedScrollView() => (Horizontal, Vertical) = (true, false);
 
@@ -34,9 +31,7 @@ public class PagedScrollView : ScrollView
         Page = Math.Max(0, Math.Min(page, PageCount - 1));
         BeginChange();
         if (instant)
-        {
             Settle();
-        }
     }
 
     public override void OnDragBegin(PointerEvent pointer)
@@ -58,9 +53,7 @@ public class PagedScrollView : ScrollView
     public override void OnWheel(PointerEvent pointer)
     {
         if (!IsChangingPage && Math.Abs(pointer.Wheel.X) > Math.Abs(pointer.Wheel.Y))
-        {
             GoToPage(Page + Math.Sign(pointer.Wheel.X));
-        }
     }
 
     protected override void Coast(float delta)
@@ -78,7 +71,7 @@ public class PagedScrollView : ScrollView
         }
     }
 
-    private void BeginChange()
+    void BeginChange()
     {
         if (!IsChangingPage)
         {
@@ -87,7 +80,7 @@ public class PagedScrollView : ScrollView
         }
     }
 
-    private void Settle()
+    void Settle()
     {
         HorizontalPosition = PageCount > 1 ? Page / (PageCount - 1f) : 0;
         if (IsChangingPage)
@@ -97,20 +90,16 @@ public class PagedScrollView : ScrollView
         }
     }
 
-    private void ArrangePages()
+    void ArrangePages()
     {
-        if (_arrangedPages == PageCount)
-        {
+        if (arrangedPages == PageCount)
             return;
-        }
 
-        _arrangedPages = PageCount;
+        arrangedPages = PageCount;
         Page = Math.Max(0, Math.Min(Page, PageCount - 1));
         Span(Content, 0, Math.Max(1, PageCount));
         for (var i = 0; i < PageCount; i++)
-        {
             Span(Content.Children[i], (float)i / PageCount, (i + 1f) / PageCount);
-        }
 
         static void Span(SceneObject target, float from, float to)
         {

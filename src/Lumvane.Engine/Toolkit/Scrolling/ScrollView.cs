@@ -1,6 +1,3 @@
-using Lumvane.Engine.Drawing;
-using Lumvane.Engine.Input;
-
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>
@@ -9,18 +6,18 @@ namespace Lumvane.Engine.Toolkit;
 /// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
-    private const float SpeedLeftAfterSecond = 0.1f;
-    private const float RestingSpeed = 8;
-    private const float FlingSpeed = 400;
-    private const float SpringRate = 14;
-    private const float GlideRate = 18;
-    private const float Give = 0.55f;
+    const float SpeedLeftAfterSecond = 0.1f;
+    const float RestingSpeed = 8;
+    const float FlingSpeed = 400;
+    const float SpringRate = 14;
+    const float GlideRate = 18;
+    const float Give = 0.55f;
 
-    private Vector2 _grabPoint;
-    private Vector2 _dragTarget;
-    private Vector2 _dragged;
-    private Vector2 _glide;
-    private (Vector2 Offset, Vector2 Range)? _reported;
+    Vector2 grabPoint;
+    Vector2 dragTarget;
+    Vector2 dragged;
+    Vector2 wheelLeft;
+    (Vector2 Offset, Vector2 Range)? reported;
 
     /// <summary>Raised late in each frame in which the content moved or changed size, with the normalised position.</summary>
     public event Action<Vector2>? OnMoved;
@@ -51,7 +48,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public bool IsDragging { get; private set; }
 
     /// <summary>True when the content lies still within its bounds.</summary>
-    public virtual bool IsAtRest => !IsDragging && Velocity == Vector2.Zero && _glide == Vector2.Zero && Excess(Offset) == Vector2.Zero;
+    public virtual bool IsAtRest => !IsDragging && Velocity == Vector2.Zero && wheelLeft == Vector2.Zero && Excess(Offset) == Vector2.Zero;
 
     /// <summary>How far the content reaches beyond the viewport on each axis.</summary>
     public Vector2 Range => Vector2.Max(ContentSize - Viewport.Size, Vector2.Zero);
@@ -73,15 +70,14 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         get
         {
             // Content that is smaller than the viewport rests where its pivot says: a list hangs from the top.
-            var corner = new Vector2(Content.LocalPosition.X, Content.LocalPosition.Y)
-                - (Vector2.Max(ContentSize, Viewport.Size) * Content.Pivot);
-            return (-Viewport.Size * Viewport.Pivot) - corner;
+            var corner = Content.LocalPosition.XY() - (Vector2.Max(ContentSize, Viewport.Size) * Content.Pivot);
+            return Viewport.Rect.Min - corner;
         }
     }
 
-    private Vector2 ContentSize => Content.Size * new Vector2(Content.LocalScale.X, Content.LocalScale.Y);
+    Vector2 ContentSize => Content.Size * Content.LocalScale.XY();
 
-    private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
     public float PositionOn(Axis axis)
     {
@@ -99,20 +95,19 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         if (shift.Length() > 0.01f)
         {
             Content.AnchoredPosition += shift;
-            _dragTarget -= shift;
+            dragTarget -= shift;
             Velocity *= Vector2.One - along;
-            _glide *= Vector2.One - along;
+            wheelLeft *= Vector2.One - along;
         }
     }
 
-    public void StopMovement() => Velocity = _glide = Vector2.Zero;
+    public void StopMovement() => Velocity = wheelLeft = Vector2.Zero;
 
     /// <summary>How far the content must move for something in it to be in the middle of the viewport, bounds permitting.</summary>
     public Vector2 DistanceToCentre(SceneObject target)
     {
         Layout.Resolve();
-        var middle = Viewport.ToLocal(target.ToWorld(new Vector3(target.Size * (new Vector2(0.5f) - target.Pivot), 0)));
-        var wanted = Offset + new Vector2(middle.X, middle.Y) - (Viewport.Size * (new Vector2(0.5f) - Viewport.Pivot));
+        var wanted = Offset + Viewport.ToLocal(target.WorldCenter) - Viewport.Rect.Center;
         return (Offset - wanted + Excess(wanted)) * Axes;
     }
 
@@ -132,32 +127,28 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public virtual void OnDragBegin(PointerEvent pointer)
     {
         if (!Content.IsAlive())
-        {
             return;
-        }
 
         IsDragging = true;
-        _grabPoint = ScreenSpace.ToLocal(Viewport, pointer.Position - pointer.Delta);
-        _dragTarget = Offset;
+        grabPoint = ScreenSpace.ToLocal(Viewport, pointer.Position - pointer.Delta);
+        dragTarget = Offset;
     }
 
     public void OnDrag(PointerEvent pointer)
     {
         if (!IsDragging)
-        {
             return;
-        }
 
         var point = pointer.PositionIn(Viewport);
-        _dragTarget -= (point - _grabPoint) * Axes;
-        _grabPoint = point;
-        var excess = Excess(_dragTarget);
+        dragTarget -= (point - grabPoint) * Axes;
+        grabPoint = point;
+        var excess = Excess(dragTarget);
         var stretch = Movement == ScrollMovement.Elastic
             ? excess * Give / (Vector2.One + (Vector2.Abs(excess) * Give / Vector2.Max(Viewport.Size, Vector2.One)))
             : Vector2.Zero;
-        var shift = (Offset - (_dragTarget - excess + stretch)) * Axes;
+        var shift = (Offset - (dragTarget - excess + stretch)) * Axes;
         Content.AnchoredPosition += shift;
-        _dragged += shift;
+        dragged += shift;
     }
 
     public virtual void OnDragEnd(PointerEvent pointer) => IsDragging = false;
@@ -168,43 +159,39 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public virtual void OnWheel(PointerEvent pointer)
     {
         if (!Content.IsAlive() || IsDragging)
-        {
             return;
-        }
 
         // A strip that only moves sideways takes the plain wheel too: towards the player is onwards.
         var notches = Vertical ? -pointer.Wheel : new Vector2(pointer.Wheel.Y - pointer.Wheel.X, 0);
         Velocity = Vector2.Zero;
-        _glide += notches * WheelStep * Axes;
-        _glide += Excess(Offset - _glide);
+        wheelLeft += notches * WheelStep * Axes;
+        wheelLeft += Excess(Offset - wheelLeft);
     }
 
     protected override void WhenDisabled()
     {
         IsDragging = false;
         StopMovement();
-        _reported = null;
+        reported = null;
     }
 
     protected override void AfterFrame()
     {
         if (!Content.IsAlive())
-        {
             return;
-        }
 
         Layout.Resolve();
         var delta = Clock.UnscaledDelta;
         if (IsDragging && delta > 0)
         {
-            Velocity = Vector2.Lerp(Velocity, _dragged / delta, Approach(20, delta));
+            Velocity = Vector2.Lerp(Velocity, dragged / delta, Approach(20, delta));
         }
         else if (delta > 0)
         {
             Coast(delta);
         }
 
-        _dragged = Vector2.Zero;
+        dragged = Vector2.Zero;
         Report();
     }
 
@@ -214,8 +201,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>Moves the content for a frame in which nobody holds it.</summary>
     protected virtual void Coast(float delta)
     {
-        var glide = _glide.Length() < 1 ? _glide : _glide * Approach(GlideRate, delta);
-        _glide -= glide;
+        var glide = wheelLeft.Length() < 1 ? wheelLeft : wheelLeft * Approach(GlideRate, delta);
+        wheelLeft -= glide;
         var velocity = Inertia ? Velocity * Axes * MathF.Pow(SpeedLeftAfterSecond, delta) : Vector2.Zero;
         var shift = glide + (velocity * delta);
         var excess = Excess(Offset - shift);
@@ -224,7 +211,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             if (excess[axis] != 0)
             {
                 // Content that has just changed size is put back at once: only a drag or a fling earns the spring.
-                var springs = Movement == ScrollMovement.Elastic && Math.Abs(excess[axis]) > 1 && _reported?.Range[axis] is { } range
+                var springs = Movement == ScrollMovement.Elastic && Math.Abs(excess[axis]) > 1 && reported?.Range[axis] is { } range
                     && Math.Abs(range - Range[axis]) < 0.01f;
                 shift[axis] += excess[axis] * (springs ? Approach(SpringRate, delta) : 1);
                 velocity[axis] *= springs ? 1 - Approach(SpringRate * 2, delta) : 0;
@@ -233,27 +220,23 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
         Velocity = velocity.Length() < RestingSpeed ? Vector2.Zero : velocity;
         if (shift != Vector2.Zero)
-        {
             Content.AnchoredPosition += shift;
-        }
     }
 
     /// <summary>How far an offset lies outside the bounds.</summary>
-    private Vector2 Excess(Vector2 offset)
+    Vector2 Excess(Vector2 offset)
     {
         var excess = Movement == ScrollMovement.Unrestricted ? Vector2.Zero : (offset - Vector2.Clamp(offset, Vector2.Zero, Range)) * Axes;
         return excess.Length() < 0.01f ? Vector2.Zero : excess;
     }
 
-    private void Report()
+    void Report()
     {
         var now = (Offset, Range);
-        if (_reported == now)
-        {
+        if (reported == now)
             return;
-        }
 
-        _reported = now;
+        reported = now;
         HorizontalScrollbar?.Follow(this, Axis.Horizontal);
         VerticalScrollbar?.Follow(this, Axis.Vertical);
         Listeners.Raise(OnMoved, NormalizedPosition);
