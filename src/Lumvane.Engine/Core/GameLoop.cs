@@ -32,6 +32,8 @@ public sealed class GameLoop : IDisposable
         Scenes.LoadPending();
         mainThread.RunPosted();
         Lifecycle.StartPending();
+        InputQueue.Dispatch();
+        Lifecycle.StartPending();
 
         while (Clock.TakeFixedStep())
             Lifecycle.RunFixedStep();
@@ -42,6 +44,8 @@ public sealed class GameLoop : IDisposable
 
         Lifecycle.StartPending();
         Lifecycle.RunAfterFrame();
+        ImmediateGui.Run();
+        Layout.Resolve();
 
         Routines.Resume(atEndOfFrame: true);
         Lifecycle.FinishDestroyed();

@@ -40,9 +40,10 @@ public static class SceneNodeExtensions
     /// <summary>Hands the node to a variable or field in the middle of a layout.</summary>
     public static T As<T>(this T node, out T variable) where T : ISceneNode => variable = node;
 
+    /// <summary>Rows and columns keep to this size, whatever the sprite or text would prefer. A 0 leaves that side to them.</summary>
     public static T Sized<T>(this T node, float width, float height) where T : ISceneNode
     {
-        node.Object.Size = new Vector2(width, height);
+        node.Object.Size = node.Object.GivenSize = new Vector2(width, height);
         return node;
     }
 

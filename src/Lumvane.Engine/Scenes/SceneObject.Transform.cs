@@ -68,19 +68,31 @@ public sealed partial class SceneObject
     public Vector2 Size
     {
         get => Rect.Size;
-        set => SizeOffset = value - AnchorSpan;
+        set
+        {
+            GivenSize = Vector2.ConditionalSelect(Vector2.GreaterThan(GivenSize, Vector2.Zero), value, GivenSize);
+            SizeOffset = value - AnchorSpan;
+        }
     }
 
     public float Width
     {
         get => Rect.Width;
-        set => SizeOffset = sizeOffset with { X = value - AnchorSpan.X };
+        set
+        {
+            GivenSize = GivenSize.X > 0 ? GivenSize with { X = value } : GivenSize;
+            SizeOffset = sizeOffset with { X = value - AnchorSpan.X };
+        }
     }
 
     public float Height
     {
         get => Rect.Height;
-        set => SizeOffset = sizeOffset with { Y = value - AnchorSpan.Y };
+        set
+        {
+            GivenSize = GivenSize.Y > 0 ? GivenSize with { Y = value } : GivenSize;
+            SizeOffset = sizeOffset with { Y = value - AnchorSpan.Y };
+        }
     }
 
     /// <summary>From the parent's pivot to this one's.</summary>
@@ -170,6 +182,9 @@ public sealed partial class SceneObject
     public Rect WorldBounds => Rect.Transform(WorldMatrix);
 
     public Vector2 WorldCenter => ToWorld(Rect.Center);
+
+    /// <summary>The size that a layout function gave the object, which rows and columns respect; 0 on an axis that was left open.</summary>
+    internal Vector2 GivenSize { get; set; }
 
     float WorldDepth => depth + (Parent?.WorldDepth ?? 0);
 

@@ -7,9 +7,11 @@ public sealed class ContentFitter : LayoutComponent, ILayoutFitter
 
     public bool FitsHeight { get; set => SetProperty(ref field, value); } = true;
 
+    public bool Fits(Axis axis) => Enabled && (axis == Axis.Horizontal ? FitsWidth : FitsHeight);
+
     public void Fit(Axis axis)
     {
-        if (axis == Axis.Horizontal ? FitsWidth : FitsHeight)
+        if (Fits(axis))
             Layout.SetLength(Object, axis, Layout.RequestOf(Object, axis).Preferred);
     }
 }

@@ -9,6 +9,9 @@ public static class Layout
     // A rebuild resizes objects that hold layouts of their own. Whatever is still dirty after this many rounds waits a frame.
     const int MaxRounds = 12;
 
+    // Above what sprites, texts and groups ask for, below a LayoutSize.
+    const int GivenSizePriority = 1;
+
     static readonly HashSet<SceneObject> dirty = [];
     static readonly List<SceneObject> queue = [];
     static readonly List<SceneObject> batch = [];
@@ -89,6 +92,13 @@ public static class Layout
                 preferred.Hear(across ? size.PreferredWidth : size.PreferredHeight, size.LayoutPriority);
                 flexible.Hear(across ? size.FlexibleWidth : size.FlexibleHeight, size.LayoutPriority);
             }
+        }
+
+        if (target.GivenSize[(int)axis] is > 0 and var given && target.Get<ContentFitter>()?.Fits(axis) != true)
+        {
+            min.Hear(given, GivenSizePriority);
+            preferred.Hear(given, GivenSizePriority);
+            flexible.Hear(0, GivenSizePriority);
         }
 
         if (!min.Heard && !preferred.Heard && flexible.Value <= 0 && !stretched)

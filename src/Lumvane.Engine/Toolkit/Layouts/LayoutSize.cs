@@ -31,5 +31,5 @@ public sealed class LayoutSize : LayoutComponent, ILayoutSize
 
     public float FlexibleHeight { get; set => SetProperty(ref field, value); } = -1;
 
-    public int LayoutPriority => 1;
+    public int LayoutPriority => 2;
 }
