@@ -40,6 +40,7 @@ public sealed class GameLoop : IDisposable
 
         Lifecycle.RunFrame();
         Routines.Resume(atEndOfFrame: false);
+        Layout.Resolve();
         Tweens.Update(Clock.Delta);
 
         Lifecycle.StartPending();

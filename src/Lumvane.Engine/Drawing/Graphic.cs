@@ -51,7 +51,7 @@ public abstract class Graphic : Component
     {
         if (IsAttached)
         {
-            // PENDING(Layout): Layout.MarkDirty(Object);
+            Layout.MarkDirty(Object);
         }
     }
 }

@@ -29,7 +29,7 @@ public static class Renderer
     /// <summary>The frontmost graphic that blocks the pointer at a screen point, counted from the bottom left.</summary>
     public static Graphic? HitTest(Vector2 screenPoint)
     {
-        // PENDING(Layout): Layout.Resolve();
+        Layout.Resolve();
         Hittable.Collect(forPointer: true);
         var point = screenPoint with { Y = Display.Height - screenPoint.Y };
         Graphic? hit = null;
@@ -51,7 +51,7 @@ public static class Renderer
     private static void Draw(SKCanvas canvas, bool still)
     {
         PictureCount++;
-        // PENDING(Layout): Layout.Resolve();
+        Layout.Resolve();
         Visible.Collect(forPointer: false);
         var screen = SKRect.Create(Display.Width, Display.Height);
         var depth = canvas.Save();

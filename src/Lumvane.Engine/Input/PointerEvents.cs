@@ -38,11 +38,7 @@ public static class PointerEvents
     internal static IKeyboardHandler? KeyboardTarget => Selected is { } selected ? HandlerOf<IKeyboardHandler>(selected) : null;
 
     /// <summary>The object of the top graphic that takes the pointer at a screen point.</summary>
-    public static SceneObject? HitTest(Vector2 screenPoint)
-    {
-        Layout.Resolve();
-        return Renderer.HitTest(screenPoint)?.Object;
-    }
+    public static SceneObject? HitTest(Vector2 screenPoint) => Renderer.HitTest(screenPoint)?.Object;
 
     public static bool IsOverUi() => IsOverUi(Pointer.Position);
 

@@ -178,7 +178,7 @@ public static class Layout
     /// <summary>One figure of a request, as the components of an object settle it among themselves.</summary>
     struct Figure
     {
-        int priority;
+        int rank;
 
         public float Value { get; private set; }
 
@@ -186,8 +186,8 @@ public static class Layout
 
         public void Hear(float value, int priority)
         {
-            if (value >= 0 && (!Heard || priority > priority || (priority == priority && value > Value)))
-                (Value, priority, Heard) = (value, priority, true);
+            if (value >= 0 && (!Heard || priority > rank || (priority == rank && value > Value)))
+                (Value, rank, Heard) = (value, priority, true);
         }
     }
 }
