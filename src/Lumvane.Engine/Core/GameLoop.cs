@@ -30,6 +30,7 @@ public sealed class GameLoop : IDisposable
         SynchronizationContext.SetSynchronizationContext(mainThread);
         Clock.Advance(seconds);
         Scenes.LoadPending();
+        SceneInjectors.Initialize();
         mainThread.RunPosted();
         Lifecycle.StartPending();
         InputQueue.Dispatch();
@@ -38,6 +39,7 @@ public sealed class GameLoop : IDisposable
         while (Clock.TakeFixedStep())
             Lifecycle.RunFixedStep();
 
+        SceneInjectors.Tick();
         Lifecycle.RunFrame();
         Routines.Resume(atEndOfFrame: false);
         Layout.Resolve();

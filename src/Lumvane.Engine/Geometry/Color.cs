@@ -28,6 +28,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color left, Color right) => new(left.R * right.R, left.G * right.G, left.B * right.B, left.A * right.A);
 
+    [ShortForm]
+    public static Color Parse(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not \"#RRGGBB\" or \"#RRGGBBAA\"");
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>"#RRGGBBAA", as text markup takes it.</summary>

@@ -13,6 +13,7 @@ public sealed class Curve(params CurveKey[] keys)
 
     public static implicit operator Curve(Ease ease) => ease.AsCurve();
 
+    [ShortForm]
     public static Curve Constant(float value) => new(new CurveKey(0, value));
 
     /// <summary>Straight lines from point to point.</summary>
@@ -44,6 +45,25 @@ public sealed class Curve(params CurveKey[] keys)
         return keys[^1].Value;
     }
 
+    [ShortForm]
+    private static Curve Named(string name) => name switch
+    {
+        nameof(Linear) => Linear,
+        nameof(EaseInOut) => EaseInOut,
+        _ when Enum.TryParse(name, out Ease ease) => ease.AsCurve(),
+        _ => throw new FormatException($"no curve or ease is named \"{name}\""),
+    };
+
+    [ShortForm]
+    private static Curve OfKeys(CurveKey[] keys) => new(keys);
+
+    [ShortForm]
+    private static Curve Through(Joins joins, CurveKey[] keys)
+    {
+        var points = Array.ConvertAll(keys, key => (key.Time, key.Value));
+        return joins == Joins.Smooth ? Smooth(points) : Straight(points);
+    }
+
     static float Between(CurveKey from, CurveKey to, float time)
     {
         float span = to.Time - from.Time;
@@ -56,5 +76,11 @@ public sealed class Curve(params CurveKey[] keys)
     {
         var (first, last) = (points[Math.Max(from, 0)], points[Math.Min(to, points.Length - 1)]);
         return last.Time > first.Time ? (last.Value - first.Value) / (last.Time - first.Time) : 0;
+    }
+
+    private enum Joins
+    {
+        Straight,
+        Smooth,
     }
 }

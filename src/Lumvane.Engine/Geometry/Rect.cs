@@ -1,6 +1,7 @@
 namespace Lumvane.Engine;
 
 /// <summary>An upright rectangle, given by its lower left corner and its size.</summary>
+[method: ShortForm]
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
     public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y)

@@ -24,6 +24,9 @@ public sealed partial class SceneObject(string name = "Object") : ISceneNode, IE
 
     public int Layer { get; set; }
 
+    /// <summary>The template that this object is an instance or the prototype of, if it is the root of one.</summary>
+    public Template? Template { get; internal set; }
+
     /// <summary>The object's own flag. See <see cref="ActiveInHierarchy"/> for whether it is really in play.</summary>
     public bool Active
     {

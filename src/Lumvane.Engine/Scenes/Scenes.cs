@@ -18,7 +18,7 @@ public static class Scenes
         Built = null;
     });
 
-    /// <summary>A scene's objects exist but none of their callbacks has run: the moment to inject them.</summary>
+    /// <summary>A scene's objects exist but none of their callbacks has run.</summary>
     public static event Action<Scene>? Built;
 
     public static IReadOnlyList<Scene> Loaded => loaded;
@@ -78,6 +78,7 @@ public static class Scenes
             scene.Add(root);
 
         prepare?.Invoke(scene);
+        SceneInjectors.Inject(scene);
         Built?.Invoke(scene);
         scene.GoLive();
         return scene;
@@ -115,6 +116,9 @@ public static class Scenes
         foreach (var (name, layout) in LayoutAttribute.FindAll<SceneAttribute, IEnumerable<ISceneNode>>(assembly))
             Register(name, layout);
     }
+
+    /// <summary>Puts other work on scenes in line with the pending loads.</summary>
+    internal static void Defer(Action change) => pending.Enqueue(change);
 
     internal static void LoadPending()
     {

@@ -34,7 +34,12 @@ public sealed class Template : Asset
     }
 
     /// <summary>A detached instance, named as the template is.</summary>
-    public SceneObject Build() => layout().Object.Named(Name);
+    public SceneObject Build()
+    {
+        var instance = layout().Object.Named(Name);
+        instance.Template = this;
+        return instance;
+    }
 
     /// <param name="parent">None makes it a root of the current scene.</param>
     /// <param name="keepWorld">Takes the layout's position and scale as world values.</param>
