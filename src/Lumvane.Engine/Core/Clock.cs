@@ -65,6 +65,7 @@ public static class Clock
     /// <summary>Lets asynchronous code await whatever a routine can wait for.</summary>
     public static Task After(Wait wait)
     {
+        MainThread.Enter();
         var done = new TaskCompletionSource();
         Routines.Start(Steps(), owner: null);
         return done.Task;

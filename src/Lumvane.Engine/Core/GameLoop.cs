@@ -16,7 +16,8 @@ public sealed class GameLoop : IDisposable
     {
         App.Attach(host);
         Chance.Seed(host.Seed);
-        SynchronizationContext.SetSynchronizationContext(mainThread);
+        MainThread.Active = mainThread;
+        MainThread.Enter();
         foreach (var assembly in layouts)
         {
             Templates.RegisterAll(assembly);
@@ -27,7 +28,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Runs one frame, <paramref name="seconds"/> after the last. Drawing it is up to the host.</summary>
     public void Step(float seconds)
     {
-        SynchronizationContext.SetSynchronizationContext(mainThread);
+        MainThread.Enter();
         Clock.Advance(seconds);
         Scenes.LoadPending();
         SceneInjectors.Initialize();
@@ -86,6 +87,7 @@ public sealed class GameLoop : IDisposable
         disposed = true;
         Statics.Reset();
         App.Detach();
+        MainThread.Active = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
 }

@@ -7,6 +7,16 @@ sealed class MainThread : SynchronizationContext
 {
     readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
 
+    /// <summary>The running game's.</summary>
+    public static MainThread? Active { get; set; }
+
+    /// <summary>Makes the next <c>await</c> come back through the game, also when a test runner has put its own context in place.</summary>
+    public static void Enter()
+    {
+        if (Active != null)
+            SetSynchronizationContext(Active);
+    }
+
     public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue((callback, state));
 
     public override SynchronizationContext CreateCopy() => this;
