@@ -11,6 +11,7 @@ public sealed partial class DrawContext
     private readonly SKRoundRect _roundRect = new();
     private readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
     private readonly SKPaint _keepOutside = new() { BlendMode = SKBlendMode.DstOut };
+    private int _openLayers;
 
     /// <summary>Clips to the filled share of a rectangle until <see cref="PopClip"/>.</summary>
     internal void PushClip(Rect rect, ImageFill fill, float amount)
@@ -47,7 +48,7 @@ public sealed partial class DrawContext
         ClipTo(rect, clip.Mask.CornerRadius);
         if (clip.Mask.Sprite is not null)
         {
-            _canvas.SaveLayer();
+            PushLayer();
         }
     }
 
@@ -59,8 +60,8 @@ public sealed partial class DrawContext
             _window = clip.Bounds;
             Place(clip.Mask.Object, clip.Matrix, ref clip.Mask.LastPlacement);
             DrawSprite(sprite.Sliced, clip.Mask.Object.Rect, Color.White);
-            PopClip();
-            PopClip();
+            PopLayer();
+            PopLayer();
         }
 
         PopClip();
@@ -79,20 +80,32 @@ public sealed partial class DrawContext
 
         DeviceCanvas().Save();
         _canvas.ClipRect(box);
-        _canvas.SaveLayer();
+        PushLayer();
         FillRect(rect, color);
         BeginStencil(_keepOutside);
         Place(hole.Object, holeMatrix, ref hole.LastPlacement);
         hole.DrawShape(this);
+        PopLayer();
+        PopLayer();
         PopClip();
+    }
+
+    private void PushLayer(SKPaint? blend = null)
+    {
+        _canvas.SaveLayer(blend);
+        _openLayers++;
+    }
+
+    private void PopLayer()
+    {
         PopClip();
-        PopClip();
+        _openLayers--;
     }
 
     /// <summary>Opens a layer whose shape, once it is closed, decides what stays of the layer under it.</summary>
     private void BeginStencil(SKPaint keep)
     {
-        _canvas.SaveLayer(keep);
+        PushLayer(keep);
         (_alpha, _shading) = (1, Shading.Normal);
     }
 

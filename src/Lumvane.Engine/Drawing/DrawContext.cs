@@ -13,6 +13,7 @@ public sealed partial class DrawContext
 
     private readonly SKPaint _shapePaint = new();
     private readonly SKPaint _bitmapPaint = new();
+    private readonly SoftwareBlitter _blitter = new();
     private SKCanvas _canvas = null!;
     private bool _canvasInDeviceSpace;
     private bool _still;
@@ -63,7 +64,11 @@ public sealed partial class DrawContext
             return;
         }
 
-        Transformed(toDevice).DrawImage(bitmap.Image, bitmap.Offset.X, bitmap.Offset.Y, Smooth, BitmapPaint(tint));
+        toDevice = Matrix3x2.CreateTranslation(bitmap.Offset) * toDevice;
+        if (!TryDrawInMemory(bitmap, toDevice, tint))
+        {
+            Transformed(toDevice).DrawImage(bitmap.Image, 0, 0, Smooth, BitmapPaint(tint));
+        }
     }
 
     /// <summary>Draws a sprite with every edge on a whole pixel, so that no seam shows between neighbours.</summary>
@@ -117,7 +122,11 @@ public sealed partial class DrawContext
         return _shapePaint;
     }
 
-    internal void BeginPicture(SKCanvas canvas, bool still) => (_canvas, _still, _canvasInDeviceSpace) = (canvas, still, false);
+    internal void BeginPicture(SKCanvas canvas, bool still)
+    {
+        (_canvas, _still, _canvasInDeviceSpace, _openLayers) = (canvas, still, false, 0);
+        _blitter.Aim(canvas);
+    }
 
     internal void Draw(in DrawList.Entry entry, SKRect window)
     {
@@ -170,9 +179,17 @@ public sealed partial class DrawContext
         return Projection.Bounds(rect, matrix).IntersectsWith(_window);
     }
 
-    private void Blit(SpriteBitmap bitmap, Vector2 corner, Color tint) =>
-        DeviceCanvas().DrawImage(
-            bitmap.Image, Snapped(corner.X) + bitmap.Offset.X, Snapped(corner.Y) + bitmap.Offset.Y, Unfiltered, BitmapPaint(tint));
+    private void Blit(SpriteBitmap bitmap, Vector2 corner, Color tint)
+    {
+        corner = new Vector2(Snapped(corner.X), Snapped(corner.Y)) + bitmap.Offset;
+        if (tint is { R: 1, G: 1, B: 1 } || !TryDrawInMemory(bitmap, Matrix3x2.CreateTranslation(corner), tint))
+        {
+            DeviceCanvas().DrawImage(bitmap.Image, corner.X, corner.Y, Unfiltered, BitmapPaint(tint));
+        }
+    }
+
+    private bool TryDrawInMemory(SpriteBitmap bitmap, in Matrix3x2 imageToDevice, Color tint) =>
+        _openLayers == 0 && _shading.IsNormal && _blitter.TryDraw(_canvas, bitmap, imageToDevice, tint with { A = tint.A * _alpha });
 
     private SKPaint BitmapPaint(Color tint)
     {

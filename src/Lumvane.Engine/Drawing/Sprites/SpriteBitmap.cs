@@ -5,6 +5,11 @@ namespace Lumvane.Engine.Drawing;
 /// <summary>A sprite rasterised for one size of rectangle and one size in pixels, cropped to its ink.</summary>
 internal sealed class SpriteBitmap : IDisposable
 {
+    /// <summary>The clear pixels kept around the image in memory, so that filtering may read past its edges.</summary>
+    public const int Padding = 2;
+
+    private readonly SKData _memory;
+
     public SpriteBitmap(Sprite sprite, Vector2 size, Vector2 pixels)
     {
         (Sprite, Size, Pixels) = (sprite, size, pixels);
@@ -15,19 +20,23 @@ internal sealed class SpriteBitmap : IDisposable
         var end = new Vector2(MathF.Ceiling(ink.Right * scale.X - Slack), MathF.Ceiling(ink.Bottom * scale.Y - Slack));
         Extent = Vector2.Max(end - Offset, Vector2.One);
 
-        using var bitmap = new SKBitmap((int)Extent.X, (int)Extent.Y);
-        using (var canvas = new SKCanvas(bitmap))
+        var info = new SKImageInfo((int)Extent.X, (int)Extent.Y);
+        var rowBytes = PaddedWidth * info.BytesPerPixel;
+        var first = Padding * (rowBytes + info.BytesPerPixel);
+        _memory = SKData.Create(rowBytes * (info.Height + 2 * Padding));
+        _memory.Span.Clear();
+        PaddedPixels = _memory.Data;
+        using (var surface = SKSurface.Create(info, PaddedPixels + first, rowBytes))
         {
-            canvas.Clear();
-            canvas.Translate(-Offset.X, -Offset.Y);
-            canvas.Scale(scale.X, scale.Y);
-            sprite.Paint(canvas, new SKSize(size.X, size.Y));
+            surface.Canvas.Translate(-Offset.X, -Offset.Y);
+            surface.Canvas.Scale(scale.X, scale.Y);
+            sprite.Paint(surface.Canvas, new SKSize(size.X, size.Y));
         }
 
         // An image known to be opaque is copied instead of blended, which matters for backdrops.
-        using var pixmap = bitmap.PeekPixels();
-        using var tagged = pixmap.WithAlphaType(pixmap.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        Image = SKImage.FromPixelCopy(tagged);
+        using var pixmap = new SKPixmap(info, PaddedPixels + first, rowBytes);
+        using var unpadded = _memory.Subset((ulong)first, (ulong)(_memory.Size - first));
+        Image = SKImage.FromPixels(pixmap.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, unpadded, rowBytes);
     }
 
     public Sprite Sprite { get; }
@@ -46,9 +55,17 @@ internal sealed class SpriteBitmap : IDisposable
 
     public SKImage Image { get; }
 
+    public nint PaddedPixels { get; }
+
+    public int PaddedWidth => (int)Extent.X + 2 * Padding;
+
     public long Bytes => (long)Extent.X * (long)Extent.Y * 4;
 
     public long LastUsed { get; set; }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose()
+    {
+        Image.Dispose();
+        _memory.Dispose();
+    }
 }

@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Lumvane.Engine.Tests.Drawing;
+
+public class SpriteTests : DrawingFixture
+{
+    private const string Creature = "items/skeleton-03";
+
+    [Fact]
+    public void The_parts_of_a_file_add_up_to_the_whole()
+    {
+        var sprite = Sprite.Load(Creature);
+        screen.Holding(new Image { Sprite = sprite }.Sized(500));
+        var whole = Pixels();
+
+        screen.DestroyChildren();
+        screen.Holding(sprite.Parts.Select(part => new Image { Sprite = part }.Sized(500)));
+
+        Assert.InRange(LargestDifference(whole, Pixels()), 0, 24);
+        Assert.NotNull(sprite.FindPart("head")!.Pivot);
+        Assert.Same(sprite.FindPart("head"), Sprite.Find(Creature + "#head"));
+    }
+
+    [Fact]
+    public void A_missing_sprite_is_reported_and_no_name_leaves_the_art_folder()
+    {
+        driver.ExpectError("items/nothing");
+
+        Assert.NotNull(Sprite.Load("items/nothing"));
+        Assert.Null(Sprite.Find("../art/" + Creature));
+    }
+
+    [Fact]
+    public void A_scale_tween_rasterises_once_and_ends_at_the_exact_size()
+    {
+        var image = new Image { Sprite = Sprite.Load(Creature) }.Sized(200);
+        screen.Holding(image);
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        for (var frame = 1; frame <= 60; frame++)
+        {
+            image.Scaled(frame / 50f);
+            Renderer.Draw(surface.Canvas);
+        }
+
+        Assert.Equal(1, BitmapCache.Rasterised);
+
+        Renderer.Draw(surface.Canvas);
+        Assert.Equal(new Vector2(120), image.Sprite!.Bitmaps[^1].Pixels);
+    }
+
+    [Fact]
+    public void Bitmaps_that_are_no_longer_shown_are_given_up()
+    {
+        var image = new Image().Stretched();
+        screen.Holding(image);
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        for (var i = 0; i < 40; i++)
+        {
+            image.Sprite = Sprite.Painted($"sheet {i}", Vector2.One, 0, (canvas, _) => canvas.Clear(SKColors.Red));
+            Renderer.Draw(surface.Canvas);
+        }
+
+        Assert.InRange(BitmapCache.Bytes, 1, 32 << 20);
+    }
+
+    [Fact]
+    public void An_unchanged_frame_allocates_nothing()
+    {
+        screen.Holding(new Mask { CornerRadius = 20 }.Sized(400).Holding(
+            new Image { Sprite = Sprite.Load(Creature), Color = Red, Fill = ImageFill.Clockwise, FillAmount = 0.4f }.Sized(200).Turned(10),
+            new Label { Text = "<b>12</b>", Outline = Blue }.Sized(100)));
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        Renderer.Draw(surface.Canvas);
+        Renderer.Draw(surface.Canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Renderer.Draw(surface.Canvas);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 0)]
+    [InlineData(130, 0)]
+    [InlineData(30, 500)]
+    public void Pixels_written_directly_match_those_of_the_drawing_library(float angle, float x)
+    {
+        var image = new Image { Sprite = Sprite.Load(Creature), Color = new Color(1, 0.6f, 0.2f, 0.8f) };
+        screen.Holding(Square(Blue, 2000), new Mask().Sized(2000, 200).Holding(image.Sized(400).At(Anchor.Center, x).Turned(angle)));
+
+        // A recording has no pixels to write to, like a graphics card's canvas.
+        using var recorder = new SKPictureRecorder();
+        var direct = Pixels();
+        Renderer.Draw(recorder.BeginRecording(SKRect.Create(Display.Width, Display.Height)));
+        using var recording = recorder.EndRecording();
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        surface.Canvas.DrawPicture(recording);
+
+        Assert.InRange(LargestDifference(direct, surface.PeekPixels().GetPixelSpan().ToArray()), 0, 12);
+    }
+
+    private static byte[] Pixels()
+    {
+        using var image = Renderer.Snapshot();
+        return image.PeekPixels().GetPixelSpan().ToArray();
+    }
+
+    private static int LargestDifference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Max();
+}
