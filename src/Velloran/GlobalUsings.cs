@@ -6,3 +6,4 @@ global using Lumvane.Architecture;
 global using Lumvane.Services;
 global using Lumvane.Velloran;
 global using Timer = Lumvane.Architecture.Timer;
+global using Tavik.TweenAnimator;

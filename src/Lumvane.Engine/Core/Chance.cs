@@ -8,6 +8,9 @@ public static class Chance
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => random.NextSingle();
 
+    /// <summary>A point spread evenly over the disc of radius 1.</summary>
+    public static Vector2 InUnitDisc => Vector2.Transform(new Vector2(MathF.Sqrt(Value), 0), Matrix3x2.CreateRotation(Value * MathF.Tau));
+
     /// <summary>From <paramref name="min"/> to just below <paramref name="end"/>; <paramref name="min"/> for an empty range.</summary>
     public static int Range(int min, int end) => end <= min ? min : random.Next(min, end);
 

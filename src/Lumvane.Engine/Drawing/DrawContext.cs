@@ -26,6 +26,7 @@ public sealed partial class DrawContext
     private float _usualScale;
     private float _alpha;
     private Shading _shading;
+    private Color _materialColor;
     private SKRect _window;
     private bool _atRest;
     private bool _drifting;
@@ -116,6 +117,7 @@ public sealed partial class DrawContext
     /// <summary>The shared paint, reset to a smooth fill of a colour under the present opacity and shading.</summary>
     public SKPaint Paint(Color color)
     {
+        color *= _materialColor;
         _shapePaint.Reset();
         _shapePaint.IsAntialias = true;
         _shapePaint.Color = ColorFilters.Shade(color with { A = color.A * _alpha }, _shading).ToSkia();
@@ -133,6 +135,7 @@ public sealed partial class DrawContext
         var graphic = entry.Graphic;
         (_view, _usualScale, _alpha, _window) = (entry.Inherited.View, entry.Inherited.UsualScale, entry.Inherited.Alpha, window);
         _shading = graphic.Shading.IsNormal ? entry.Inherited.Shading : graphic.Shading;
+        _materialColor = graphic.Material?.Color ?? Color.White;
         Place(graphic.Object, Projection.Of(graphic.Object, _view), ref graphic.LastPlacement);
         var depth = _canvas.SaveCount;
         try
@@ -193,6 +196,7 @@ public sealed partial class DrawContext
 
     private SKPaint BitmapPaint(Color tint)
     {
+        tint *= _materialColor;
         var filter = ColorFilters.For(tint, _shading);
         if (filter != _filter)
         {

@@ -13,6 +13,8 @@ public abstract class Graphic : Component
 
     public Shading Shading { get; set; }
 
+    public Material? Material { get; set; }
+
     /// <summary>Whether the pointer stops here, however transparent the graphic is. Only graphics under a canvas can be hit.</summary>
     public bool BlocksPointer { get; set; }
 
