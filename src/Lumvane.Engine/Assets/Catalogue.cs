@@ -16,6 +16,10 @@ public static class Catalogue
     /// <summary>Reads the settings files, so that a fault in their make-up shows now. Loading works without it.</summary>
     public static Operation<object> Initialize() => new Operation<object>(() => ContentLoader.Load<object>(reader => reader.Index)).Now();
 
+    /// <summary>The type under which something is kept: scene objects and components are found through their templates.</summary>
+    public static Type StoredType(Type type) =>
+        type == typeof(SceneObject) || type.IsAssignableTo(typeof(Component)) ? typeof(Template) : type;
+
     /// <summary>What the catalogue holds of a type under a key. Scenes have the type <see cref="Scene"/>.</summary>
     public static List<AssetLocation> Locate(string key, Type type)
     {

@@ -33,6 +33,10 @@ public sealed class Template : Asset
         return template;
     }
 
+    /// <summary>Another instance of the template that an object came from. Changes made to the object since are not copied.</summary>
+    public static SceneObject Copy(SceneObject original, SceneObject? parent = null) =>
+        original.Template?.Instantiate(parent) ?? throw new InvalidOperationException($"'{original}' did not come from a template.");
+
     /// <summary>A detached instance, named as the template is.</summary>
     public SceneObject Build()
     {
