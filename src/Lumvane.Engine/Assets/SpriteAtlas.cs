@@ -3,8 +3,7 @@ namespace Lumvane.Engine.Assets;
 /// <summary>Pictures that are delivered and prepared together, under the atlas's name as their tag.</summary>
 public sealed class SpriteAtlas : SettingsAsset, IPreparedAsset
 {
-    // PENDING(Sprite): public List<Sprite> sprites = [];
-    public List<Asset> sprites = [];
+    public List<Sprite> sprites = [];
 
     static SpriteAtlas() => Statics.OnReset(() => Requested = null);
 

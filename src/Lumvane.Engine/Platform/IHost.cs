@@ -16,6 +16,12 @@ public interface IHost
 
     bool IsDebugBuild { get; }
 
+    /// <summary>The user's language and region, such as "ru_RU.UTF-8"; empty when the machine does not say.</summary>
+    string Locale => Environment.GetEnvironmentVariable("LANG") ?? "";
+
+    /// <summary>Whether the game is played with fingers rather than a mouse.</summary>
+    bool HasTouchScreen => false;
+
     string Clipboard { get; set; }
 
     /// <summary>Frames a second that the display can show.</summary>

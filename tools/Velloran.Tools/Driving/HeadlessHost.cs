@@ -18,6 +18,10 @@ public sealed class HeadlessHost : IHost
 
     public SettableClock Time { get; } = new();
 
+    public string Locale { get; init; } = "en_US";
+
+    public bool HasTouchScreen { get; init; }
+
     public string Clipboard { get; set; } = "";
 
     public float RefreshRate { get; set; } = 60;

@@ -51,6 +51,7 @@ public class Sprite : Asset
     /// <summary>
     /// The sprite at a path under the art folder, without extension: "items/cat". "items/cat#head" is one of its <see cref="Parts"/>.
     /// </summary>
+    [AssetSource]
     public static Sprite? Find(string name)
     {
         if (Loaded.TryGetValue(name, out var known))

@@ -116,8 +116,7 @@ public class Container
 
     private void InjectFields(Type type, object target)
     {
-        // PENDING(ReflectionUtils): var fields = ReflectionUtils.GetAllFields(type, InstanceFields);
-        var fields = type.GetFields(InstanceFields);
+        var fields = ReflectionUtils.GetAllFields(type, InstanceFields);
         foreach (var field in fields.Where(field => field.IsDefined(typeof(InjectAttribute))))
         {
             field.SetValue(target, field.FieldType == typeof(Container) ? this : Get(field.FieldType));

@@ -4,26 +4,8 @@ namespace Lumvane.Architecture;
 /// Turns the engine's callbacks into events that plain objects can listen to, and runs their routines. The handlers live on the
 /// component, so a restart that destroys it silences everything of the old game.
 /// </summary>
-public sealed class EngineEventProvider : Component
+public sealed class EngineEventProvider : SingletonComponent<EngineEventProvider>
 {
-    // PENDING(SingletonComponent): derive from SingletonComponent<EngineEventProvider> and drop these three members.
-    private static EngineEventProvider? instance;
-
-    static EngineEventProvider() => Statics.OnReset(() => instance = null);
-
-    public static EngineEventProvider Instance
-    {
-        get
-        {
-            if (!instance.IsAlive())
-            {
-                Scenes.Keep(instance = new EngineEventProvider());
-            }
-
-            return instance;
-        }
-    }
-
     private Action? onUpdate;
     private Action? onSecondTick;
     private Action? onFixedUpdate;

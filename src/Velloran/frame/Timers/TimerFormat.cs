@@ -17,6 +17,5 @@ public static class TimerFormat
             + Part(_secondsTerm, span.Seconds, span.Seconds > 0 || span.Minutes == 0);
     }
 
-    // PENDING(Localizer): private static string Part(string term, int amount, bool shown) => shown ? term.GetLocalizedFormat(amount) + " " : "";
-    private static string Part(string term, int amount, bool shown) => shown ? $"{amount} {term} " : "";
+    private static string Part(string term, int amount, bool shown) => shown ? term.GetLocalizedFormat(amount) + " " : "";
 }
