@@ -7,3 +7,6 @@ global using Lumvane.Services;
 global using Lumvane.Velloran;
 global using Timer = Lumvane.Architecture.Timer;
 global using Tavik.TweenAnimator;
+global using Lumvane.Engine.Toolkit;
+global using Lumvane.Engine.Injection;
+global using Lumvane.Engine.Tweening;
