@@ -73,6 +73,7 @@ public sealed class GameLoop : IDisposable
             return;
 
         quit = true;
+        App.IsQuitting = true;
         SetFocus(false);
         Lifecycle.Broadcast(Component.Callbacks.Quitting);
         Scenes.UnloadEverything();

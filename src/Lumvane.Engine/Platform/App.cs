@@ -21,6 +21,9 @@ public static class App
 
     public static bool HasFocus { get; internal set; }
 
+    /// <summary>The game is on its way out; no further frame will run.</summary>
+    public static bool IsQuitting { get; internal set; }
+
     /// <summary>The most frames a second that the host should run; 0 or less leaves it to the display.</summary>
     public static int FrameCap { get; set; }
 
@@ -40,6 +43,7 @@ public static class App
 
         host = newHost;
         HasFocus = true;
+        IsQuitting = false;
         FrameCap = 0;
     }
 
