@@ -1,0 +1,73 @@
+namespace Lumvane.Subsystem.Model;
+
+/// <summary>The player's level, and the experience gathered towards the next one.</summary>
+public sealed class ExperienceResource : GameResourceLogic
+{
+    public ExperienceResourceType progressionType;
+
+    /// <summary>The experience that completes each level. The table's length is the highest level.</summary>
+    public int[] progressionSteps = [];
+
+    /// <summary>The first entry of a table made by <see cref="ConvertToSimpleProgression"/>.</summary>
+    public float start;
+
+    /// <summary>The difference or the ratio between the entries of such a table.</summary>
+    public float step;
+
+    public int level = 1;
+
+    public event Action? OnLevelUp;
+
+    public int Capacity => progressionSteps[level - 1];
+
+    public override int FreeCapacity => Capacity - Amount;
+
+    public float levelProgress => (float)Amount / Capacity;
+
+    public bool IsReachedMaxLevel => level >= progressionSteps.Length;
+
+    public bool CanLevelUp => !IsReachedMaxLevel && Amount >= Capacity;
+
+    /// <summary>Raises the level by one when its step is complete. Experience beyond the step is lost.</summary>
+    public void LevelUp()
+    {
+        if (!CanLevelUp)
+        {
+            return;
+        }
+
+        Amount = 0;
+        level++;
+        OnLevelUp?.Invoke();
+    }
+
+    /// <summary>Fills the table from <see cref="start"/> and <see cref="step"/>. In play only the table counts.</summary>
+    public void ConvertToSimpleProgression(int steps)
+    {
+        if (progressionType == ExperienceResourceType.Simple)
+        {
+            return;
+        }
+
+        var geometric = progressionType == ExperienceResourceType.Geometric;
+        progressionSteps = [.. Enumerable.Range(0, steps).Select(i => (int)MathF.Floor(geometric ? start * MathF.Pow(step, i) : start + step * i))];
+        progressionType = ExperienceResourceType.Simple;
+    }
+
+    public override ResourceSave SaveTo() => new Save { experience = Amount, level = level };
+
+    public override void LoadFrom(ResourceSave? save)
+    {
+        var saved = save as Save ?? new Save();
+        countSkipChangeAmount++;
+        Amount = saved.experience;
+        level = saved.level;
+    }
+
+    /// <summary>The saved form of the experience.</summary>
+    public sealed class Save : ResourceSave
+    {
+        public int experience;
+        public int level = 1;
+    }
+}

@@ -1,0 +1,226 @@
+namespace Lumvane.Subsystem.Model;
+
+/// <summary>The player's wallet. Every gift and every spend goes through <see cref="AddResource"/> and carries a reason.</summary>
+public sealed class GameResourcesManager : ISaveEntity, IQuestResourcesHandler, IQuestRequirementsHandler, IShared, IDisposable
+{
+    public readonly GameResourceType[] manaTypes = [GameResourceType.ManaBlue, GameResourceType.ManaPurple, GameResourceType.ManaRed];
+
+    public readonly GameResourceType[] currenciesTypes =
+    [
+        GameResourceType.Gems, GameResourceType.Gold, GameResourceType.TokensBlue, GameResourceType.TokensGreen,
+        GameResourceType.TokensMagenta, GameResourceType.TokensPurple, GameResourceType.TokensRed, GameResourceType.TokensYellow,
+    ];
+
+    /// <summary>A cheat: spending mana always succeeds and takes nothing.</summary>
+    public bool freeMana;
+
+    /// <summary>A cheat: spending a currency always succeeds and takes nothing.</summary>
+    public bool freeResources;
+
+    private readonly SaveManager _saveManager;
+    private readonly Injector _container;
+    private readonly GameResourcesSettings _settings = GameResourcesSettings.Instance;
+    private readonly ListsDict<GameResourceType, ResourceQuestElement> _requirements = [];
+    private GameResourcesSaveData _save = new();
+
+    public GameResourcesManager(SaveManager saveManager, Injector container)
+    {
+        _saveManager = saveManager;
+        _container = container;
+        foreach (var resource in _settings.resources.Values)
+        {
+            resource.OnResourceChanged += RefreshRequirements;
+        }
+
+        GlobalContainer.Main.Add(this);
+    }
+
+    public delegate void ResourceChanged(GameResourceType type, int amount, int delta, string reason, string sourceId);
+
+    /// <summary>Raised by <see cref="AddResource"/> alone. Regeneration raises only the resource's own event.</summary>
+    public event ResourceChanged? OnResourceChanged;
+
+    public bool Dirty { get; set; }
+
+    public bool SaveAllowed => true;
+
+    public bool CloudSaveNeeded => true;
+
+    public Type ElementType => typeof(ResourceQuestElement);
+
+    public ExperienceResource Experience => GetResource<ExperienceResource>(GameResourceType.Experience);
+
+    /// <summary>The resource of a type; null for <see cref="GameResourceType.None"/>.</summary>
+    public GameResourceLogic? GetResource(GameResourceType type) => type == GameResourceType.None ? null : _settings.resources[type];
+
+    /// <summary>The resource of a type that is known to exist and to be a <typeparamref name="T"/>.</summary>
+    public T GetResource<T>(GameResourceType type) where T : GameResourceLogic => (T)_settings.resources[type];
+
+    public int GetAmount(GameResourceType type) => _settings.resources[type].Amount;
+
+    /// <summary>
+    /// Gives or, with a negative amount, spends. A gift is cut to the cap unless it may overflow. A gift to a full resource and a spend
+    /// of more than there is are refused and change nothing.
+    /// </summary>
+    public bool AddResource(GameResourceType type, int amount, string reason, string sourceId = "", bool overflow = false)
+    {
+        if (GetResource(type) is not { } resource)
+        {
+            return false;
+        }
+
+        var free = IsFree(type);
+        if (amount > 0 && resource is AccumulatedResource && !overflow)
+        {
+            if (resource.FreeCapacity <= 0)
+            {
+                return false;
+            }
+
+            amount = Math.Min(resource.FreeCapacity, amount);
+        }
+
+        if (amount < 0 && !free && resource.Amount + amount < 0)
+        {
+            return false;
+        }
+
+        if (amount > 0 || (amount < 0 && !free))
+        {
+            resource.Amount = (int)Math.Min((long)resource.Amount + amount, int.MaxValue);
+        }
+
+        while (resource is ExperienceResource { CanLevelUp: true } experience)
+        {
+            experience.LevelUp();
+        }
+
+        if (!free)
+        {
+            OnResourceChanged?.Invoke(type, resource.Amount, amount, reason, sourceId);
+        }
+
+        return true;
+    }
+
+    public bool CanTakeResource(QuestElement element)
+    {
+        var type = TypeOf(element);
+        if (IsFree(type))
+        {
+            return true;
+        }
+
+        element.AvailableAmount = GetAmount(type);
+        return element.CanBeClaimed;
+    }
+
+    public bool CanGiveResource(QuestElement element) => CanGiveResource(element, canOverflow: true);
+
+    public bool CanGiveResource(QuestElement element, bool canOverflow)
+    {
+        var resource = _settings.resources[TypeOf(element)];
+        return resource.FreeCapacity >= element.amount || (canOverflow && resource.allowCutOnOverflow);
+    }
+
+    public bool CanTakeResources(IReadOnlyList<QuestElement> elements) => elements.All(CanTakeResource);
+
+    public bool CanGiveResources(IReadOnlyList<QuestElement> elements) => elements.All(CanGiveResource);
+
+    public bool TakeResource(QuestElement element, string reason) => TakeResource(element, reason, refresh: true);
+
+    public bool TakeResource(QuestElement element, string reason, bool refresh) =>
+        CanTakeResource(element) && Apply(element, -element.amount, reason, "", refresh);
+
+    public bool GiveResource(QuestElement element, string reason, string sourceId) => GiveResource(element, reason, sourceId, refresh: true);
+
+    public bool GiveResource(QuestElement element, string reason, string sourceId, bool refresh) =>
+        CanGiveResource(element) && Apply(element, element.amount, reason, sourceId, refresh);
+
+    public bool TakeResources(IReadOnlyList<QuestElement> elements, string reason) =>
+        elements.All(element => TakeResource(element, reason, refresh: false));
+
+    // The price is already taken by now, so a reward that may be cut counts as given even when nothing of it fits.
+    public bool GiveResources(IReadOnlyList<QuestElement> elements, string reason, string sourceId) =>
+        elements.ToArray().All(element =>
+            GiveResource(element, reason, sourceId, refresh: false) || _settings.resources[TypeOf(element)].allowCutOnOverflow);
+
+    public void AddRequirement(QuestElement element, Quest quest)
+    {
+        _requirements.GetOrCreate(TypeOf(element)).Add((ResourceQuestElement)element);
+        element.AvailableAmount = GetAmount(TypeOf(element));
+    }
+
+    public void RemoveRequirement(QuestElement element)
+    {
+        var elements = _requirements[TypeOf(element)];
+        elements.Remove((ResourceQuestElement)element);
+        if (elements.Count == 0)
+        {
+            _requirements.Remove(TypeOf(element));
+        }
+    }
+
+    public void RefreshRequirements()
+    {
+        Dirty = true;
+        if (_requirements.Count == 0)
+        {
+            return;
+        }
+
+        // A copy, because a listener may complete or drop its quest.
+        foreach (var element in _requirements.Values.SelectMany(elements => elements).ToArray())
+        {
+            element.AvailableAmount = GetAmount(element.type);
+        }
+    }
+
+    public void Load()
+    {
+        _save = _saveManager.Get<GameResourcesSaveData>();
+        foreach (var (type, resource) in _settings.resources)
+        {
+            _container.Inject(resource);
+            resource.LoadFrom(_save.resourceSaves.GetValueOrDefault(type));
+        }
+    }
+
+    public void Save()
+    {
+        foreach (var (type, resource) in _settings.resources)
+        {
+            _save.resourceSaves[type] = resource.SaveTo();
+        }
+
+        _saveManager.Set(_save);
+    }
+
+    public void Init()
+    {
+    }
+
+    public void Dispose()
+    {
+        foreach (var resource in _settings.resources.Values)
+        {
+            resource.OnResourceChanged -= RefreshRequirements;
+            (resource as IDisposable)?.Dispose();
+        }
+    }
+
+    private static GameResourceType TypeOf(QuestElement element) => ((ResourceQuestElement)element).type;
+
+    private bool IsFree(GameResourceType type) => (freeMana && manaTypes.Contains(type)) || (freeResources && currenciesTypes.Contains(type));
+
+    private bool Apply(QuestElement element, int amount, string reason, string sourceId, bool refresh)
+    {
+        var applied = AddResource(TypeOf(element), amount, reason, sourceId);
+        if (refresh)
+        {
+            RefreshRequirements();
+        }
+
+        return applied;
+    }
+}
