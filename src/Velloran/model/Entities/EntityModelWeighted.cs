@@ -8,4 +8,8 @@ public class EntityModelWeighted : IWeighted
     public UnlockSettings unlockSettings = new();
 
     public float Weight => weight;
+
+    /// <summary>In content: <c>{ "skeleton-01": 90 }</c>, or the name alone.</summary>
+    [ShortForm]
+    public static EntityModelWeighted Of(EntityModel model, float weight = 1) => new() { model = model, weight = weight };
 }

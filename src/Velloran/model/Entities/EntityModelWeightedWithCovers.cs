@@ -4,4 +4,9 @@ namespace Lumvane.Subsystem.Model;
 public class EntityModelWeightedWithCovers : EntityModelWeighted
 {
     public List<EntityModel> covers = [];
+
+    /// <summary>In content: <c>["skeleton-01", 90, ["web"]]</c>, or as an entry without covers.</summary>
+    [ShortForm]
+    public static EntityModelWeightedWithCovers Of(EntityModel model, float weight = 1, List<EntityModel>? covers = null) =>
+        new() { model = model, weight = weight, covers = covers ?? [] };
 }

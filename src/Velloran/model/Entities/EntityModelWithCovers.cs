@@ -5,4 +5,9 @@ public class EntityModelWithCovers
 {
     public EntityModel model = null!;
     public List<EntityModel> covers = [];
+
+    /// <summary>In content: <c>{ "skeleton-01": ["web"] }</c>, or the name alone.</summary>
+    [ShortForm]
+    public static EntityModelWithCovers Of(EntityModel model, List<EntityModel>? covers = null) =>
+        new() { model = model, covers = covers ?? [] };
 }

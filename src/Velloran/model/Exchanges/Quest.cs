@@ -28,6 +28,10 @@ public class Quest : BaseModel
 
     public bool HasRequires => requires is { Count: > 0 };
 
+    /// <summary>In content, the price and then the goods: <c>[{ "Gems": 5 }, { "Gold": 100 }]</c>.</summary>
+    [ShortForm]
+    public static Quest Of(List<QuestElement> requires, List<QuestElement> rewards) => new() { requires = requires, rewards = rewards };
+
     /// <summary>The categories that designers have declared for quests.</summary>
     public static IEnumerable<string> GetCategoriesEnum() => MetaEnum.GetValues(QuestsConstants.QuestsCategoriesEnum);
 

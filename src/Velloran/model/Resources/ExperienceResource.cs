@@ -50,7 +50,8 @@ public sealed class ExperienceResource : GameResourceLogic
         }
 
         var geometric = progressionType == ExperienceResourceType.Geometric;
-        progressionSteps = [.. Enumerable.Range(0, steps).Select(i => (int)MathF.Floor(geometric ? start * MathF.Pow(step, i) : start + step * i))];
+        var entries = Enumerable.Range(0, steps).Select(i => geometric ? start * MathF.Pow(step, i) : start + step * i);
+        progressionSteps = [.. entries.Select(entry => (int)MathF.Floor(entry))];
         progressionType = ExperienceResourceType.Simple;
     }
 

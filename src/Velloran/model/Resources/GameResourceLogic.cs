@@ -3,10 +3,10 @@ namespace Lumvane.Subsystem.Model;
 /// <summary>One resource: how it is presented, and how much of it the player has.</summary>
 public abstract class GameResourceLogic
 {
-    /// <summary>The term of its name.</summary>
+    [Term]
     public string name = "";
 
-    /// <summary>The term of its description.</summary>
+    [Term]
     public string description = "";
 
     public Sprite? icon;

@@ -9,6 +9,8 @@ public sealed class ResourceQuestElement : QuestElement
     {
     }
 
+    /// <summary>In content: <c>{ "Gems": 5 }</c>.</summary>
+    [ShortForm]
     public ResourceQuestElement(GameResourceType type, int amount) => (this.type, this.amount) = (type, amount);
 
     public override Sprite? Icon => GameResourcesSettings.IconOf(type);

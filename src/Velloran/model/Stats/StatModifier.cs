@@ -1,6 +1,7 @@
 namespace Lumvane.Subsystem.Model;
 
 /// <summary>One bonus to a stat. A source holds at most one on each stat.</summary>
+[method: ShortForm]
 public sealed class StatModifier(float value, StatModType type, string? sourceId)
 {
     /// <summary>An amount, or for a percentage a fraction: 0.1 is +10 %.</summary>

@@ -8,6 +8,11 @@ public sealed class StatQuestElement : QuestElement
     /// <summary>Not saved: an element restored from a record has none, and giving or taking it does nothing.</summary>
     public StatModifier? modifier;
 
+    /// <summary>In content: <c>{ "Stat": ["Damage", 0.1, "PercentMult", "spell-claws-1"] }</c>.</summary>
+    [ShortForm]
+    public static StatQuestElement Of(PlayerStatType type, float value, StatModType kind, string sourceId) =>
+        new() { amount = 1, type = type, modifier = new StatModifier(value, kind, sourceId) };
+
     public override QuestElementSave Save() => new StatQuestElementSave { amount = amount, type = type };
 
     public override void Load(QuestElementSave save) => (amount, type) = (save.amount, ((StatQuestElementSave)save).type);
