@@ -38,7 +38,7 @@ public sealed class BindingTests : IDisposable
         var input = new TextInput { Label = new Label() }.BindInput<Good>(nameof(Good.price));
         var echo = new Label().BindText<Good>(nameof(Good.price));
         var shelf = new Shelf { featured = new Good() };
-        Show(new SceneObject("Root") { new SceneObject("Featured") { input, echo }.BindScope<Shelf>(nameof(Shelf.featured)) }, shelf);
+        Show(new SceneObject("Featured") { input, echo }.BindScope<Shelf>(nameof(Shelf.featured)), shelf);
         List<string> notices = [];
         shelf.featured.OnChanged += () => notices.Add("good");
         shelf.OnChanged += () => notices.Add("shelf");
@@ -124,7 +124,7 @@ public sealed class BindingTests : IDisposable
 
     private static ViewModelContainer Show(SceneObject layout, IModel model)
     {
-        var root = layout.BindRoot();
+        var root = layout.Get<ViewModelContainer>() ?? layout.BindRoot();
         Scenes.Add(layout);
         root.Init();
         root.SetModel(model);
