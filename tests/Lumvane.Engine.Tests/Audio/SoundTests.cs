@@ -15,7 +15,8 @@ public sealed class SoundTests : IDisposable
     {
         var notes = Score.Parse("A4:0.5 - | C4+Eb4@0.5 F#3>A3/ia:2");
 
-        Assert.Equal([(0f, 0.5f, 1f), (1f, 0.5f, 0.5f), (1f, 0.5f, 0.5f), (1.5f, 2f, 1f)], notes.Select(n => (n.Start, n.Beats, n.Strength)));
+        Assert.Equal([(0f, 0.5f, 1f), (1f, 0.5f, 0.5f), (1f, 0.5f, 0.5f), (1.5f, 2f, 1f)],
+            notes.Select(note => (note.Start, note.Beats, note.Strength)));
         Assert.Equal([69f, 60, 63, 54, 57], notes.SelectMany(note => note.Pitches));
         Assert.Equal("ia", notes[^1].Vowels);
         Assert.Throws<FormatException>(() => Score.Parse("H4"));

@@ -43,6 +43,7 @@ internal static partial class Score
         return "C D EF G A B".IndexOf(name[0]) + accidental + 12 * (name[^1] - '0' + 1);
     }
 
-    [GeneratedRegex(@"^(-|(?<chord>[A-G][#b]?\d([>+][A-G][#b]?\d)*))(/(?<vowels>[aeioum]+))?(:(?<beats>\d*\.?\d+))?(@(?<strength>\d*\.?\d+))?$")]
+    [GeneratedRegex(@"^(-|(?<chord>[A-G][#b]?\d([>+][A-G][#b]?\d)*))"
+        + @"(/(?<vowels>[aeioum]+))?(:(?<beats>\d*\.?\d+))?(@(?<strength>\d*\.?\d+))?$")]
     private static partial Regex Word();
 }

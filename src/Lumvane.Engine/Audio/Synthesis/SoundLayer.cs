@@ -5,7 +5,7 @@ public sealed class SoundLayer
 {
     public Instrument instrument = null!;
 
-    /// <summary>The line, in the notation of <see cref="Score"/>. The entries follow one another; a long line is split for reading.</summary>
+    /// <summary>The line, in the notation of <see cref="Score"/>. A long one is split into several entries.</summary>
     public List<string> notes = [];
 
     /// <summary>The beat on which the line starts.</summary>
