@@ -1,0 +1,9 @@
+namespace Lumvane.Core.Merge;
+
+/// <summary>Asks every gate of the game whether an unlock rule is met.</summary>
+public sealed class ItemAvailableManager
+{
+    [Inject] private readonly IReadOnlyList<IItemAvailableHandler> _handlers = [];
+
+    public bool IsItemAvailable(UnlockSettings? unlockSettings) => _handlers.All(handler => handler.IsItemAvailable(unlockSettings));
+}
