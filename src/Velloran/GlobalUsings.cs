@@ -10,3 +10,7 @@ global using Tavik.TweenAnimator;
 global using Lumvane.Engine.Toolkit;
 global using Lumvane.Engine.Injection;
 global using Lumvane.Engine.Tweening;
+global using Lumvane.Core.Merge;
+global using Lumvane.Core.Merge.Save;
+global using Lumvane.Core.MergeViews;
+global using Lumvane.Velloran.Shop;
