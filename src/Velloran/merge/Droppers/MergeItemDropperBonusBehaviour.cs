@@ -39,15 +39,19 @@ public sealed class MergeItemDropperBonusBehaviour(MergeItemDropperBonusSettings
 
     public void CheckDelayedFuse(UIWindow window, WindowCloseStatus status)
     {
-        if (window.windowType != DropperBonusWarningWindowType.DropperBonusWarninig)
+        if (window.type == DropperBonusWarningWindowType.DropperBonusWarninig)
         {
-            return;
+            _uiManager.OnWindowClosed -= CheckDelayedFuse;
+            AnswerWarning(status == WindowCloseStatus.CONFIRM);
         }
+    }
 
-        _uiManager.OnWindowClosed -= CheckDelayedFuse;
+    /// <summary>Refills the dropper after all, or puts the rooster back.</summary>
+    internal void AnswerWarning(bool confirmed)
+    {
         var dropper = _delayedBehavior;
         _delayedBehavior = null;
-        if (status == WindowCloseStatus.CONFIRM && dropper is { Item.IsDestroyed: false })
+        if (confirmed && dropper is { Item.IsDestroyed: false })
         {
             dropper.Item.ApplyBonus(0);
             Items.DestroyItem(entity, Reason);

@@ -50,4 +50,6 @@ public sealed class MergeItemBaseSettings : EntitySettings
     public override int Rank => 3;
 
     public override EntityBehaviour CreateBehaviour() => new MergeItemBaseBehaviour(this);
+
+    public override void AttachTo(EntityModel owner) => model = owner;
 }

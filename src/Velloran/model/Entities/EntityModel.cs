@@ -1,7 +1,7 @@
 namespace Lumvane.Subsystem.Model;
 
 /// <summary>A kind of item or cover. Its settings entries say what it can do. Two models are equal when their ids are.</summary>
-public class EntityModel : MultitonSettingsAssetsByName<EntityModel>, IModel, IIDKeeper
+public class EntityModel : MultitonSettingsAssetsByName<EntityModel>, IModel, IIDKeeper, ILoadedContent
 {
     public string nameTerm = "";
     public string descTerm = "";
@@ -112,4 +112,6 @@ public class EntityModel : MultitonSettingsAssetsByName<EntityModel>, IModel, II
     public override bool Equals(object? obj) => obj is EntityModel other && this == other;
 
     public override int GetHashCode() => ID?.GetHashCode() ?? 0;
+
+    void ILoadedContent.WhenLoaded() => settings.ForEach(entry => (entry as EntitySettings)?.AttachTo(this));
 }

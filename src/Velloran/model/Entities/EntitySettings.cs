@@ -13,5 +13,10 @@ public abstract class EntitySettings : BaseModel, IEntitySettings
 
     public abstract EntityBehaviour CreateBehaviour();
 
+    /// <summary>Tells a loaded entry which model lists it.</summary>
+    public virtual void AttachTo(EntityModel owner)
+    {
+    }
+
     public int CompareTo(IEntitySettings? other) => other is null ? 1 : Rank.CompareTo(other.Rank);
 }
