@@ -1,7 +1,7 @@
 namespace Lumvane.Core.MergeViews;
 
 /// <summary>The windows that belong to the board.</summary>
-public sealed class MergeWindowType : UIWindowType
+public sealed class MergeWindowType : IMultiEnumObject // PENDING(UIWindowType): derive from UIWindowType instead
 {
     public static readonly MultiEnum MergeChainWindow = new("UIWindowType", nameof(MergeChainWindow));
     public static readonly MultiEnum BastetInfoWindow = new("UIWindowType", nameof(BastetInfoWindow));

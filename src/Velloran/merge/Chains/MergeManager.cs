@@ -4,7 +4,7 @@ namespace Lumvane.Core.Merge;
 public sealed class MergeManager(
     BoardsManager boardsManager,
     ItemsManager itemsManager,
-    NotificationsManager notificationsManager,
+    // PENDING(NotificationsManager): NotificationsManager notificationsManager,
     MergeDiscoveryManager discoveryManager,
     GameResourcesManager wallet)
 {
@@ -61,7 +61,7 @@ public sealed class MergeManager(
 
         if (target.entity.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is { } spawner && spawner.amount < spawner.settings.itemsCapacity)
         {
-            notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = notificationTerm.GetLocalized() });
+            // PENDING(NotificationsManager): notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = notificationTerm.GetLocalized() });
             return null;
         }
 

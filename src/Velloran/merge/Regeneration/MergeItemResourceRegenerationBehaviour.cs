@@ -9,7 +9,7 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
     public int tapCooldown;
 
     [Inject] private readonly GameResourcesManager _wallet = null!;
-    [Inject] private readonly NotificationsManager _notifications = null!;
+    // PENDING(NotificationsManager): [Inject] private readonly NotificationsManager _notifications = null!;
 
     private readonly List<Timer> _cooldowns = [];
     private readonly Dictionary<GameResourceType, int> _bonuses = [];
@@ -181,8 +181,10 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
         (_doneTaps, _seriesStart) = (0, null);
     }
 
-    public void ShowNotification() =>
-        _notifications.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = settings.notAvailableTerm.GetLocalized() });
+    public void ShowNotification()
+    {
+        // PENDING(NotificationsManager): _notifications.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = settings.notAvailableTerm.GetLocalized() });
+    }
 
     public void PlaySfx(GameResourceType kind)
     {
