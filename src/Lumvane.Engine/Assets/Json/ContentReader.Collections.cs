@@ -30,8 +30,8 @@ internal sealed partial class ContentReader
         }
 
         return type.GenericTypeArguments is [var key, var value] && typeof(Dictionary<,>).MakeGenericType(key, value) is var map
-            && type.IsAssignableFrom(map)
-            ? ReadMap(node, (IDictionary)Activator.CreateInstance(map)!, key, value)
+            && (type.IsAssignableFrom(map) || type.IsSubclassOf(map))
+            ? ReadMap(node, (IDictionary)Activator.CreateInstance(type.IsSubclassOf(map) ? type : map)!, key, value)
             : null;
     }
 

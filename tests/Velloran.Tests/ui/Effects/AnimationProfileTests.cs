@@ -45,7 +45,10 @@ public sealed class AnimationProfileTests : IDisposable
     {
         var image = box.Add<Image>();
         var profile = ContentLoader.Parse<AnimationProfile>("""
-            { "positionType": "Cubic", "rotationType": "RotateZ", "endAngle": 90, "colorType": "Gradient", "gradient": ["#FF0000", "#0000FF"] }
+            {
+              "positionType": "Cubic", "rotationType": "RotateZ", "endAngle": 90,
+              "colorType": "Gradient", "gradient": ["#FF0000", "#0000FF"]
+            }
             """);
 
         profile.GetDirectTween(box, Vector3.One).Complete();

@@ -71,8 +71,8 @@ public sealed class EffectTests : IDisposable
         var fire = new FXFireAnimation { isAnimate = true, eyeTimerShort = 0.05f, eyeTimeMax = 0.05f };
         fire.defaultSkeleton = fire.eatingSkeleton = fire.potSkeleton = data;
         cell.Holding(fire.Holding(fire._skeletonGraphic = new(), fire._skeletonGraphicEat = new(), fire._skeletonGraphicPot = new()));
-        HashSet<string?> seen = [];
-        driver.Until(() => seen.Add(fire._skeletonGraphic.Current(1)?.Clip) && seen.IsSupersetOf(["idle", "idle_eye_blink", "idle3_looking"]));
+        foreach (string clip in new[] { "idle_eye_blink", "idle3_looking", "idle" })
+            driver.Until(() => fire._skeletonGraphic.Current(1)?.Clip == clip);
 
         fire.SetPotAnimation(1);
         driver.Until(() => fire._skeletonGraphicPot.Current(1)?.Clip == "idle_pot_2");
@@ -91,7 +91,8 @@ public sealed class EffectTests : IDisposable
     {
         var coin = new SceneObject("Coin");
         var profile = new AnimationProfile { time = 0.1f, positionType = PositionCurveType.Linear };
-        var preview = new CollectTest { transforms = [coin], spawnAnchor = cell, targetAnchor = new SceneObject("Purse").At(Anchor.Center, 9) };
+        var purse = new SceneObject("Purse").At(Anchor.Center, 9);
+        var preview = new CollectTest { transforms = [coin], spawnAnchor = cell, targetAnchor = purse };
         preview.spawnAnimationProfile = preview.collectAnimationProfile = profile;
         Scenes.Add(preview);
 

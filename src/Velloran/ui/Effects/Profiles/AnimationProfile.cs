@@ -123,11 +123,11 @@ public class AnimationProfile : SettingsAsset, IKeyKeeper<AnimationSlots>
                 return null;
             case (PositionCurveType.Static, _):
                 if (target != null)
-                    Log.Warning($"AnimationProfile '{Name}': Static position tween does not requires target transform! It will be ignored.");
+                    Warn("Static position tween does not requires target transform! It will be ignored.");
 
                 return ShiftPart(transform);
             case (_, null):
-                Log.Warning($"AnimationProfile '{Name}': {positionType} tween requires target! Tween will not be created!");
+                Warn($"{positionType} tween requires target! Tween will not be created!");
                 return null;
             case (PositionCurveType.Linear, { } end):
                 return StraightPart(transform, end);
@@ -137,6 +137,8 @@ public class AnimationProfile : SettingsAsset, IKeyKeeper<AnimationSlots>
                 return CubicPart(transform, end);
         }
     }
+
+    void Warn(string problem) => Log.Warning($"AnimationProfile '{Name}': {problem}");
 
     Action<float> ShiftPart(SceneObject transform)
     {
