@@ -5,13 +5,15 @@ internal sealed class ModelRig : IDisposable
 {
     /// <summary>Small numbers: mana is capped at 10 and gains 3 a minute, tokens are capped at 5, and there are three levels.</summary>
     public const string Content = """
+        "AssetsSettings": {},
         "GameResourcesSettings": { "resources": {
           "Gems": { "Accumulated": { "startCount": 5 } },
           "Gold": { "Accumulated": { "startCount": 0 } },
           "TokensRed": { "Accumulated": { "startCount": 2, "maxCount": 5 } },
           "Experience": { "Experience": { "progressionSteps": [10, 20, 30], "allowCutOnOverflow": true } },
           "ManaBlue": { "Regenerated": {
-            "startCount": 10, "maxGeneratedAmount": 10, "regenerationCount": 3, "affectingStat": "ManaPoolBlue", "allowCutOnOverflow": true,
+            "startCount": 10, "maxGeneratedAmount": 10, "regenerationCount": 3,
+            "affectingStat": "ManaPoolBlue", "allowCutOnOverflow": true,
           } },
           "ManaRed": { "Regenerated": { "startCount": 0 } },
         } },
@@ -25,8 +27,7 @@ internal sealed class ModelRig : IDisposable
     {
         _content = content is null ? null : ContentLoader.UseFixture($"{{ {content} }}");
         _more = more;
-        Driver = Driver.Empty();
-        Start();
+        Driver = new Driver(new HeadlessHost(), [], Start);
     }
 
     public Driver Driver { get; }
@@ -53,11 +54,10 @@ internal sealed class ModelRig : IDisposable
         Driver.Step(2);
     }
 
-    public void Relaunch(int secondsAway = 0, Action? whileClosed = null)
+    public void Relaunch(int secondsAway = 0)
     {
         Services.Dispose();
-        Driver.Relaunch(TimeSpan.FromSeconds(secondsAway), whileClosed: whileClosed);
-        Start();
+        Driver.Relaunch(TimeSpan.FromSeconds(secondsAway));
         Driver.Step(2);
     }
 
@@ -68,11 +68,18 @@ internal sealed class ModelRig : IDisposable
         Driver.Dispose();
     }
 
-    private void Start()
+    private void Start(Driver driver)
     {
+        Log.AddEngineTarget();
+        Scenes.Register("Empty", () => [new Camera()]);
+        Scenes.LoadNow("Empty");
+        var assets = new AssetsManager();
+        driver.Await(assets.InitializeAsync());
+        driver.Await(assets.LoadModulesSettings());
         Services = new Injector(bindings =>
         {
-            bindings.BindInterfacesAndSelfTo<SaveManager>()
+            bindings.BindInstance(assets)
+                .BindInterfacesAndSelfTo<SaveManager>()
                 .BindInterfacesAndSelfTo<StatsManager>()
                 .BindInterfacesAndSelfTo<GameResourcesManager>()
                 .BindInterfacesAndSelfTo<ExchangeManager>()

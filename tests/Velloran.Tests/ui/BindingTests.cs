@@ -100,6 +100,56 @@ public sealed class BindingTests : IDisposable
     }
 
     [Fact]
+    public void A_multi_container_binds_only_the_view_of_the_exact_type()
+    {
+        var giftView = GiftRow();
+        var multi = new ViewModelMultiContainer
+        {
+            memberBinding = Member.Of<Shelf>(nameof(Shelf.featured)),
+            _views = [new(typeof(Gift), giftView)],
+        };
+        var shelf = new Shelf { featured = new Good() };
+        Show(new SceneObject("Root") { new SceneObject("Multi") { multi, giftView.Object } }, shelf);
+        Assert.Null(giftView.Model);
+
+        shelf.featured = new Gift { Title = "a" };
+        shelf.InvokeChanged();
+        Assert.Equal(["Free a"], Texts(multi.Object));
+    }
+
+    [Fact]
+    public void A_dropdown_keeps_the_chosen_option_in_its_model()
+    {
+        var dropdown = new Dropdown().BindOptions<DropdownModel>("");
+        var model = new DropdownModel { valueList = ["a", "b"] };
+        Show(new SceneObject("Root") { dropdown }, model);
+        Assert.Equal("a", model.value);
+
+        dropdown.Value = 1;
+        Assert.Equal("b", model.value);
+    }
+
+    [Fact]
+    public void Of_two_quick_requests_a_creator_keeps_only_the_second_tree()
+    {
+        Templates.Register("GoodRow", GoodRow);
+        Templates.Register("GiftRow", GiftRow);
+        using var assets = new AssetsManager();
+        _driver.Await(assets.InitializeAsync());
+        var creator = new ViewModelCreatorWidget { MountPoint = Scenes.Add(new SceneObject("Mount")) };
+        creator.Construct(new Injector(_ => { }), assets);
+
+        creator.SetModel(new Request(new("GoodRow"), new Good { Title = "a" }));
+        creator.SetModel(new Request(new("GiftRow"), new Gift { Title = "b" }));
+        _driver.Step(5);
+        Assert.Equal(["Free b"], Texts(creator.MountPoint));
+
+        creator.SetModel(new Request(null, null));
+        _driver.Step(2);
+        Assert.Empty(creator.MountPoint.Children);
+    }
+
+    [Fact]
     public void A_layout_cannot_be_bound_wrongly()
     {
         Assert.Throws<ArgumentException>(() => new Label().BindText<Good>(nameof(Shelf.index)));
@@ -130,6 +180,8 @@ public sealed class BindingTests : IDisposable
         root.SetModel(model);
         return root;
     }
+
+    private sealed record Request(ReferencedAsset<SceneObject>? ViewModelTemplateRef, IModel? Model) : IViewModelCreatorModel;
 
     private class Good : BaseModel
     {

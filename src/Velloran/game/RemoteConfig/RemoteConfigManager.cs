@@ -38,10 +38,10 @@ public static class RemoteConfigManager
             var provider = entry.CreateProvider();
             provider.Init();
             _providers[provider.GetType()] = provider;
-            // PENDING(EntityModel): if (entry.enityModel != null)
-            // PENDING(EntityModel): {
-            // PENDING(EntityModel):     _providersByEntityID[entry.enityModel.ID] = provider;
-            // PENDING(EntityModel): }
+            if (entry.enityModel != null)
+            {
+                _providersByEntityID[entry.enityModel.ID] = provider;
+            }
         }
 
         _app = GlobalContainer.Main.GetAll<AnalyticsSdkAppShared>().FirstOrDefault()?.app;

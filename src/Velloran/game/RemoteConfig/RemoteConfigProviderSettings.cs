@@ -12,7 +12,7 @@ public abstract class RemoteConfigProviderSettings
     public string mergeBonusId = "";
 
     /// <summary>When set, the provider can also be found by this model's id.</summary>
-    // PENDING(EntityModel): public EntityModel? enityModel;
+    public EntityModel? enityModel;
 
     public abstract RemoteConfigProvider CreateProvider();
 }

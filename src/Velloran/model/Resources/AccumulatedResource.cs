@@ -43,7 +43,7 @@ public class AccumulatedResource : GameResourceLogic
 
         try
         {
-            return startCount; // PENDING(RemoteConfigManager): return RemoteConfigManager.GetIntValue(startCountKey);
+            return RemoteConfigManager.GetIntValue(startCountKey);
         }
         catch (Exception)
         {

@@ -5,5 +5,5 @@ public abstract class MergeBonusRemoteConfigProvider : RemoteConfigProvider
 {
     public virtual string MergeBonusID => settings.mergeBonusId;
 
-    // PENDING(EntityModel): public virtual string EntityID => settings.enityModel?.ID ?? "";
+    public virtual string EntityID => settings.enityModel?.ID ?? "";
 }
