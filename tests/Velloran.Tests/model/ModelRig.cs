@@ -5,7 +5,7 @@ internal sealed class ModelRig : IDisposable
 {
     /// <summary>Small numbers: mana is capped at 10 and gains 3 a minute, tokens are capped at 5, and there are three levels.</summary>
     public const string Content = """
-        "AssetsSettings": {},
+        "AssetsSettings": { "ModulesSettingsRefs": "*" },
         "GameResourcesSettings": { "resources": {
           "Gems": { "Accumulated": { "startCount": 5 } },
           "Gold": { "Accumulated": { "startCount": 0 } },
