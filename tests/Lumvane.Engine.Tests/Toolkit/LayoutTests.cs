@@ -33,7 +33,7 @@ public sealed class LayoutTests : ToolkitTest
         }
 
         AssertHeight(150);
-        text.Text = "Long enough to need three lines";
+        text.Text = "Wrapping needs three lines";
         AssertHeight(250);
         box.Height = 80;
         AssertHeight(280);

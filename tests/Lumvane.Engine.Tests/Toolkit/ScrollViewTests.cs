@@ -10,12 +10,13 @@ public sealed class ScrollViewTests : ToolkitTest
         Assert.Equal(1, list.VerticalPosition);
         Assert.False(Driver.CanReach(field));
 
-        Driver.Drag(list.Content.Children[2], new Vector2(0, 100));
-        float released = list.Content.AnchoredPosition.Y;
+        Driver.Press(list.Content.Children[2]);
+        Driver.MoveTo(Pointer.Position + new Vector2(0, 100), frames: 8);
+        Assert.Equal(200, list.Content.AnchoredPosition.Y, 0.1f);
+        Driver.Release();
         Driver.Until(() => list.IsAtRest);
         AssertHeard();
-        Assert.Equal(200, released, 0.1f);
-        Assert.True(list.Content.AnchoredPosition.Y > released + 200, "A fling runs on.");
+        Assert.True(list.Content.AnchoredPosition.Y > 400, "A fling runs on.");
 
         Driver.Scroll(list, 100);
         Assert.Equal(1, list.VerticalPosition, 0.001f);

@@ -100,9 +100,11 @@ public static class ImmediateGui
     static T Next<T>(Func<T> build, float width, float height) where T : Component
     {
         if (!root.IsAlive())
-            root = Scenes.Keep(new SceneObject("ImmediateGui") { new Canvas { SortingLayer = SortingLayers.Overlay }, new CanvasFitter() });
+            root = Scenes.Keep(new SceneObject("Tools") { new Canvas { SortingLayer = SortingLayers.Overlay }, new CanvasFitter() });
 
-        root.Get<CanvasFitter>()!.ReferenceSize = Display.Size;
+        var fitter = root.Require<CanvasFitter>();
+        fitter.ReferenceSize = Display.Size;
+        fitter.Fit();
         if (used == controls.Count || controls[used] is not T { IsDestroyed: false })
         {
             DropFrom(used);

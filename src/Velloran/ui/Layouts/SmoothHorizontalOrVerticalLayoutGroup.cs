@@ -1,0 +1,32 @@
+namespace Lumvane.Subsystem.UI;
+
+/// <summary>A sliding row or column. Unlike the plain ones, it stretches its children unless told not to.</summary>
+public abstract class SmoothHorizontalOrVerticalLayoutGroup(Axis mainAxis) : SmoothLayoutGroup
+{
+    public float spacing { get; set => SetProperty(ref field, value); }
+
+    public bool childForceExpandWidth { get; set => SetProperty(ref field, value); } = true;
+
+    public bool childForceExpandHeight { get; set => SetProperty(ref field, value); } = true;
+
+    public bool childControlWidth { get; set => SetProperty(ref field, value); } = true;
+
+    public bool childControlHeight { get; set => SetProperty(ref field, value); } = true;
+
+    public bool childScaleWidth { get; set => SetProperty(ref field, value); }
+
+    public bool childScaleHeight { get; set => SetProperty(ref field, value); }
+
+    public bool reverseArrangement { get; set => SetProperty(ref field, value); }
+
+    LinePlan Plan => new(
+        mainAxis,
+        spacing,
+        new LineRules(childControlWidth, childForceExpandWidth, childScaleWidth),
+        new LineRules(childControlHeight, childForceExpandHeight, childScaleHeight),
+        reverseArrangement);
+
+    protected override SizeRequest Measure(Axis axis) => Plan.Measure(this, axis);
+
+    protected override void Arrange(Axis axis) => Plan.Arrange(this, axis);
+}

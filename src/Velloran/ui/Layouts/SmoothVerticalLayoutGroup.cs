@@ -1,0 +1,4 @@
+namespace Lumvane.Subsystem.UI;
+
+/// <summary>A column whose children slide to their places.</summary>
+public class SmoothVerticalLayoutGroup() : SmoothHorizontalOrVerticalLayoutGroup(Axis.Vertical);
