@@ -14,3 +14,4 @@ global using Lumvane.Core.Merge;
 global using Lumvane.Core.Merge.Save;
 global using Lumvane.Core.MergeViews;
 global using Lumvane.Velloran.Shop;
+global using Lumvane.RecycleScrollerUI;
