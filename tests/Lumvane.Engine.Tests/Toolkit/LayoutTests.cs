@@ -44,11 +44,11 @@ public sealed class LayoutTests : ToolkitTest
     }
 
     [Theory]
-    [InlineData(Corner.UpperLeft, Axis.Horizontal, 0, "0,0 1,0 0,1 1,1 0,2")]
-    [InlineData(Corner.UpperRight, Axis.Horizontal, 0, "1,0 0,0 1,1 0,1 1,2")]
-    [InlineData(Corner.LowerLeft, Axis.Horizontal, 3, "0,1 1,1 2,1 0,0 1,0")]
-    [InlineData(Corner.UpperLeft, Axis.Vertical, 0, "0,0 0,1 0,2 1,0 1,1")]
-    public void AGridFillsFromItsCorner(Corner corner, Axis axis, int columns, string cells)
+    [InlineData(Corner.UpperLeft, LayoutAxis.Horizontal, 0, "0,0 1,0 0,1 1,1 0,2")]
+    [InlineData(Corner.UpperRight, LayoutAxis.Horizontal, 0, "1,0 0,0 1,1 0,1 1,2")]
+    [InlineData(Corner.LowerLeft, LayoutAxis.Horizontal, 3, "0,1 1,1 2,1 0,0 1,0")]
+    [InlineData(Corner.UpperLeft, LayoutAxis.Vertical, 0, "0,0 0,1 0,2 1,0 1,1")]
+    public void AGridFillsFromItsCorner(Corner corner, LayoutAxis axis, int columns, string cells)
     {
         var grid = Root.Add(new GridLayout { StartCorner = corner, StartAxis = axis, Columns = columns, Alignment = Anchor.TopLeft }
             .Sized(250, 300).Holding(Enumerable.Range(0, 5).Select(_ => new SceneObject())));

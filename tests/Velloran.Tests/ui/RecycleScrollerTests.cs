@@ -116,8 +116,8 @@ public sealed class RecycleScrollerTests : IDisposable, IRecycleScrollerDelegate
     [Fact]
     public void AFlingSnapsToACellButNotWhileItIsHeld()
     {
-        var settings = new RecycleScroller { snapping = true, snapVelocityThreshold = 300, snapTweenType = TweenType.linear, snapTweenTime = 0.2f };
-        var list = Show(settings, Cells(50));
+        var list = Show(new RecycleScroller { snapping = true, snapVelocityThreshold = 300 }, Cells(50));
+        (list.snapTweenType, list.snapTweenTime) = (TweenType.linear, 0.2f);
         int snapped = -1;
         list.scrollerSnapped += (_, _, dataIndex, _) => snapped = dataIndex;
 

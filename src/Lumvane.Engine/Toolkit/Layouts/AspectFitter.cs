@@ -8,9 +8,9 @@ public sealed class AspectFitter : LayoutComponent, ILayoutFitter
 
     public bool Covers { get; set => SetProperty(ref field, value); }
 
-    public void Fit(Axis axis)
+    public void Fit(LayoutAxis axis)
     {
-        if (axis != Axis.Vertical || Object.Parent is not { Size: var room } || Ratio <= 0)
+        if (axis != LayoutAxis.Vertical || Object.Parent is not { Size: var room } || Ratio <= 0)
             return;
 
         // Stretched anchors make every change of the parent's size a change of this object's, which brings the next fit.

@@ -1,4 +1,4 @@
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>Places its children from top to bottom.</summary>
-public class ColumnLayout() : LineLayout(Axis.Vertical);
+public class ColumnLayout() : LineLayout(LayoutAxis.Vertical);

@@ -7,9 +7,9 @@ public sealed class ContentFitter : LayoutComponent, ILayoutFitter
 
     public bool FitsHeight { get; set => SetProperty(ref field, value); } = true;
 
-    public bool Fits(Axis axis) => Enabled && (axis == Axis.Horizontal ? FitsWidth : FitsHeight);
+    public bool Fits(LayoutAxis axis) => Enabled && (axis == LayoutAxis.Horizontal ? FitsWidth : FitsHeight);
 
-    public void Fit(Axis axis)
+    public void Fit(LayoutAxis axis)
     {
         if (Fits(axis))
             Layout.SetLength(Object, axis, Layout.RequestOf(Object, axis).Preferred);

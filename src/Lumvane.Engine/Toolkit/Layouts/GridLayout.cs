@@ -16,11 +16,11 @@ public class GridLayout : LayoutGroup
     public Corner StartCorner { get; set => SetProperty(ref field, value); }
 
     /// <summary>The direction in which the cells fill up.</summary>
-    public Axis StartAxis { get; set => SetProperty(ref field, value); }
+    public LayoutAxis StartAxis { get; set => SetProperty(ref field, value); }
 
     GridPlan Plan => new(CellSize, Spacing, Columns, Rows, StartCorner, StartAxis);
 
-    protected override SizeRequest Measure(Axis axis) => Plan.Measure(this, axis);
+    protected override SizeRequest Measure(LayoutAxis axis) => Plan.Measure(this, axis);
 
-    protected override void Arrange(Axis axis) => Plan.Arrange(this, axis);
+    protected override void Arrange(LayoutAxis axis) => Plan.Arrange(this, axis);
 }

@@ -61,10 +61,10 @@ public static class Layout
         dirty.Remove(root);
         try
         {
-            Measure(root, Axis.Horizontal);
-            Arrange(root, Axis.Horizontal);
-            Measure(root, Axis.Vertical);
-            Arrange(root, Axis.Vertical);
+            Measure(root, LayoutAxis.Horizontal);
+            Arrange(root, LayoutAxis.Horizontal);
+            Measure(root, LayoutAxis.Vertical);
+            Arrange(root, LayoutAxis.Vertical);
         }
         catch (Exception exception)
         {
@@ -80,10 +80,10 @@ public static class Layout
     /// The room that an object's components want. An object that names no size keeps the one it has, unless it is to be
     /// stretched: what it has is then only what it was given last time.
     /// </summary>
-    public static SizeRequest RequestOf(SceneObject target, Axis axis, bool stretched = false)
+    public static SizeRequest RequestOf(SceneObject target, LayoutAxis axis, bool stretched = false)
     {
         Figure min = new(), preferred = new(), flexible = new();
-        var across = axis == Axis.Horizontal;
+        var across = axis == LayoutAxis.Horizontal;
         for (var i = 0; i < target.Components.Count; i++)
         {
             if (target.Components[i] is { Enabled: true } and ILayoutSize size)
@@ -108,9 +108,9 @@ public static class Layout
     }
 
     /// <summary>Sets an object's width or height and leaves the other alone.</summary>
-    public static void SetLength(SceneObject target, Axis axis, float length)
+    public static void SetLength(SceneObject target, LayoutAxis axis, float length)
     {
-        if (axis == Axis.Horizontal)
+        if (axis == LayoutAxis.Horizontal)
         {
             target.Width = length;
         }
@@ -142,7 +142,7 @@ public static class Layout
 
     static int Depth(SceneObject target) => target.Parent is { } parent ? Depth(parent) + 1 : 0;
 
-    static void Measure(SceneObject target, Axis axis)
+    static void Measure(SceneObject target, LayoutAxis axis)
     {
         if (GroupOf(target) is not { } group)
             return;
@@ -156,7 +156,7 @@ public static class Layout
         group.RunMeasure(axis);
     }
 
-    static void Arrange(SceneObject target, Axis axis)
+    static void Arrange(SceneObject target, LayoutAxis axis)
     {
         for (var i = 0; i < target.Components.Count; i++)
         {

@@ -28,11 +28,11 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSize
     float ILayoutSize.FlexibleHeight => height.Flexible;
 
     /// <summary>The room that the children and the padding asked for in the last rebuild.</summary>
-    public SizeRequest Total(Axis axis) => axis == Axis.Horizontal ? width : height;
+    public SizeRequest Total(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? width : height;
 
-    internal void RunMeasure(Axis axis)
+    internal void RunMeasure(LayoutAxis axis)
     {
-        if (axis == Axis.Vertical)
+        if (axis == LayoutAxis.Vertical)
         {
             height = Measure(axis);
             return;
@@ -49,17 +49,17 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSize
         width = Measure(axis);
     }
 
-    internal void RunArrange(Axis axis) => Arrange(axis);
+    internal void RunArrange(LayoutAxis axis) => Arrange(axis);
 
     /// <summary>The share of the spare room that goes before the children.</summary>
-    internal float AlignmentOn(Axis axis) => axis == Axis.Horizontal ? Alignment.X : 1 - Alignment.Y;
+    internal float AlignmentOn(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? Alignment.X : 1 - Alignment.Y;
 
     /// <summary>Where a block of that length begins.</summary>
-    internal float StartOffset(Axis axis, float length) =>
+    internal float StartOffset(LayoutAxis axis, float length) =>
         Padding.Start(axis) + ((Object.Size[(int)axis] - Padding.Total(axis) - length) * AlignmentOn(axis));
 
     /// <summary>Hangs a child from the upper left corner and gives it a length along the axis.</summary>
-    internal static void Resize(SceneObject child, Axis axis, float length)
+    internal static void Resize(SceneObject child, LayoutAxis axis, float length)
     {
         var size = child.Size;
         size[(int)axis] = length;
@@ -67,20 +67,20 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSize
         child.SizeOffset = size;
     }
 
-    internal void Place(SceneObject child, Axis axis, float position, float length, float scale = 1)
+    internal void Place(SceneObject child, LayoutAxis axis, float position, float length, float scale = 1)
     {
         Resize(child, axis, length);
-        Move(child, axis, axis == Axis.Horizontal
+        Move(child, axis, axis == LayoutAxis.Horizontal
             ? position + (length * child.Pivot.X * scale)
             : -position - (length * (1 - child.Pivot.Y) * scale));
     }
 
-    protected abstract SizeRequest Measure(Axis axis);
+    protected abstract SizeRequest Measure(LayoutAxis axis);
 
-    protected abstract void Arrange(Axis axis);
+    protected abstract void Arrange(LayoutAxis axis);
 
     /// <summary>Brings one coordinate of a child's anchored position to its place.</summary>
-    protected virtual void Move(SceneObject child, Axis axis, float coordinate)
+    protected virtual void Move(SceneObject child, LayoutAxis axis, float coordinate)
     {
         var position = child.AnchoredPosition;
         position[(int)axis] = coordinate;

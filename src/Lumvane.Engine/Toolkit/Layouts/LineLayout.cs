@@ -1,7 +1,7 @@
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>A row or a column. By default its children get the sizes they prefer and sit together in the middle.</summary>
-public abstract class LineLayout(Axis mainAxis) : LayoutGroup
+public abstract class LineLayout(LayoutAxis mainAxis) : LayoutGroup
 {
     public float Spacing { get; set => SetProperty(ref field, value); }
 
@@ -22,7 +22,7 @@ public abstract class LineLayout(Axis mainAxis) : LayoutGroup
     LinePlan Plan =>
         new(mainAxis, Spacing, new(ControlsWidth, ExpandsWidth, UsesScale: false), new(ControlsHeight, ExpandsHeight, false), Reversed);
 
-    protected override SizeRequest Measure(Axis axis) => Plan.Measure(this, axis);
+    protected override SizeRequest Measure(LayoutAxis axis) => Plan.Measure(this, axis);
 
-    protected override void Arrange(Axis axis) => Plan.Arrange(this, axis);
+    protected override void Arrange(LayoutAxis axis) => Plan.Arrange(this, axis);
 }

@@ -1,9 +1,9 @@
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>The arithmetic of a row or a column, for any group that wants to be one.</summary>
-public readonly record struct LinePlan(Axis MainAxis, float Spacing, LineRules Widths, LineRules Heights, bool Reversed)
+public readonly record struct LinePlan(LayoutAxis MainAxis, float Spacing, LineRules Widths, LineRules Heights, bool Reversed)
 {
-    public SizeRequest Measure(LayoutGroup group, Axis axis)
+    public SizeRequest Measure(LayoutGroup group, LayoutAxis axis)
     {
         float min = 0, preferred = 0, flexible = 0;
         for (var i = 0; i < group.Members.Count; i++)
@@ -29,7 +29,7 @@ public readonly record struct LinePlan(Axis MainAxis, float Spacing, LineRules W
         return new SizeRequest(min + padding, Math.Max(min, preferred) + padding, flexible);
     }
 
-    public void Arrange(LayoutGroup group, Axis axis)
+    public void Arrange(LayoutGroup group, LayoutAxis axis)
     {
         if (axis == MainAxis)
         {
@@ -41,7 +41,7 @@ public readonly record struct LinePlan(Axis MainAxis, float Spacing, LineRules W
         }
     }
 
-    void ArrangeAlong(LayoutGroup group, Axis axis)
+    void ArrangeAlong(LayoutGroup group, LayoutAxis axis)
     {
         var room = group.Object.Size[(int)axis];
         var total = group.Total(axis);
@@ -61,7 +61,7 @@ public readonly record struct LinePlan(Axis MainAxis, float Spacing, LineRules W
         }
     }
 
-    void ArrangeAcross(LayoutGroup group, Axis axis)
+    void ArrangeAcross(LayoutGroup group, LayoutAxis axis)
     {
         var room = group.Object.Size[(int)axis];
         for (var i = 0; i < group.Members.Count; i++)
@@ -73,7 +73,7 @@ public readonly record struct LinePlan(Axis MainAxis, float Spacing, LineRules W
         }
     }
 
-    void Place(LayoutGroup group, SceneObject child, Axis axis, float position, float slot)
+    void Place(LayoutGroup group, SceneObject child, LayoutAxis axis, float position, float slot)
     {
         var length = RulesOn(axis).Controls ? slot : child.Size[(int)axis];
         group.Place(child, axis, position + ((slot - length) * group.AlignmentOn(axis)), length, ScaleOf(child, axis));
@@ -81,11 +81,11 @@ public readonly record struct LinePlan(Axis MainAxis, float Spacing, LineRules W
 
     SceneObject MemberAt(LayoutGroup group, int index) => group.Members[Reversed ? group.Members.Count - 1 - index : index];
 
-    LineRules RulesOn(Axis axis) => axis == Axis.Horizontal ? Widths : Heights;
+    LineRules RulesOn(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? Widths : Heights;
 
-    float ScaleOf(SceneObject child, Axis axis) => RulesOn(axis).UsesScale ? child.LocalScale[(int)axis] : 1;
+    float ScaleOf(SceneObject child, LayoutAxis axis) => RulesOn(axis).UsesScale ? child.LocalScale[(int)axis] : 1;
 
-    SizeRequest RequestOf(SceneObject child, Axis axis)
+    SizeRequest RequestOf(SceneObject child, LayoutAxis axis)
     {
         var rules = RulesOn(axis);
         return rules.Controls

@@ -11,7 +11,7 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
     public static implicit operator Padding(float all) => new(all, all);
 
     /// <summary>The padding at the left or at the top, where a layout begins.</summary>
-    public float Start(Axis axis) => axis == Axis.Horizontal ? Left : Top;
+    public float Start(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? Left : Top;
 
-    public float Total(Axis axis) => axis == Axis.Horizontal ? Left + Right : Top + Bottom;
+    public float Total(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? Left + Right : Top + Bottom;
 }

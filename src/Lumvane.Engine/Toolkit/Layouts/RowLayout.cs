@@ -1,4 +1,4 @@
 namespace Lumvane.Engine.Toolkit;
 
 /// <summary>Places its children from left to right.</summary>
-public class RowLayout() : LineLayout(Axis.Horizontal);
+public class RowLayout() : LineLayout(LayoutAxis.Horizontal);

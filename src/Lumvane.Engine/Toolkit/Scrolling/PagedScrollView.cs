@@ -1,6 +1,6 @@
 namespace Lumvane.Engine.Toolkit;
 
-/// <summary>A sideways scroll view that always comes to rest on a page. Each child of its content is a page, and fills the viewport.</summary>
+/// <summary>A sideways scroll view that always comes to rest on a page. Each child of its content is a page.</summary>
 public class PagedScrollView : ScrollView
 {
     const float TurnRate = 14;

@@ -60,9 +60,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         set => (HorizontalPosition, VerticalPosition) = (value.X, value.Y);
     }
 
-    public float HorizontalPosition { get => PositionOn(Axis.Horizontal); set => SetPositionOn(Axis.Horizontal, value); }
+    public float HorizontalPosition { get => PositionOn(LayoutAxis.Horizontal); set => SetPositionOn(LayoutAxis.Horizontal, value); }
 
-    public float VerticalPosition { get => PositionOn(Axis.Vertical); set => SetPositionOn(Axis.Vertical, value); }
+    public float VerticalPosition { get => PositionOn(LayoutAxis.Vertical); set => SetPositionOn(LayoutAxis.Vertical, value); }
 
     /// <summary>How far the viewport's lower left corner lies inside the content: from 0 to <see cref="Range"/> when in bounds.</summary>
     protected Vector2 Offset
@@ -79,18 +79,18 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
-    public float PositionOn(Axis axis)
+    public float PositionOn(LayoutAxis axis)
     {
         Layout.Resolve();
         var range = Range[(int)axis];
-        return range > 0.01f ? Offset[(int)axis] / range : axis == Axis.Vertical ? 1 : 0;
+        return range > 0.01f ? Offset[(int)axis] / range : axis == LayoutAxis.Vertical ? 1 : 0;
     }
 
     /// <summary>Puts the content at a normalised position and stops it there.</summary>
-    public void SetPositionOn(Axis axis, float position)
+    public void SetPositionOn(LayoutAxis axis, float position)
     {
         Layout.Resolve();
-        var along = axis == Axis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
+        var along = axis == LayoutAxis.Horizontal ? Vector2.UnitX : Vector2.UnitY;
         var shift = (Offset - (Range * position)) * along;
         if (shift.Length() > 0.01f)
         {
@@ -237,8 +237,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             return;
 
         reported = now;
-        HorizontalScrollbar?.Follow(this, Axis.Horizontal);
-        VerticalScrollbar?.Follow(this, Axis.Vertical);
+        HorizontalScrollbar?.Follow(this, LayoutAxis.Horizontal);
+        VerticalScrollbar?.Follow(this, LayoutAxis.Vertical);
         Listeners.Raise(OnMoved, NormalizedPosition);
     }
 }

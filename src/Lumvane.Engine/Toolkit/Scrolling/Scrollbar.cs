@@ -32,10 +32,10 @@ public class Scrollbar : Control, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (CanBeUsed && share < 1 && scrollView is { IsActive: true })
-            scrollView.SetPositionOn((Axis)along, Math.Clamp((ShareAt(pointer) - grip) / (1 - share), 0, 1));
+            scrollView.SetPositionOn((LayoutAxis)along, Math.Clamp((ShareAt(pointer) - grip) / (1 - share), 0, 1));
     }
 
-    internal void Follow(ScrollView view, Axis axis)
+    internal void Follow(ScrollView view, LayoutAxis axis)
     {
         (scrollView, along) = (view, (int)axis);
         var (seen, range) = (view.Viewport.Size[along], view.Range[along]);

@@ -5,6 +5,6 @@ public class HorizontalSinusoidLayout : RowLayout
 {
     public float VerticalOffset { get; set => SetProperty(ref field, value); }
 
-    protected override void Move(SceneObject child, Axis axis, float coordinate) =>
-        base.Move(child, axis, axis == Axis.Vertical && child.SiblingIndex % 2 == 0 ? coordinate + VerticalOffset : coordinate);
+    protected override void Move(SceneObject child, LayoutAxis axis, float coordinate) =>
+        base.Move(child, axis, axis == LayoutAxis.Vertical && child.SiblingIndex % 2 == 0 ? coordinate + VerticalOffset : coordinate);
 }

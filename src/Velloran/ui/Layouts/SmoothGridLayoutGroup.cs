@@ -12,7 +12,7 @@ public class SmoothGridLayoutGroup : SmoothLayoutGroup
 
     public Corner startCorner { get; set => SetProperty(ref field, value); }
 
-    public Axis startAxis { get; set => SetProperty(ref field, value); }
+    public LayoutAxis startAxis { get; set => SetProperty(ref field, value); }
 
     public Vector2 cellSize { get; set => SetProperty(ref field, value); } = new(100, 100);
 
@@ -30,7 +30,7 @@ public class SmoothGridLayoutGroup : SmoothLayoutGroup
         startCorner,
         startAxis);
 
-    protected override SizeRequest Measure(Axis axis) => Plan.Measure(this, axis);
+    protected override SizeRequest Measure(LayoutAxis axis) => Plan.Measure(this, axis);
 
-    protected override void Arrange(Axis axis) => Plan.Arrange(this, axis);
+    protected override void Arrange(LayoutAxis axis) => Plan.Arrange(this, axis);
 }

@@ -1,7 +1,7 @@
 namespace Lumvane.Subsystem.UI;
 
 /// <summary>A sliding row or column. Unlike the plain ones, it stretches its children unless told not to.</summary>
-public abstract class SmoothHorizontalOrVerticalLayoutGroup(Axis mainAxis) : SmoothLayoutGroup
+public abstract class SmoothHorizontalOrVerticalLayoutGroup(LayoutAxis mainAxis) : SmoothLayoutGroup
 {
     public float spacing { get; set => SetProperty(ref field, value); }
 
@@ -26,7 +26,7 @@ public abstract class SmoothHorizontalOrVerticalLayoutGroup(Axis mainAxis) : Smo
         new LineRules(childControlHeight, childForceExpandHeight, childScaleHeight),
         reverseArrangement);
 
-    protected override SizeRequest Measure(Axis axis) => Plan.Measure(this, axis);
+    protected override SizeRequest Measure(LayoutAxis axis) => Plan.Measure(this, axis);
 
-    protected override void Arrange(Axis axis) => Plan.Arrange(this, axis);
+    protected override void Arrange(LayoutAxis axis) => Plan.Arrange(this, axis);
 }

@@ -33,9 +33,9 @@ public abstract class SmoothLayoutGroup : LayoutGroup
             base.SetDirty();
     }
 
-    protected override void Move(SceneObject child, Axis axis, float coordinate)
+    protected override void Move(SceneObject child, LayoutAxis axis, float coordinate)
     {
-        var moves = axis == Axis.Horizontal ? RectPositionXTweens : RectPositionYTweens;
+        var moves = axis == LayoutAxis.Horizontal ? RectPositionXTweens : RectPositionYTweens;
         moves.GetValueOrDefault(child)?.Kill();
         if (_animationDisabled || !IsActive)
         {
@@ -43,7 +43,9 @@ public abstract class SmoothLayoutGroup : LayoutGroup
             return;
         }
 
-        var move = axis == Axis.Horizontal ? child.TweenAnchoredX(coordinate, moveDuration) : child.TweenAnchoredY(coordinate, moveDuration);
+        var move = axis == LayoutAxis.Horizontal
+            ? child.TweenAnchoredX(coordinate, moveDuration)
+            : child.TweenAnchoredY(coordinate, moveDuration);
         moves[child] = move.OnEnd(() =>
         {
             if (moves.GetValueOrDefault(child) == move)

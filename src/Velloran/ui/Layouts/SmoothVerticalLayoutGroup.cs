@@ -1,4 +1,4 @@
 namespace Lumvane.Subsystem.UI;
 
 /// <summary>A column whose children slide to their places.</summary>
-public class SmoothVerticalLayoutGroup() : SmoothHorizontalOrVerticalLayoutGroup(Axis.Vertical);
+public class SmoothVerticalLayoutGroup() : SmoothHorizontalOrVerticalLayoutGroup(LayoutAxis.Vertical);

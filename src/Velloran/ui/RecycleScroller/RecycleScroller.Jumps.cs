@@ -78,7 +78,8 @@ public sealed partial class RecycleScroller
         ScrollRect.Inertia = false;
         _snapCellViewIndex = GetCellViewIndexAtPosition(_scrollPosition + ScrollRectSize * Math.Clamp(snapWatchOffset, 0, 1));
         _snapDataIndex = DataIndexOf(_snapCellViewIndex);
-        JumpToDataIndex(_snapDataIndex, snapJumpToOffset, snapCellCenterOffset, snapUseCellSpacing, snapTweenType, snapTweenTime, FinishSnap);
+        JumpToDataIndex(
+            _snapDataIndex, snapJumpToOffset, snapCellCenterOffset, snapUseCellSpacing, snapTweenType, snapTweenTime, FinishSnap);
     }
 
     float CellPart(int dataIndex, float cellOffset, bool useSpacing)
@@ -111,7 +112,8 @@ public sealed partial class RecycleScroller
         // Group 1 is the home group, 0 the one before it and 2 the one after.
         float InGroup(int index) => offset + StartOf(dataIndex + _loopFirstCellIndex + (index - 1) * count);
 
-        float Nearer(float earlier, float later) => Math.Abs(earlier - _scrollPosition) < Math.Abs(later - _scrollPosition) ? earlier : later;
+        float Nearer(float earlier, float later) =>
+            Math.Abs(earlier - _scrollPosition) < Math.Abs(later - _scrollPosition) ? earlier : later;
     }
 
     IEnumerator<Wait> Travel(float end, TweenType curve, float duration, Action? completed, bool forceCalculateRange)

@@ -133,7 +133,7 @@ public sealed partial class RecycleScroller : Component, IDragHandler
 
     bool IsVertical => scrollDirection == ScrollDirectionEnum.Vertical;
 
-    Axis ScrollAxis => IsVertical ? Axis.Vertical : Axis.Horizontal;
+    LayoutAxis ScrollAxis => IsVertical ? LayoutAxis.Vertical : LayoutAxis.Horizontal;
 
     /// <summary>Builds the list afresh and shows it at a share of its length: 0 is the start and 1 the end.</summary>
     public void ReloadData(float scrollPositionFactor = 0)
@@ -270,7 +270,9 @@ public sealed partial class RecycleScroller : Component, IDragHandler
             return;
 
         bool isNeeded = !loop && LastOffset >= ScrollRectSize;
-        bool shown = isNeeded ? scrollbarVisibility != ScrollbarVisibilityEnum.Never : scrollbarVisibility == ScrollbarVisibilityEnum.Always;
+        bool shown = isNeeded
+            ? scrollbarVisibility != ScrollbarVisibilityEnum.Never
+            : scrollbarVisibility == ScrollbarVisibilityEnum.Always;
         _scrollbar.Object.Active = shown;
         ScrollRect.VerticalScrollbar = shown && IsVertical ? _scrollbar : null;
         ScrollRect.HorizontalScrollbar = shown && !IsVertical ? _scrollbar : null;
