@@ -122,11 +122,17 @@ public class FXHolder : PoolableBehaviour<FXHolder>
 
     protected override void WhenDisabled()
     {
-        if (changeParent && particles.IsAlive() && particles.Object != Object && particles.Object.Parent != Object)
+        if (!changeParent || !particles.IsAlive() || particles.Object == Object || particles.Object.Parent == Object)
+            return;
+
+        if (Object.IsDestroyed)
         {
-            particles.Object.SetParent(Object);
-            particles.Object.LocalPosition = Vector3.Zero;
+            particles.Object.Destroy();
+            return;
         }
+
+        particles.Object.SetParent(Object);
+        particles.Object.LocalPosition = Vector3.Zero;
     }
 
     protected override void EachFrame()

@@ -51,7 +51,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void ParticlesLeftBehindComeBackWhenTheHolderIsDisabled()
+    public void ParticlesLeftBehindComeBackToADisabledHolderAndGoWithADestroyedOne()
     {
         var holder = OneShot();
         holder.changeParent = true;
@@ -60,8 +60,13 @@ public sealed class EffectTests : IDisposable
         holder.ChangeParent();
         Assert.Same(cell, holder.particles!.Object.Parent);
 
-        holder.Object.Active = false;
+        cell.Active = false;
         Assert.Same(holder.Object, holder.particles.Object.Parent);
+
+        cell.Active = true;
+        holder.ChangeParent();
+        holder.DisposeImmediate();
+        Assert.Empty(cell.Children);
     }
 
     [Fact]
