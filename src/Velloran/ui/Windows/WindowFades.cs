@@ -1,0 +1,85 @@
+namespace Lumvane.Subsystem.UI;
+
+/// <summary>
+/// Dims what lies below the top window, crossing two fades over when one window covers another. At rest the top window is two order
+/// steps up, its fade one step up, and every covered window at 0.
+/// </summary>
+internal sealed class WindowFades(UIHierarchy scene, FadeSettings settings)
+{
+    private Tween? _transition;
+
+    /// <summary><paramref name="up"/> has opened, over <paramref name="down"/> if there is one.</summary>
+    public void FadeIn(UIWindow? down, UIWindow up)
+    {
+        FinishTransition();
+        if (down is null)
+        {
+            Stack(scene.aFadeSort, up.canvasLayer);
+            Fade(settings.fadeTransparency, scene.bFade.Alpha, null);
+            return;
+        }
+
+        Stack(scene.aFadeSort, down.canvasLayer, scene.bFadeSort, up.canvasLayer);
+        Fade(0, settings.fadeTransparency, () =>
+        {
+            Cover(scene.aFadeSort);
+            Cover(down.canvasLayer);
+            Stack(scene.bFadeSort, up.canvasLayer);
+            scene.SwapFades();
+        });
+    }
+
+    /// <summary><paramref name="up"/> is closing and stays above everything while it leaves; <paramref name="down"/> is the new top.</summary>
+    public void FadeOut(UIWindow? down, UIWindow up)
+    {
+        FinishTransition();
+        if (down is null)
+        {
+            Stack(scene.aFadeSort, up.canvasLayer);
+            Fade(0, scene.bFade.Alpha, () => Park(scene.aFadeSort));
+            return;
+        }
+
+        scene.SwapFades();
+        Stack(scene.aFadeSort, down.canvasLayer, scene.bFadeSort, up.canvasLayer);
+        Fade(settings.fadeTransparency, 0, () => Park(scene.bFadeSort));
+    }
+
+    public void ClearFadeState()
+    {
+        _transition?.Kill();
+        _transition = null;
+        scene.aFade.Alpha = scene.bFade.Alpha = 0;
+        Park(scene.aFadeSort);
+        Park(scene.bFadeSort);
+    }
+
+    public void Cover(UICanvasLayer canvas) => canvas.SetSorting(settings.layer, 0, enableRaycast: true);
+
+    // Left running, its last step would rearrange the layers in the middle of the next transition.
+    private void FinishTransition()
+    {
+        _transition?.Complete();
+        _transition = null;
+    }
+
+    private void Fade(float aAlpha, float bAlpha, Action? finished)
+    {
+        var (a, b) = (scene.aFade, scene.bFade);
+        var (aStart, bStart) = (a.Alpha, b.Alpha);
+        _transition = Tweens.Progress(settings.fadeDuration, Blend, scene).OnComplete(finished);
+
+        void Blend(float progress) => (a.Alpha, b.Alpha) = (float.Lerp(aStart, aAlpha, progress), float.Lerp(bStart, bAlpha, progress));
+    }
+
+    /// <summary>Puts canvases one above the other, the first one step up.</summary>
+    private void Stack(params ReadOnlySpan<UICanvasLayer> canvases)
+    {
+        for (var i = 0; i < canvases.Length; i++)
+        {
+            canvases[i].SetSorting(settings.layer, (i + 1) * settings.orderStep, enableRaycast: true);
+        }
+    }
+
+    private void Park(UICanvasLayer fade) => fade.SetSorting(settings.layer, -settings.orderStep, enableRaycast: false);
+}
