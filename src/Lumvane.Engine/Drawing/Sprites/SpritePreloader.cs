@@ -16,7 +16,7 @@ public sealed class SpritePreloader
 
     public bool IsDone => Volatile.Read(ref _done) == _paths.Length;
 
-    /// <summary>Starts on the named sprites, in their order. Files with pivots or a body are prepared in their parts as well.</summary>
+    /// <summary>Starts on the named sprites, in their order.</summary>
     public static SpritePreloader Start(IEnumerable<string> names)
     {
         var preloader = new SpritePreloader([.. names.Select(Sprite.PathOf)]);
@@ -34,12 +34,7 @@ public sealed class SpritePreloader
         {
             try
             {
-                var file = SvgFile.At(_paths[index]);
-                _ = file.Whole;
-                if (file.Groups.Any(group => group.Pivot is not null || group.Name == "body"))
-                {
-                    _ = file.GroupPictures;
-                }
+                SvgFile.At(_paths[index]).Prepare();
             }
             catch (Exception)
             {

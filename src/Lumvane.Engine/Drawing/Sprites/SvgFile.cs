@@ -51,6 +51,16 @@ internal sealed class SvgFile
 
     public static SvgFile At(string path) => Files.GetOrAdd(path, static path => new SvgFile(path));
 
+    /// <summary>Parses the drawing now, and its groups too if it has a pivot or a body and so is meant to move.</summary>
+    public void Prepare()
+    {
+        _ = Whole;
+        if (Groups.Any(group => group.Pivot is not null || group.Name == "body"))
+        {
+            _ = GroupPictures;
+        }
+    }
+
     private static float[] Numbers(string? text) =>
         [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)

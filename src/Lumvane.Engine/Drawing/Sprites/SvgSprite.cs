@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumvane.Engine.Drawing;
 
 /// <summary>A whole SVG file.</summary>
-internal sealed class SvgSprite(SvgFile file) : Sprite
+internal sealed class SvgSprite(SvgFile file) : Sprite, IPreparedAsset
 {
     private SpritePart[]? _parts;
 
@@ -13,6 +13,8 @@ internal sealed class SvgSprite(SvgFile file) : Sprite
 
     public override IReadOnlyList<SpritePart> Parts =>
         _parts ??= [.. file.Groups.Select((group, index) => new SpritePart(file, index) { Name = $"{Name}#{group.Name}" })];
+
+    public Task Prepare() => Task.Run(file.Prepare);
 
     public override void Paint(SKCanvas canvas, SKSize size) => file.Whole.Paint(canvas, size);
 

@@ -11,7 +11,7 @@ public class AdsManager : IDisposable
     private readonly IAdNetwork network = OutsideServices.Current.Ads;
     private readonly AdsSettings _settings;
     [Inject] internal IReadOnlyList<IAdsRemover> _adsRemoversList = [];
-    // PENDING(NotificationsManager): [Inject] internal NotificationsManager? _notificationManager;
+    [Inject] internal NotificationsManager? _notificationManager;
     private string _lastRewardedPlacement = "";
     private Action? actionCallback;
     private Action? failedCallback;
@@ -68,7 +68,7 @@ public class AdsManager : IDisposable
 
     public void ShowAdsUnavailableNotification()
     {
-        // PENDING(NotificationsManager): _notificationManager?.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = _settings.adsUnavailableNotificationTerm });
+        _notificationManager?.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = _settings.adsUnavailableNotificationTerm });
     }
 
     public void LoadRewardedAd() => network.LoadRewardedAd(REWARD_UNIT_ID);

@@ -59,7 +59,7 @@ public sealed class NotificationsManager(AssetsManager assetsManager) : IInitial
     {
         var template = (_settings.notifications ?? [])[type];
         _currentWidget = assetsManager.InstantiateAsync(template, _container).WaitForCompletion()
-            ?? throw new KeyNotFoundException($"There is no template \"{template}\".");
+            ?? throw new InvalidOperationException($"The template \"{template}\" cannot be built.");
         _nextTime = Clock.Time + _settings.spawnDelay;
         _currentWidget.OnClick += DestroyWidget;
         return _currentWidget;

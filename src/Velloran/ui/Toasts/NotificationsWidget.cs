@@ -11,7 +11,7 @@ public class NotificationsWidget : Component
 
     public void Show(Dictionary<string, string> data)
     {
-        message.Term = data[NotificationData.DescriptionKey];
+        message.SetTerm(data[NotificationData.DescriptionKey]);
         showAnimator.Play();
     }
 

@@ -280,9 +280,10 @@ public sealed class UIManager(
 
     private UIWindow InitWindow(MultiEnum type, UIWindowSettings row)
     {
-        var template = assetsManager.LoadAssetSync<Template>(row.templateRef.RuntimeKey)
-            ?? throw new KeyNotFoundException($"There is no template \"{row.templateRef}\".");
-        var window = injector.Instantiate<UIWindow>(template, _hierarchy.windowsRoot).Named(type.EnumValue);
+        var parameters = new InstantiationParameters(_hierarchy.windowsRoot, false) { Prepare = injector.Inject };
+        var window = assetsManager.InstantiateAsync<UIWindow>(row.templateRef.RuntimeKey, parameters).WaitForCompletion()
+            ?? throw new InvalidOperationException($"The template \"{row.templateRef}\" cannot be built.");
+        window.Object.Name = type.EnumValue;
         window.type = type;
         row.instance = window;
         window.InitRoot();

@@ -51,7 +51,7 @@ public class UIWindow : Component
 
     public bool IsEngineAnimator => animationType == WindowAnimationType.EngineAnimator;
 
-    public IEnumerable<string> AvailableAnimations => AnimatorUtils.GetAvailableAnimations(animator);
+    public List<string>? AvailableAnimations => animator.GetAvailableAnimations();
 
     protected UIManager uiManager { get; private set; } = null!;
 
@@ -102,7 +102,7 @@ public class UIWindow : Component
         }
         else if (IsEngineAnimator && !instant && animator is not null && !string.IsNullOrEmpty(hideAnimation))
         {
-            _hideRoutine = EngineEventProvider.StartRoutine(AnimatorUtils.PlayRoutine(animator, hideAnimation, InvokeHide));
+            _hideRoutine = EngineEventProvider.StartRoutine(animator.PlayRoutine(hideAnimation, InvokeHide));
         }
         else
         {
@@ -164,7 +164,7 @@ public class UIWindow : Component
         }
         else if (IsEngineAnimator && animator is not null && !string.IsNullOrEmpty(showAnimation))
         {
-            EngineEventProvider.StartRoutine(AnimatorUtils.PlayRoutine(animator, showAnimation, InvokeShow));
+            EngineEventProvider.StartRoutine(animator.PlayRoutine(showAnimation, InvokeShow));
         }
         else
         {
