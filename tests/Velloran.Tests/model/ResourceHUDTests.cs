@@ -1,0 +1,83 @@
+using static Lumvane.Subsystem.Model.GameResourceType;
+
+namespace Lumvane.Velloran.Tests;
+
+public sealed class ResourceHUDTests : IDisposable
+{
+    private readonly ModelRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void A_counter_follows_the_wallet_until_it_is_destroyed()
+    {
+        var hud = Show(new AccumulatedResourceHUD { type = Gems, count = new Label(), shortRepr = true });
+        Assert.Equal("5", hud.count!.Text);
+
+        _rig.Wallet.AddResource(Gems, 1250, "Test");
+        hud.Object.DestroyNow();
+        _rig.Wallet.AddResource(Gems, 1000, "Test");
+        Assert.Equal("1,2K", hud.count.Text);
+    }
+
+    [Fact]
+    public void The_level_widget_shows_the_step_and_is_full_at_the_last_level()
+    {
+        var hud = Show(new ExperienceResourceHUD { type = Experience, level = new Label(), count = new Label(), progressBar = new Image() });
+        _rig.Wallet.AddResource(Experience, 10, "Test");
+        _rig.Wallet.AddResource(Experience, 5, "Test");
+        Assert.Equal(("2", "5/20", 0.25f), (hud.level.Text, hud.count.Text, hud.progressBar.FillAmount));
+
+        _rig.Wallet.AddResource(Experience, 15, "Test");
+        Assert.Equal(("3", "Maxed", 1f), (hud.level.Text, hud.count.Text, hud.progressBar.FillAmount));
+    }
+
+    [Fact]
+    public void A_bottle_counts_down_with_each_new_timer_and_pops_up_only_for_gifts_and_spends()
+    {
+        var hud = Show(new RegeneratedResourceHUD
+        {
+            type = ManaBlue,
+            count = new Label(),
+            progressBar = new Image(),
+            cooldown = new Label(),
+            backWithCooldown = new SceneObject("Cooldown"),
+            animator = new TweenAnimator(),
+            amount = new Label(),
+        });
+        Assert.False(hud.backWithCooldown!.Active);
+
+        for (var round = 0; round < 2; round++)
+        {
+            _rig.Wallet.AddResource(ManaBlue, -3, "Test");
+            _rig.Driver.Until(() => hud.cooldown!.Text == "57s");
+            Assert.Equal(("7", 0.7f, true), (hud.count.Text, hud.progressBar.FillAmount, hud.backWithCooldown.Active));
+
+            _rig.Pass(60);
+            Assert.Equal(("10", "-3", false), (hud.count.Text, hud.amount.Text, hud.backWithCooldown.Active));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, "5", "6")]
+    [InlineData(4, "6", "9")]
+    public void The_gem_counter_counts_up_and_then_puts_its_effects_away(int gained, string atOnce, string atTheEnd)
+    {
+        var hud = new AccumulatedResourceChangebleHUD { count = new Label(), pingPong = new TweenAnimator(), boom = new Particles() };
+        Scenes.Add(hud.Object);
+        hud.Refresh(5);
+
+        hud.ShowPingPong(gained);
+        Assert.Equal(atOnce, hud.count.Text);
+        _rig.Driver.Seconds(2);
+        Assert.Equal((atTheEnd, false), (hud.count.Text, hud.pingPong.Object.Active));
+    }
+
+    private T Show<T>(T hud) where T : BasicResourceHUD
+    {
+        hud.Construct(null!, _rig.Wallet);
+        Scenes.Add(hud.Object);
+        hud.Init();
+        return hud;
+    }
+}
