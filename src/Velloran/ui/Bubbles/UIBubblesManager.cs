@@ -10,7 +10,7 @@ public sealed class UIBubblesManager(AssetsManager assetsManager)
 
     public IReadOnlyList<UIBubble> Bubbles => _bubbles;
 
-    public void HandleSceneLoaded() => _hierarchy = Scenes.FindFirst<UIHierarchy>()!;
+    public void HandleSceneLoaded() => _hierarchy = UIHierarchy.Find();
 
     public UIBubble CreateBubble(UIBubbleType type, UIAnchor3D anchor, UIBubbleGroupType groupType)
     {

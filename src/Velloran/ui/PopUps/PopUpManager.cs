@@ -15,7 +15,7 @@ public sealed class PopUpManager(PoolsManager poolsManager) : IInitialized, ITic
         _pool = poolsManager.GetOrCreatePool<PopUpMessageWidget>(_settings.messageTemplate)!;
     }
 
-    public ITask Execute() => new ActionTask(() => _container = Scenes.FindFirst<UIHierarchy>()!.popUpLayer);
+    public ITask Execute() => new ActionTask(() => _container = UIHierarchy.Find().popUpLayer);
 
     public void Tick()
     {

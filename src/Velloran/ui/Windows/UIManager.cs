@@ -5,7 +5,7 @@ namespace Lumvane.Subsystem.UI;
 /// </summary>
 public sealed class UIManager(
     HUDManager hudManager,
-    // PENDING(UIBubblesManager): UIBubblesManager bubblesManager,
+    UIBubblesManager bubblesManager,
     AssetsManager assetsManager,
     Injector injector) : IExecutable, IAssetPreloader
 {
@@ -45,7 +45,7 @@ public sealed class UIManager(
         var loading = new LoadingSceneTask(_settings.uiSceneName, SceneMode.Additive);
         loading.OnComplete += HandleSceneLoaded;
         loading.OnComplete += hudManager.HandleSceneLoaded;
-        // PENDING(UIBubblesManager): loading.OnComplete += bubblesManager.HandleSceneLoaded;
+        loading.OnComplete += bubblesManager.HandleSceneLoaded;
         _instantiationTask = new DummyTask();
 
         var queue = new TaskQueue();
@@ -57,7 +57,7 @@ public sealed class UIManager(
     public List<IReferencedAsset> GetAssetToLoad(bool blocking) =>
     [
         .. Table.Values.Where(row => row.preload == blocking).Select(row => row.templateRef),
-        // PENDING(UIBubblesManager): .. _settings.bubbles.Values.Where(_ => blocking),
+        .. _settings.bubbles.Values.Where(_ => blocking),
     ];
 
     public void HandleSceneLoaded()

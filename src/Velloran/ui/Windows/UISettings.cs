@@ -15,9 +15,9 @@ public sealed class UISettings : ModuleSettings, ILoadedContent
     [NonSerialized]
     public Dictionary<MultiEnum, UIWindowSettings>? windows;
 
-    // PENDING(UIBubblesManager): public BubbleZoomSettings bubbleZoomSettings = new();
-    // PENDING(UIBubblesManager): public UIBubbleGroup? bubbleGroupTemplate;
-    // PENDING(UIBubblesManager): public Dictionary<UIBubbleType, ReferencedAsset<UIBubble>> bubbles = [];
+    public BubbleZoomSettings bubbleZoomSettings = new();
+    public Template bubbleGroupTemplate = null!;
+    public Dictionary<UIBubbleType, ReferencedAsset<UIBubble>> bubbles = [];
 
     public void WhenLoaded() => windows = Windows?.ToDictionary(row => row.Key.Value, row => row.Value);
 }
