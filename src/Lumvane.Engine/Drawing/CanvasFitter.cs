@@ -19,7 +19,9 @@ public sealed class CanvasFitter : Component
         get
         {
             var ratio = Vector2.Max(Display.Size, Vector2.One) / ReferenceSize;
-            return MatchWidthOrHeight is { } match ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : MathF.Min(ratio.X, ratio.Y);
+            return MatchWidthOrHeight is { } match
+                ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
+                : MathF.Min(ratio.X, ratio.Y);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Lumvane.Engine.Drawing;
 
-/// <summary>Anything that is drawn. Under a canvas it is sorted by its place in the hierarchy, elsewhere by its own layer and order.</summary>
+/// <summary>
+/// Anything that is drawn. Under a canvas it is sorted by its place in the hierarchy, elsewhere by its own layer and order.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -1,6 +1,8 @@
 namespace Lumvane.Engine.Drawing;
 
-/// <summary>Shows a sprite in its object's rectangle, tinted by its colour. Without a sprite it is a plain rectangle of that colour.</summary>
+/// <summary>
+/// Shows a sprite in its object's rectangle, tinted by its colour. Without a sprite it is a plain rectangle of that colour.
+/// </summary>
 public class Image : Graphic, ILayoutSize
 {
     public Image() => BlocksPointer = true;

@@ -93,7 +93,9 @@ public class Label : Graphic, ILayoutSize
         }
     }
 
-    /// <summary>The caret before an index of <see cref="Text"/>: a rectangle of no width and one line's height in the object's space.</summary>
+    /// <summary>
+    /// The caret before an index of <see cref="Text"/>: a rectangle of no width and one line's height in the object's space.
+    /// </summary>
     public Rect CaretAt(int index)
     {
         var layout = Arranged;

@@ -15,7 +15,9 @@ public sealed class Camera : Component
     /// <summary>World units from the middle of the screen to its top edge.</summary>
     public float HalfHeight { get; set; } = 5;
 
-    /// <summary>A window narrower than this, as width over height, shows more of the world above and below instead of less at the sides.</summary>
+    /// <summary>
+    /// A window narrower than this, as width over height, shows more of the world above and below instead of less at the sides.
+    /// </summary>
     public float MinAspect { get; set; } = 9f / 16;
 
     /// <summary>What shows where nothing is drawn.</summary>

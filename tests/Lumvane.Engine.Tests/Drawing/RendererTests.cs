@@ -50,13 +50,14 @@ public class RendererTests : DrawingFixture
     [Fact]
     public void Masks_clip_drawing_and_hits_of_what_is_below_them_only()
     {
+        Vector2[] outside = [new(150, 0), new(0, 150), new(-90, 90)];
         var inner = Square(Red, 800);
         screen.Holding(
             new Mask().Sized(200, 600).Holding(new Mask { CornerRadius = 100 }.Sized(600, 200).At(Anchor.Center, 200).Holding(inner)),
             Square(Blue).At(Anchor.Center, 0, 600));
 
         Assert.Equal((Red, inner), (Seen(90, 90), Hit(90, 90)));
-        Assert.All([(150, 0), (0, 150), (-90, 90)], at => Assert.Equal((Color.Black, null), (Seen(at.Item1, at.Item2), Hit(at.Item1, at.Item2))));
+        Assert.All(outside, at => Assert.Equal((Color.Black, null), (Seen(at.X, at.Y), Hit(at.X, at.Y))));
         Assert.Equal(Blue, Seen(0, 600));
     }
 

@@ -21,7 +21,9 @@ internal sealed unsafe class SoftwareBlitter
     private uint* _pixels;
     private int _stride;
 
-    /// <summary>Takes the canvas of the next picture. Unless its pixels are in memory and laid out like the bitmaps', nothing is drawn.</summary>
+    /// <summary>
+    /// Takes the canvas of the next picture. Unless its pixels are in memory and laid out like the bitmaps', nothing is drawn.
+    /// </summary>
     public void Aim(SKCanvas canvas)
     {
         var usable = Avx2.IsSupported && canvas.Surface?.PeekPixels(_target) == true && _target.ColorType == SKImageInfo.PlatformColorType;

@@ -21,7 +21,9 @@ internal static class BitmapCache
     /// <summary>How many bitmaps this game has made so far.</summary>
     public static int Rasterised { get; private set; }
 
-    /// <summary>A bitmap for a rectangle that covers the given pixels now, and would cover <paramref name="usualPixels"/> unscaled.</summary>
+    /// <summary>
+    /// A bitmap for a rectangle that covers the given pixels now, and would cover <paramref name="usualPixels"/> unscaled.
+    /// </summary>
     public static SpriteBitmap Get(Sprite sprite, Vector2 size, Vector2 pixels, Vector2 usualPixels, bool atRest)
     {
         pixels = Whole(pixels);

@@ -70,7 +70,8 @@ internal sealed class SvgFile
         root.Elements(root.Name.Namespace + "g").Where(group => group.Attribute("id") is not null);
 
     private static Vector2? PivotOf(XElement group) =>
-        group.PreviousNode is XComment comment && comment.Value.Split(PivotComment) is [_, var point] && Numbers(point) is [var x, var y, ..]
+        group.PreviousNode is XComment comment && comment.Value.Split(PivotComment) is [_, var point]
+        && Numbers(point) is [var x, var y, ..]
             ? new Vector2(x, y)
             : null;
 

@@ -41,7 +41,8 @@ internal static class Markup
         }
 
         void Add(int character, int index, Sprite? icon = null) =>
-            letters.Add(new Letter(character, index, bold > 0 ? FontWeight.ExtraBold : weight, colors?.Count > 0 ? colors.Peek() : null, icon));
+            letters.Add(new Letter(
+                character, index, bold > 0 ? FontWeight.ExtraBold : weight, colors?.Count > 0 ? colors.Peek() : null, icon));
 
         bool Apply(string tag, int index)
         {
@@ -73,5 +74,6 @@ internal static class Markup
 
     private static Sprite? IconOf(string name) => Sprite.Find("icons/" + name) ?? Sprite.Find(name);
 
-    private static Color? ColorOf(string value) => NamedColors.TryGetValue(value, out var color) || Color.TryParse(value, out color) ? color : null;
+    private static Color? ColorOf(string value) =>
+        NamedColors.TryGetValue(value, out var color) || Color.TryParse(value, out color) ? color : null;
 }

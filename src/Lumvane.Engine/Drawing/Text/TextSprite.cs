@@ -20,7 +20,8 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = _look.OutlineWidth * layout.FontSize };
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = _look.OutlineWidth * layout.FontSize;
         var runs = Runs();
         if (_look.Outline is { } outline)
         {

@@ -4,7 +4,7 @@ namespace Lumvane.Core.Merge;
 public sealed class MergeManager(
     BoardsManager boardsManager,
     ItemsManager itemsManager,
-    // PENDING(NotificationsManager): NotificationsManager notificationsManager,
+    NotificationsManager notificationsManager,
     MergeDiscoveryManager discoveryManager,
     GameResourcesManager wallet)
 {
@@ -61,7 +61,7 @@ public sealed class MergeManager(
 
         if (target.entity.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is { } spawner && spawner.amount < spawner.settings.itemsCapacity)
         {
-            // PENDING(NotificationsManager): notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = notificationTerm.GetLocalized() });
+            notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = notificationTerm.GetLocalized() });
             return null;
         }
 

@@ -8,7 +8,7 @@ public sealed class MergeCoverBaseBehaviour(MergeCoverBaseSettings settings)
     public int currentUnlockQty;
 
     // PENDING(AdsManager): [Inject] private readonly AdsManager _adsManager = null!;
-    // PENDING(UIManager): [Inject] private readonly UIManager _uiManager = null!;
+    [Inject] private readonly UIManager _uiManager = null!;
 
     public event Action? OnUnlockQtyUpdated;
 
@@ -73,7 +73,7 @@ public sealed class MergeCoverBaseBehaviour(MergeCoverBaseSettings settings)
         {
             if (WarnsBeforeAds())
             {
-                // PENDING(UIManager): _uiManager.Show(MergeWindowType.AdsWarningWindow, new ItemActionModel(CoverEntity, ShowAds), 0, 0);
+                _uiManager.Show(MergeWindowType.AdsWarningWindow, new ItemActionModel(CoverEntity, ShowAds), 0, 0);
             }
             else
             {
@@ -109,7 +109,7 @@ public sealed class MergeCoverBaseBehaviour(MergeCoverBaseSettings settings)
     {
         currentUnlockQty++;
         ApplyProgress();
-        // PENDING(UIManager): _uiManager.Hide(MergeWindowType.AdsWarningWindow, false);
+        _uiManager.Hide(MergeWindowType.AdsWarningWindow, false);
     }
 
     public void LaunchExplotionFX() => OnCoverDispose?.Invoke();

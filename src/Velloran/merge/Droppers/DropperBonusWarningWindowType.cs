@@ -1,7 +1,7 @@
 namespace Lumvane.Core.Merge;
 
 /// <summary>The window that asks before a rooster is spent on only a few cells.</summary>
-public sealed class DropperBonusWarningWindowType : IMultiEnumObject // PENDING(UIWindowType): derive from UIWindowType instead
+public sealed class DropperBonusWarningWindowType : UIWindowType
 {
-    public static readonly MultiEnum DropperBonusWarninig = new("UIWindowType", nameof(DropperBonusWarninig));
+    public static readonly MultiEnum DropperBonusWarninig = new(ENUM_NAME, nameof(DropperBonusWarninig));
 }

@@ -6,12 +6,12 @@ public sealed class MergeItemDropperBonusBehaviour(MergeItemDropperBonusSettings
 {
     private const string Reason = "Rooster";
 
-    // PENDING(UIManager): [Inject] private readonly UIManager _uiManager = null!;
+    [Inject] private readonly UIManager _uiManager = null!;
     [Inject] private readonly RewardsQueueManager _rewardsQueue = null!;
     private MergeItemDropperBaseBehaviour? _delayedBehavior;
     private int _delayValue;
 
-    // PENDING(UIManager): public override void Dispose() => _uiManager.OnWindowClosed -= CheckDelayedFuse;
+    public override void Dispose() => _uiManager.OnWindowClosed -= CheckDelayedFuse;
 
     public int EmptyCells(EntityInstance dropper) => dropper.GetBehaviour<MergeItemDropperBaseBehaviour>()?.FreeCellsInReach ?? 0;
 
@@ -32,20 +32,19 @@ public sealed class MergeItemDropperBonusBehaviour(MergeItemDropperBonusSettings
         }
 
         (_delayedBehavior, _delayValue) = (dropper, free);
-        // PENDING(UIManager): _uiManager.Show(DropperBonusWarningWindowType.DropperBonusWarninig, null, 0, 0);
-        // PENDING(UIManager): _uiManager.OnWindowClosed += CheckDelayedFuse;
+        _uiManager.Show(DropperBonusWarningWindowType.DropperBonusWarninig, null, 0, 0);
+        _uiManager.OnWindowClosed += CheckDelayedFuse;
         return true;
     }
 
-    // PENDING(UIManager):
-    // public void CheckDelayedFuse(UIWindow window, WindowCloseStatus status)
-    // {
-    //     if (window.type == DropperBonusWarningWindowType.DropperBonusWarninig)
-    //     {
-    //         _uiManager.OnWindowClosed -= CheckDelayedFuse;
-    //         AnswerWarning(status == WindowCloseStatus.CONFIRM);
-    //     }
-    // }
+    public void CheckDelayedFuse(UIWindow window, WindowCloseStatus status)
+    {
+        if (window.type == DropperBonusWarningWindowType.DropperBonusWarninig)
+        {
+            _uiManager.OnWindowClosed -= CheckDelayedFuse;
+            AnswerWarning(status == WindowCloseStatus.CONFIRM);
+        }
+    }
 
     /// <summary>Refills the dropper after all, or puts the rooster back.</summary>
     internal void AnswerWarning(bool confirmed)

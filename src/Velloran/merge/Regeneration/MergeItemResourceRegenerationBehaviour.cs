@@ -9,7 +9,7 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
     public int tapCooldown;
 
     [Inject] private readonly GameResourcesManager _wallet = null!;
-    // PENDING(NotificationsManager): [Inject] private readonly NotificationsManager _notifications = null!;
+    [Inject] private readonly NotificationsManager _notifications = null!;
 
     private readonly List<Timer> _cooldowns = [];
     private readonly Dictionary<GameResourceType, int> _bonuses = [];
@@ -183,7 +183,7 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
 
     public void ShowNotification()
     {
-        // PENDING(NotificationsManager): _notifications.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = settings.notAvailableTerm.GetLocalized() });
+        _notifications.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = settings.notAvailableTerm.GetLocalized() });
     }
 
     public void PlaySfx(GameResourceType kind)

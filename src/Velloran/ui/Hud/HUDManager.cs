@@ -15,7 +15,8 @@ public sealed class HUDManager
 
     public void HandleSceneLoaded()
     {
-        _hierarchy = Scenes.FindFirst<HUDHierarchy>() ?? throw new InvalidOperationException($"No loaded scene holds a {nameof(HUDHierarchy)}.");
+        _hierarchy = Scenes.FindFirst<HUDHierarchy>()
+            ?? throw new InvalidOperationException($"No loaded scene holds a {nameof(HUDHierarchy)}.");
         _hierarchy.Init();
     }
 
@@ -41,7 +42,9 @@ public sealed class HUDManager
         }
     }
 
-    /// <summary>Switches off the buttons of all elements outside <paramref name="state"/> until <paramref name="target"/> frees them.</summary>
+    /// <summary>
+    /// Switches off the buttons of all elements outside <paramref name="state"/> until <paramref name="target"/> frees them.
+    /// </summary>
     public void LockInteractiveBy(object target, HUDType state)
     {
         _hierarchy?.lockInteractionBy[target] = state;

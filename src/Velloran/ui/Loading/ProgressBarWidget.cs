@@ -1,6 +1,8 @@
 namespace Lumvane.Subsystem.UI;
 
-/// <summary>The loading bar. It follows <see cref="LoadingProgressManager.Progress"/> at a steady pace and reports how far it has drawn.</summary>
+/// <summary>
+/// The loading bar. It follows <see cref="LoadingProgressManager.Progress"/> at a steady pace and reports how far it has drawn.
+/// </summary>
 public sealed class ProgressBarWidget : Component
 {
     /// <summary>How much of one bar fills in a second.</summary>

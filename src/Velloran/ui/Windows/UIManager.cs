@@ -192,7 +192,9 @@ public sealed class UIManager(
         }
     }
 
-    /// <summary>When the last blocker leaves, the waiting windows open, latest first, so that the one that waited longest is on top.</summary>
+    /// <summary>
+    /// When the last blocker leaves, the waiting windows open, latest first, so that the one that waited longest is on top.
+    /// </summary>
     public void RemoveBlocker(object blocker)
     {
         _blockers.Remove(blocker);

@@ -55,7 +55,9 @@ public class UITabbedWindow : UIWindow
         PlayShowAnimation();
     }
 
-    /// <summary>Moves <see cref="scrollCurrencyPage"/> to a page at the end of the frame, once it is laid out. -1 leaves it alone.</summary>
+    /// <summary>
+    /// Moves <see cref="scrollCurrencyPage"/> to a page at the end of the frame, once it is laid out. -1 leaves it alone.
+    /// </summary>
     public void SetScroll(int position)
     {
         if (position != -1 && scrollCurrencyPage is not null)

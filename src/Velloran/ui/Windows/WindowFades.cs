@@ -29,7 +29,9 @@ internal sealed class WindowFades(UIHierarchy scene, FadeSettings settings)
         });
     }
 
-    /// <summary><paramref name="up"/> is closing and stays above everything while it leaves; <paramref name="down"/> is the new top.</summary>
+    /// <summary>
+    /// <paramref name="up"/> is closing and stays above everything while it leaves; <paramref name="down"/> is the new top.
+    /// </summary>
     public void FadeOut(UIWindow? down, UIWindow up)
     {
         FinishTransition();

@@ -35,7 +35,7 @@ public class LoadingTests
 
         first.Object.Destroy();
         var second = Scenes.Add(Bar(bars));
-        Assert.Equal(first.bars.Select(bar => bar.FillAmount), second.bars.Select(bar => bar.FillAmount), (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.All(first.bars.Zip(second.bars), pair => Assert.Equal(pair.First.FillAmount, pair.Second.FillAmount, 1e-4f));
 
         LoadingProgressManager.SetProgress(1);
         driver.Await(LoadingProgressManager.ProgressFilled(1));
