@@ -6,7 +6,9 @@ public sealed class BankTests : IDisposable
 {
     private const string Goods = """
         "UISettings": { "Windows": { "BankGroupsList": "Plain", "BankMergeEnergy": "Plain" } },
-        "BankSettings": { "BankGroups": ["Daily", "Paid", "Box"], "supplyCurrancyCategory": { "BankModel": { "category": "HardCurrency" } } },
+        "SoundSettings": { "mixer": "Main" },
+        "SoundMixer Main": {},
+        "BankSettings": { "BankGroups": ["Daily", "Paid", "Box"], "supplyCurrancyCategory": "BankModel" },
         "BankGroup Daily": {
           "bankCategory": "Items", "refreshTimer": 3600, "refreshPrice": { "requires": { "Gems": 1 } },
           "items": [{ "itemId": "gold", "maxBuyCount": 3, "prices": [[{ "Gems": 1 }, { "Gold": 1 }], [{ "Gems": 10 }, { "Gold": 1 }]] }],
@@ -23,6 +25,7 @@ public sealed class BankTests : IDisposable
 
     private readonly SceneObject _button = new("Button");
     private readonly ModelRig _rig = new(ModelRig.Content + Goods, bindings => bindings
+        .Bind<SoundCoreManager>()
         .BindInterfacesAndSelfTo<HUDManager>()
         .BindInterfacesAndSelfTo<UIManager>()
         .BindInterfacesAndSelfTo<BankManager>());
@@ -79,6 +82,34 @@ public sealed class BankTests : IDisposable
         ContentLoader.Get<BankGroup>("Box").InvokeBuy(_button);
         Assert.Equal(["a", "b"], bought);
         Assert.Equal((3, 50), (_rig[Gems], _rig[Gold]));
+    }
+
+    [Fact]
+    public void An_unpayable_price_turns_the_open_list_to_the_supplies_once()
+    {
+        Templates.Register("Plain", () =>
+        {
+            var window = new UIWindow();
+            window.root = window.BindRoot();
+            window.canvasLayer = window.Object.Add(new UICanvasLayer());
+            window.rootPanel = window.Object.Add(new SceneObject("Panel"));
+            return window;
+        });
+        Scenes.Add(new UIHierarchy { windowsRoot = Scenes.Add(new SceneObject("Windows")) });
+        var ui = _rig.Services.Resolve<UIManager>();
+        ui.Execute();
+        ui.HandleSceneLoaded();
+        ui.Show(BankWindowType.BankGroupsList, new BankModel());
+        var list = ui.activeWindow!;
+
+        Assert.Equal([1, 0], [Buy(), Buy()]);
+        _rig.Driver.Seconds(1);
+        Assert.Same(list, ui.activeWindow);
+        Assert.Same(ContentLoader.All<BankSettings>()[0].supplyCurrancyCategory, list.root!.Model);
+
+        ui.Hide(BankWindowType.BankGroupsList);
+        _rig.Driver.Seconds(1);
+        Assert.False(ui.IsSomeWindowShowing);
     }
 
     /// <summary>Asks for the daily good and returns the gems that it cost.</summary>

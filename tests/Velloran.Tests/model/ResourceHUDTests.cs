@@ -23,7 +23,7 @@ public sealed class ResourceHUDTests : IDisposable
     [Fact]
     public void The_level_widget_shows_the_step_and_is_full_at_the_last_level()
     {
-        var hud = Show(new ExperienceResourceHUD { type = Experience, level = new Label(), count = new Label(), progressBar = new Image() });
+        var hud = Show(new ExperienceResourceHUD { type = Experience, level = new(), count = new(), progressBar = new() });
         _rig.Wallet.AddResource(Experience, 10, "Test");
         _rig.Wallet.AddResource(Experience, 5, "Test");
         Assert.Equal(("2", "5/20", 0.25f), (hud.level.Text, hud.count.Text, hud.progressBar.FillAmount));

@@ -1,6 +1,6 @@
 namespace Lumvane.Subsystem.Model;
 
-/// <summary>Keeps free-standing quests, tracks their requirements and completes them. The main quest line is a service of its own.</summary>
+/// <summary>Keeps, tracks and completes free-standing quests. The main quest line is a service of its own.</summary>
 public sealed class QuestsManager : ISaveEntity, IDisposable
 {
     private const int FinalStage = 4;

@@ -132,7 +132,8 @@ public sealed class GameResourcesManager : ISaveEntity, IQuestResourcesHandler, 
     public bool TakeResource(QuestElement element, string reason, bool refresh) =>
         CanTakeResource(element) && Apply(element, -element.amount, reason, "", refresh);
 
-    public bool GiveResource(QuestElement element, string reason, string sourceId) => GiveResource(element, reason, sourceId, refresh: true);
+    public bool GiveResource(QuestElement element, string reason, string sourceId) =>
+        GiveResource(element, reason, sourceId, refresh: true);
 
     public bool GiveResource(QuestElement element, string reason, string sourceId, bool refresh) =>
         CanGiveResource(element) && Apply(element, element.amount, reason, sourceId, refresh);
@@ -211,7 +212,8 @@ public sealed class GameResourcesManager : ISaveEntity, IQuestResourcesHandler, 
 
     private static GameResourceType TypeOf(QuestElement element) => ((ResourceQuestElement)element).type;
 
-    private bool IsFree(GameResourceType type) => (freeMana && manaTypes.Contains(type)) || (freeResources && currenciesTypes.Contains(type));
+    private bool IsFree(GameResourceType type) =>
+        (freeMana && manaTypes.Contains(type)) || (freeResources && currenciesTypes.Contains(type));
 
     private bool Apply(QuestElement element, int amount, string reason, string sourceId, bool refresh)
     {

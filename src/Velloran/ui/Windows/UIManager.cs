@@ -7,7 +7,7 @@ public sealed class UIManager(
     HUDManager hudManager,
     UIBubblesManager bubblesManager,
     AssetsManager assetsManager,
-    Injector injector) : IExecutable, IAssetPreloader
+    Injector injector) : IExecutable, IAssetPreloader, IDisposable
 {
     private readonly UISettings _settings = assetsManager.GetModuleSettings<UISettings>();
     private readonly List<UIWindow> _windows = [];
@@ -217,6 +217,9 @@ public sealed class UIManager(
     public void FreeWindowShowing() => isLockShowing = false;
 
     public void InvokeTabSwitch(UIWindow window, int tabIndex) => OnTabSwitched?.Invoke(window, tabIndex);
+
+    /// <summary>The pooled list rows hold this game's services, and must not outlive them in a restart.</summary>
+    public void Dispose() => ViewModelPoolsManager.Dispose();
 
     private void Open(UIWindow window, IModel? model, int tabIndex, int scroll)
     {

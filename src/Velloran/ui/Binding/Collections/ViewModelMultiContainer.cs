@@ -1,6 +1,6 @@
 namespace Lumvane.Subsystem.UI;
 
-/// <summary>Binds the one of its views that is registered for the value's exact type. The other views are not touched, nor hidden.</summary>
+/// <summary>Binds the view that is registered for the value's exact type. The others are not touched, nor hidden.</summary>
 public class ViewModelMultiContainer : ViewModel, INestedViewModelOwner
 {
     public List<TypedViews> _views = [];

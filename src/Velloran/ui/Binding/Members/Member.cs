@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Lumvane.Subsystem.UI;
 
-/// <summary>Makes member bindings for layouts. A bare binding would fall back to the whole model on a wrong name; these refuse it.</summary>
+/// <summary>Makes bindings for layouts, refusing a wrong name where a bare binding would fall back to the whole model.</summary>
 public static class Member
 {
     /// <summary>Binds the public field or property <paramref name="name"/>, or the whole model when the name is empty.</summary>
