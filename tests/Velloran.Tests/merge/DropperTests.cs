@@ -1,0 +1,125 @@
+namespace Lumvane.Velloran.Tests;
+
+public sealed class DropperTests : MergeTest
+{
+    private MergeItemDropperBaseBehaviour Dropper => At<MergeItemDropperBaseBehaviour>(0, 0);
+
+    private MergeItemDropperCooldownBehaviour Recharge => At<MergeItemDropperCooldownBehaviour>(0, 0);
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void AHenLaysRestsAndLaysAgain(Interruption interruption)
+    {
+        Game.Put("Hen", 0, 0);
+        Game.Ticks(2);
+        Game.Pass(30);
+        Game.Interrupt(interruption);
+        Game.Pass(20);
+        Game.Ticks(2);
+        Assert.Equal(2, Game.Count("Key"));
+
+        Game.Pass(10);
+        Game.Ticks(1);
+        Assert.Equal(3, Game.Count("Key"));
+        Assert.NotNull(Recharge.cooldown);
+    }
+
+    [Fact]
+    public void AFiniteDropperLaysItsListBackwardsAndThenIsGoneForGood()
+    {
+        var recharge = Game.Put("Chick", 1, 1).GetBehaviour<MergeItemDropperCooldownBehaviour>()!;
+        var laid = new List<string>();
+        Game.Items.OnItemCreated += item => laid.Add(item.model.ID);
+        Game.Ticks(4);
+        Game.Upgrade();
+        Game.Pass(61);
+        Game.Ticks(2);
+
+        Assert.Equal(["Bone3", "Bone3", "Bone2", "Bone1", "Coin"], laid);
+        Assert.Equal(("Coin", null), (Game.At(1, 1), recharge.cooldown));
+    }
+
+    [Fact]
+    public void SurplusChargesAreCutAndAHemmedInHenRestsOnTheNextReturn()
+    {
+        Game.Put("Hen", 0, 0);
+        Game.Put("Rock", 1, 0);
+        Game.Put("Rock", 1, 1);
+        Dropper.amount = 9;
+        Game.Ticks(1);
+        Assert.Equal((1, 0), (Game.Count("Key"), Dropper.amount));
+
+        Game.Pass(61);
+        Game.Ticks(2);
+        Assert.Equal((1, null), (Dropper.amount, Recharge.cooldown));
+
+        Game.Driver.SetFocus(false);
+        Game.Driver.SetFocus(true);
+        Game.Ticks(1);
+        Assert.Equal(0, Dropper.amount);
+        Assert.NotNull(Recharge.cooldown);
+    }
+
+    [Fact]
+    public void AHenGoesOnLayingAfterItsSaleIsUndone()
+    {
+        Game.Sell(Game.Put("Hen", 0, 0));
+        Game.Ticks(2);
+        Assert.Equal(0, Game.Count("Key"));
+
+        Game.Screen.InvokeItemSellUndo();
+        Game.Ticks(2);
+        Assert.Equal(2, Game.Count("Key"));
+    }
+
+    [Fact]
+    public void TheStatShortensTheRestAndTheStorageFreezesIt()
+    {
+        Game.AddStat(PlayerStatType.DropperTime, -0.5f);
+        Game.Put("Hen", 0, 0);
+        Game.Ticks(2);
+        Recharge.SuspendCD();
+        Game.Pass(600);
+        Recharge.ResumeCD();
+        Assert.Equal(30, Recharge.cooldown!.Remains, 0.1);
+        Assert.Equal(3, Recharge.GetSkipPrice());
+
+        Recharge.SkipTimer();
+        Assert.Equal((1, 0), (Dropper.amount, Recharge.GetSkipPrice()));
+    }
+
+    [Fact]
+    public void ARoosterFillsTheWholeReachAtOnce()
+    {
+        Game.Put("Hen", 1, 1);
+        Game.Put("Rock", 3, 0);
+        Assert.False(Game.Drop("Rooster", 3, 0));
+        Assert.True(Game.Drop(Game[3, 3], 1, 1));
+        Assert.Equal((8, 0), (Game.Count("Key"), Game.Count("Rooster")));
+    }
+
+    [Theory]
+    [InlineData(true, "nothing", 3, 0, 0)]
+    [InlineData(false, "nothing", 0, 1, 0)]
+    [InlineData(false, "board fills", 0, 0, 1)]
+    [InlineData(true, "hen goes", 0, 1, 0)]
+    public void AWarnedRoosterIsSpentOrGivenBack(bool confirmed, string meanwhile, int eggs, int onBoard, int queued)
+    {
+        Game.Put("Hen", 0, 0);
+        var rooster = Game.Put("Rooster", 3, 3);
+        Assert.True(Game.Drop(rooster, 0, 0));
+        if (meanwhile == "board fills")
+        {
+            Game.Fill();
+        }
+        else if (meanwhile == "hen goes")
+        {
+            Game.Items.DestroyItem(Game[0, 0], "Test");
+        }
+
+        rooster.GetBehaviour<MergeItemDropperBonusBehaviour>()!.AnswerWarning(confirmed);
+
+        Assert.Equal((eggs, onBoard, queued), (Game.Count("Key"), Game.Count("Rooster"), Game.Queue.Count));
+        Assert.True(rooster.AsItem().IsDestroyed);
+    }
+}
