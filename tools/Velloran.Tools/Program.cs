@@ -1,1 +1,21 @@
-return 0;
+using Lumvane.Velloran.Tools;
+
+Command[] commands =
+[
+    new("check", "[CONTENT_DIR]", "Loads all content and reports every fault.", ContentCheck.Run),
+];
+
+if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => command.Name == name) is { } chosen)
+{
+    return chosen.Run(arguments);
+}
+
+var askedForHelp = args is ["--help" or "-h"];
+var output = askedForHelp ? Console.Out : Console.Error;
+output.WriteLine("Usage: Velloran.Tools COMMAND");
+foreach (var command in commands)
+{
+    output.WriteLine($"  {$"{command.Name} {command.Arguments}",-32}{command.Summary}");
+}
+
+return askedForHelp ? 0 : Command.BadUsage;

@@ -190,7 +190,8 @@ internal sealed partial class ContentReader(ContentIndex index)
 
     private object? TryShortForm(Node node, Type type)
     {
-        foreach (var form in ContentTypes.ShortForms(type))
+        // An object can also spell a list, so the forms that read a pair get the first try at it.
+        foreach (var form in ContentTypes.ShortForms(type).OrderBy(form => node.Kind == NodeKind.Object && form.GetParameters().Length < 2))
         {
             var parameters = form.GetParameters();
             IReadOnlyList<Node> values = (node.Kind, parameters.Length) switch

@@ -69,7 +69,8 @@ internal sealed class NodeParser
             var key = reader.GetString()!;
             reader.Read();
             var value = ReadValue(ref reader) with { Key = key };
-            children.Add(children.Exists(child => child.Key == key) ? throw value.Fault($"\"{key}\" is given twice") : value);
+            var repeated = !key.StartsWith('+') && children.Exists(child => child.Key == key);
+            children.Add(repeated ? throw value.Fault($"\"{key}\" is given twice") : value);
         }
 
         return children;

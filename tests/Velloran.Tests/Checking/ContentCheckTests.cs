@@ -1,0 +1,64 @@
+using Lumvane.Velloran.Tools;
+
+namespace Lumvane.Velloran.Tests;
+
+public class ContentCheckTests
+{
+    [Fact]
+    public void TheShippedContentIsSound()
+    {
+        var faults = ContentCheck.FindFaults(new HeadlessHost());
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void OneRunReportsEveryFaultWithItsPlace()
+    {
+        using var content = new ContentFolder(
+            ("settings/a.json", """
+                {
+                  "LocalizationSettings": { "fallbackLanguage": "English", "supportedLanguages": ["English", "Russian"] },
+                  "Signpost": { "nameTerm": "sign/lost", "colour": 1,
+                    "creak": "Nothing" }
+                }
+                """),
+            ("settings/b.json", "{ oops"),
+            ("texts/sign.csv", "Term,Description,English,Russian\nsign/a,,\"Two\nlines {0}\",Строка {1}\nsign/b,,Alone\nsign/a,,One, two,Раз\n"));
+
+        var report = string.Join('\n', ContentCheck.FindFaults(content.Host));
+
+        Assert.All(
+        [
+            "settings/a.json:3: Signpost has no field \"colour\"",
+            "settings/a.json:3: Signpost: there is no term \"sign/lost\"",
+            "settings/a.json:4: there is no SoundClip \"Nothing\"",
+            "settings/b.json:1: ",
+            "texts/sign.csv:2: the placeholders",
+            "texts/sign.csv:4: \"sign/b\" has no Russian text",
+            "texts/sign.csv:5: \"sign/a\" is already defined at texts/sign.csv:2",
+            "texts/sign.csv:5: \"sign/a\" has too many cells",
+        ], expected => Assert.Contains(expected, report));
+    }
+
+    [Fact]
+    public void NamesWrittenInCodeAreChecked()
+    {
+        using var driver = Driver.Empty();
+        var content = new CheckedContent();
+
+        NamesInCodeRule.Check(content, CodeLiteral.In([typeof(Signpost)]));
+
+        Assert.Equal(
+            ["there is no term \"nowhere\"", "there is no term or sprite \"common/okay\"", "there is no term or sprite \"items/nobody\""],
+            content.Faults.Where(fault => fault.Place.File.StartsWith("code")).Select(fault => fault.Message));
+    }
+
+    private sealed class Signpost : SettingsAsset
+    {
+        public string nameTerm = "";
+        public ReferencedAsset<SoundClip>? creak;
+
+        public static string[] Names(int level) =>
+            ["nowhere".GetLocalized(), "common/ok".GetLocalized(), "common/okay", "items/nobody", $"items/grave-0{level}", "text/plain"];
+    }
+}

@@ -1,0 +1,53 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Lumvane.Velloran.Tools;
+
+/// <summary>A string written in compiled code, with the class it is in and the method that it is handed straight to, if any.</summary>
+public sealed record CodeLiteral(string Text, Type Owner, MethodBase? PassedTo)
+{
+    private const BindingFlags Everything =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<short, OpCode> Codes =
+        typeof(OpCodes).GetFields().Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
+
+    public static IEnumerable<CodeLiteral> In(IEnumerable<Type> types) =>
+        types.SelectMany(type => type.GetMembers(Everything)).OfType<MethodBase>().SelectMany(In);
+
+    private static IEnumerable<CodeLiteral> In(MethodBase method)
+    {
+        var owner = method.DeclaringType!;
+        var steps = Instructions(method.GetMethodBody()?.GetILAsByteArray() ?? []).ToList();
+        foreach (var (index, step) in steps.Index().Where(entry => entry.Item.Code == OpCodes.Ldstr))
+        {
+            var next = steps[index + 1];
+            var callee = next.Code == OpCodes.Call
+                ? method.Module.ResolveMethod(next.Operand, owner.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null)
+                : null;
+            yield return new CodeLiteral(method.Module.ResolveString(step.Operand), Outermost(owner), callee);
+        }
+    }
+
+    private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
+
+    private static IEnumerable<(OpCode Code, int Operand)> Instructions(byte[] body)
+    {
+        for (var position = 0; position < body.Length;)
+        {
+            var code = Codes[body[position] == OpCodes.Prefix1.Value ? (short)(body[position] << 8 | body[position + 1]) : body[position]];
+            position += code.Size;
+            var size = code.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(body, position),
+                _ => 4,
+            };
+            yield return (code, size == 4 ? BitConverter.ToInt32(body, position) : 0);
+            position += size;
+        }
+    }
+}

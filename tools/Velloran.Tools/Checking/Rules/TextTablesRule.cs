@@ -1,0 +1,42 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Lumvane.Velloran.Tools;
+
+/// <summary>Every term is defined once, in every language, with the same placeholders in each.</summary>
+public sealed partial class TextTablesRule : IContentRule
+{
+    public void Check(CheckedContent content)
+    {
+        var languages = content.All<LocalizationSettings>().SelectMany(settings => settings.supportedLanguages).Select(it => $"{it}").ToList();
+        var defined = new Dictionary<string, ContentPlace>();
+        foreach (var table in content.Texts)
+        {
+            content.Require(table.Languages.Order().SequenceEqual(languages.Order()), table.Place,
+                $"the header should be Term,Description,{string.Join(',', languages)}");
+            foreach (var row in table.Rows)
+            {
+                content.Require(defined.TryAdd(row.Term, row.Place), row.Place, $"\"{row.Term}\" is already defined at {defined[row.Term]}");
+                CheckRow(content, row, table.Languages);
+            }
+        }
+    }
+
+    private static void CheckRow(CheckedContent content, TextTable.Row row, string[] languages)
+    {
+        content.Require(row.Texts.Length <= languages.Length, row.Place, $"\"{row.Term}\" has too many cells; a comma needs quotes");
+        foreach (var (column, language) in languages.Index())
+        {
+            content.Require(!string.IsNullOrWhiteSpace(row.Texts.ElementAtOrDefault(column)), row.Place, $"\"{row.Term}\" has no {language} text");
+        }
+
+        var texts = row.Texts.Where(text => text.Length > 0).ToList();
+        content.Require(texts.DistinctBy(Placeholders).Count() <= 1, row.Place, $"the placeholders of \"{row.Term}\" differ between languages");
+        texts.ForEach(text => content.Try(row.Place, () => CompositeFormat.Parse(text)));
+    }
+
+    private static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Placeholder();
+}
