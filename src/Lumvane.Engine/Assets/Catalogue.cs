@@ -31,7 +31,8 @@ public static class Catalogue
         return ContentLoader.Load<List<AssetLocation>>(reader =>
             reader.Index.Named(key, type).Select(found => new AssetLocation(key, found.Place.File, found.Type)).ToList() switch
             {
-                [] when reader.FindAsset(type, key) is { } asset => [new AssetLocation(key, $"{asset.GetType().Name}:{key}", asset.GetType())],
+                [] when reader.FindAsset(type, key) is { } asset =>
+                    [new AssetLocation(key, $"{asset.GetType().Name}:{key}", asset.GetType())],
                 var declared => declared,
             });
     }
@@ -54,7 +55,7 @@ public static class Catalogue
         return operation;
     }
 
-    /// <summary>Ends one loan of a loaded asset; false if there was none. The asset stays in memory, since others may refer to it.</summary>
+    /// <summary>Ends one loan of a loaded asset; false if there was none. It stays in memory, as others may refer to it.</summary>
     public static bool Release(object asset) => Loans.GetValueOrDefault(asset) > 0 && Loans[asset]-- > 0;
 
     /// <summary>Instantiates a template. Releasing the operation destroys the instance.</summary>

@@ -54,7 +54,8 @@ public sealed class Operation<T> : Operation where T : class
     /// <summary>An operation that follows this one and makes its own result from this one's.</summary>
     public Operation<TNext> Chain<TNext>(Func<T, TNext> next) where TNext : class
     {
-        var chained = new Operation<TNext>(() => next(WaitForCompletion() ?? throw new OperationCanceledException())) { Released = Release };
+        var chained = new Operation<TNext>(() => next(WaitForCompletion() ?? throw new OperationCanceledException()));
+        chained.Released = Release;
         WhenDone(_ => chained.WaitForCompletion());
         return chained;
     }

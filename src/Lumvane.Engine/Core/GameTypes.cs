@@ -14,7 +14,8 @@ public static class GameTypes
         List<Assembly> found = [engine, .. AppDomain.CurrentDomain.GetAssemblies().Where(UsesEngine)];
         for (var i = 1; i < found.Count; i++)
         {
-            var references = found[i].GetReferencedAssemblies().Where(name => !name.FullName.StartsWith("System", StringComparison.Ordinal));
+            var references = found[i].GetReferencedAssemblies()
+                .Where(name => !name.FullName.StartsWith("System", StringComparison.Ordinal));
             found.AddRange([.. references.Select(Assembly.Load).Where(UsesEngine).Except(found)]);
         }
 

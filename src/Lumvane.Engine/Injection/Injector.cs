@@ -71,7 +71,7 @@ public sealed class Injector : IDisposable
         }
     }
 
-    /// <summary>Makes an injected object of a class that is not bound. Its constructor takes <paramref name="arguments"/> by type.</summary>
+    /// <summary>Makes an injected object of a class that is not bound. Its constructor takes the arguments by type.</summary>
     public T Create<T>(params object[] arguments) where T : class
     {
         var created = (T)Construct(typeof(T), [.. arguments]);

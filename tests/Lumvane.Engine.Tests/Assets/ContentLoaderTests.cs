@@ -63,14 +63,17 @@ public sealed class ContentLoaderTests : IDisposable
     [InlineData("""[{ "$type": "HopTrick" }, ["Moss", 2]]""")]
     [InlineData("""{ "Hop": {}, "Moss": 2 }""")]
     public void EntriesKeepTheirClass(string tricks) =>
-        Assert.Equal([new HopTrick(), new EatTrick { meal = Meal.Moss, amount = 2 }], Load($$""" "Beast Imp": { "tricks": {{tricks}} } """).tricks);
+        Assert.Equal(
+            [new HopTrick(), new EatTrick { meal = Meal.Moss, amount = 2 }],
+            Load($$""" "Beast Imp": { "tricks": {{tricks}} } """).tricks);
 
     [Fact]
     public void AssetsBuildOnOthersAndTakeContributionsInOrder()
     {
         var imp = Load("""
             "+Beast Small": { "$order": 1, "nicknames": ["late"] },
-            "Beast Imp": { "$base": "Small", "nicknames+": ["own"], "tricks": { "Hop": null, "Eat": { "amount": 5 } }, "appetite!": { "Moss": 1 } },
+            "Beast Imp": { "$base": "Small", "nicknames+": ["own"],
+              "tricks": { "Hop": null, "Eat": { "amount": 5 } }, "appetite!": { "Moss": 1 } },
             "Beast Small": {
               "$abstract": true, "id": "the ${name}", "nicknames": ["first"], "appetite": { "Bones": 9 },
               "tricks": { "Hop": {}, "Eat": { "meal": "Bones", "amount": 1 } }

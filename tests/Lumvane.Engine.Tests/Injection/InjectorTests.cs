@@ -40,7 +40,9 @@ public class InjectorTests
         Scenes.Register("Added", () => [new View()]);
 
         driver.Await(new SceneLoader().Load("Main", extraBindings: bindings => bindings.BindInstance(journal)));
-        Assert.Equal(["Store built", "Wallet built", "Board built", "view created", "Store initialised", "view started", "Store ticked"], journal);
+        Assert.Equal(
+            ["Store built", "Wallet built", "Board built", "view created", "Store initialised", "view started", "Store ticked"],
+            journal);
 
         journal.Clear();
         Scenes.LoadNow("Added", SceneMode.Additive);
@@ -51,7 +53,7 @@ public class InjectorTests
         Scenes.LoadNow("Empty");
         driver.Step();
         Assert.Equal(
-            ["Store disposed", "Board disposed", "Wallet disposed", "handed-over disposed", "view destroyed", "view destroyed", "view destroyed"],
+            ["Store disposed", "Board disposed", "Wallet disposed", "handed-over disposed", .. Enumerable.Repeat("view destroyed", 3)],
             journal);
     }
 

@@ -23,7 +23,8 @@ public class ContentCheckTests
                 }
                 """),
             ("settings/b.json", "{ oops"),
-            ("texts/sign.csv", "Term,Description,English,Russian\nsign/a,,\"Two\nlines {0}\",Строка {1}\nsign/b,,Alone\nsign/a,,One, two,Раз\n"));
+            ("texts/sign.csv",
+                "Term,Description,English,Russian\nsign/a,,\"Two\nlines {0}\",Строка {1}\nsign/b,,Alone\nsign/a,,One, two,Раз\n"));
 
         var report = string.Join('\n', ContentCheck.FindFaults(content.Host));
 

@@ -6,7 +6,9 @@ public sealed class AssetsManagerTests : IDisposable
 {
     private readonly ContentFolder content = new(
         ("settings/ABsweet/brew.json", """{ "BrewSettings": { "sugar": 9 } }"""),
-        ("settings/brew.json", """{ "AssetsSettings": { "ModulesSettingsRefs": "*" }, "BrewSettings": { "sugar": 1 }, "SpriteAtlas Pots": {} }"""));
+        ("settings/brew.json", """
+            { "AssetsSettings": { "ModulesSettingsRefs": "*" }, "BrewSettings": { "sugar": 1 }, "SpriteAtlas Pots": {} }
+            """));
 
     private readonly Driver driver;
     private readonly AssetsManager assets;

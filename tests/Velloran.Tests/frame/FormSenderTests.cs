@@ -26,9 +26,9 @@ public class FormSenderTests
     {
         public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) => new(Status)
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) => new(Status)
         {
-            Content = new StringContent($"{request.Method} {request.RequestUri} {await request.Content!.ReadAsStringAsync(cancellation)}"),
+            Content = new StringContent($"{request.Method} {request.RequestUri} {await request.Content!.ReadAsStringAsync(token)}"),
         };
     }
 }

@@ -7,7 +7,8 @@ public sealed class LocalizerTests : IDisposable
     private readonly ContentFolder content = new(
         ("settings/texts.json", """
             { "AssetsSettings": { "ModulesSettingsRefs": "*" },
-              "LocalizationSettings": { "fallbackLanguage": "English", "supportedLanguages": ["English", "Russian"], "builtInLocalizations": "*" } }
+              "LocalizationSettings": { "fallbackLanguage": "English", "supportedLanguages": ["English", "Russian"],
+                "builtInLocalizations": "*" } }
             """),
         ("texts/a.csv", ",,German,Elvish,English,30\ncat,,Katze,?,Cat,Кот\nrat,,,,Rat\nhush,,,,Hush,\nbat,,,,Bat,Мышь\n"),
         ("texts/b.csv", ",,English,Russian\nbat,,New bat\n"),

@@ -9,7 +9,8 @@ public class PoolsTests
     {
         var made = 0;
         List<string> calls = [];
-        var pool = new ObjectsPool<int>(() => ++made, item => calls.Add($"lock {item}"), null, item => calls.Add($"dispose {item}"), () => calls.Add("end"));
+        var pool = new ObjectsPool<int>(
+            () => ++made, item => calls.Add($"lock {item}"), null, item => calls.Add($"dispose {item}"), () => calls.Add("end"));
 
         var (first, second) = (pool.Lock(), pool.Lock());
         pool.Free(second);
@@ -37,7 +38,8 @@ public class PoolsTests
         onLoan.Object.SetParent(stage);
         spark.Object.LocalPosition = Vector3.UnitX;
         pool.Free(spark);
-        Assert.Equal(("[pools]/[pool: Spark]/Spark", Vector3.UnitX, false), (spark.Object.Path, spark.Object.LocalPosition, spark.IsActive));
+        Assert.Equal(("[pools]/[pool: Spark]/Spark", Vector3.UnitX), (spark.Object.Path, spark.Object.LocalPosition));
+        Assert.False(spark.IsActive);
 
         pools.Dispose();
         Assert.Equal((true, false), (spark.IsDestroyed, onLoan.IsDestroyed));

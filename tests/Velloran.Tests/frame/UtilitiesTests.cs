@@ -22,7 +22,8 @@ public class UtilitiesTests
     public void CurvesBendTowardsTheirPivots()
     {
         Assert.Equal(new Vector3(1, 2, 0), BezierUtils.EvaluateQuadratic(Vector3.Zero, new Vector3(4, 0, 0), new Vector3(0, 4, 0), 0.5f));
-        Assert.Equal(new Vector3(1, 27, 9), BezierUtils.EvaluateCubic(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, 0.25f) * 64);
+        Assert.Equal(
+            new Vector3(1, 27, 9), BezierUtils.EvaluateCubic(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, 0.25f) * 64);
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed class CheckedContent
         {
             // Built afresh, because a prototype that the loader asked for has already logged what is wrong with it.
             var place = new ContentPlace($"template {key}");
-            Try(place, () => Templates.Get(key).Build().FindAllBelow<Component>(includeInactive: true).ForEach(part => places[part] = place));
+            Try(place, () => Templates.Get(key).Build()
+                .FindAllBelow<Component>(includeInactive: true).ForEach(part => places[part] = place));
         }
 
         Texts = [.. TextAsset.Names().Select(name => new TextTable(TextAsset.Find(name)!))];
@@ -95,6 +96,7 @@ public sealed class CheckedContent
     // The field behind a property is named "<Property>...", and the attributes are on the property.
     private static MemberInfo MemberOf(FieldInfo field) =>
         field.Name.StartsWith('<')
-            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], AnyInstance | BindingFlags.DeclaredOnly) ?? (MemberInfo)field
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], AnyInstance | BindingFlags.DeclaredOnly)
+                ?? (MemberInfo)field
             : field;
 }

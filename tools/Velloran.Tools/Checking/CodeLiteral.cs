@@ -23,7 +23,8 @@ public sealed record CodeLiteral(string Text, Type Owner, MethodBase? PassedTo)
         {
             var next = steps[index + 1];
             var callee = next.Code == OpCodes.Call
-                ? method.Module.ResolveMethod(next.Operand, owner.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null)
+                ? method.Module.ResolveMethod(
+                    next.Operand, owner.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null)
                 : null;
             yield return new CodeLiteral(method.Module.ResolveString(step.Operand), Outermost(owner), callee);
         }

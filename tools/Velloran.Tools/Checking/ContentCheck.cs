@@ -22,7 +22,8 @@ public static class ContentCheck
         using var driver = Driver.Empty(host, typeof(AssetsManager).Assembly);
         driver.TolerateError("");
         var content = new CheckedContent();
-        foreach (var rule in typeof(ContentCheck).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentRule))))
+        var rules = typeof(ContentCheck).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IContentRule)));
+        foreach (var rule in rules)
         {
             content.Try(new ContentPlace(rule.Name), () => ((IContentRule)Activator.CreateInstance(rule)!).Check(content));
         }

@@ -91,7 +91,9 @@ internal sealed class ContentIndex
         }
         else
         {
-            declared[twin] = replaces ? declaration : throw node.Fault($"{type.Name} \"{name}\" is already declared at {declared[twin].Place}");
+            declared[twin] = replaces
+                ? declaration
+                : throw node.Fault($"{type.Name} \"{name}\" is already declared at {declared[twin].Place}");
         }
     }
 

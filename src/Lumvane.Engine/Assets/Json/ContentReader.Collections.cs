@@ -8,7 +8,8 @@ internal sealed partial class ContentReader
     private static Type? ElementOf(Type type) => type switch
     {
         { IsArray: true } => type.GetElementType(),
-        { GenericTypeArguments: [var element] } when IsSet(type) || type.IsAssignableFrom(typeof(List<>).MakeGenericType(element)) => element,
+        { GenericTypeArguments: [var element] } when IsSet(type)
+            || type.IsAssignableFrom(typeof(List<>).MakeGenericType(element)) => element,
         _ => null,
     };
 

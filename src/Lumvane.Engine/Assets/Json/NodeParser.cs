@@ -34,7 +34,8 @@ internal sealed class NodeParser
         }
         catch (JsonException exception)
         {
-            throw new ContentException(new ContentPlace(file, (int)(exception.LineNumber ?? 0) + 1), exception.Message.Split(" LineNumber")[0]);
+            var place = new ContentPlace(file, (int)(exception.LineNumber ?? 0) + 1);
+            throw new ContentException(place, exception.Message.Split(" LineNumber")[0]);
         }
     }
 

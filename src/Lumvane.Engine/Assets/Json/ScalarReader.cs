@@ -8,7 +8,8 @@ internal static class ScalarReader
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     public static bool Handles(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal)
-        || type == typeof(TimeSpan) || type == typeof(DateTime) || type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4);
+        || type == typeof(TimeSpan) || type == typeof(DateTime)
+        || type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4);
 
     /// <summary>The value, or null when the node does not spell one of this type.</summary>
     public static object? TryRead(Node node, Type type) => node.Kind switch
@@ -18,7 +19,9 @@ internal static class ScalarReader
         NodeKind.Bool when type == typeof(bool) => node.Text == "true",
         NodeKind.String when type == typeof(TimeSpan) => TimeSpan.TryParse(node.Text, Invariant, out var span) ? span : null,
         NodeKind.String when type == typeof(DateTime) =>
-            DateTime.TryParse(node.Text, Invariant, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var date) ? date : null,
+            DateTime.TryParse(node.Text, Invariant, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var date)
+                ? date
+                : null,
         NodeKind.String when type == typeof(char) => node.Text is [var only] ? only : null,
         NodeKind.Number when type == typeof(TimeSpan) => TimeSpan.FromSeconds(double.Parse(node.Text, Invariant)),
         _ when type == typeof(Vector2) => Floats(node, 2) is [var x, var y] ? new Vector2(x, y) : null,

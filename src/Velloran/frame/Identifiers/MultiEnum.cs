@@ -31,7 +31,7 @@ public readonly struct MultiEnum(string? enumName, string? enumValue) : IEquatab
         {
             [var only] => only,
             [] => throw new FormatException($"no kind declares \"{text}\"; a value that code does not know is written \"Kind.{text}\""),
-            var several => throw new FormatException($"write {string.Join(" or ", several.Select(known => $"\"{known.EnumName}.{text}\""))}"),
+            var several => throw new FormatException($"write {string.Join(" or ", several.Select(known => $"{known.EnumName}.{text}"))}"),
         };
 
     public bool Equals(MultiEnum other) =>

@@ -1,5 +1,5 @@
 namespace Lumvane.Architecture;
 
-/// <summary>Marks an <see cref="IDBinding"/> that must name an <see cref="IIDKeeper"/> of the content; the content check sees to it.</summary>
+/// <summary>Marks an <see cref="IDBinding"/> that must name an <see cref="IIDKeeper"/> of the content, for the check.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class ValidateIDBindingAttribute : Attribute;

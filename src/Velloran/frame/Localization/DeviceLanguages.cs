@@ -5,7 +5,8 @@ public static class DeviceLanguages
 {
     // In the order of DeviceLanguage; the two scripts of Chinese are told apart by region.
     private static readonly string[] Codes =
-        ("af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi").Split(' ');
+        "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt no pl pt ro ru sr sk sl es sv th tr uk vi"
+            .Split(' ');
 
     public static DeviceLanguage FromLocale(string locale) => locale.Split('_', '-', '.') switch
     {

@@ -4,7 +4,8 @@ namespace Lumvane.Architecture;
 public static class ObjectUtils
 {
     /// <summary>A new root of the current scene that carries a new <typeparamref name="T"/>.</summary>
-    public static T Create<T>(string? name = null) where T : Component, new() => Scenes.Add(new SceneObject(name ?? typeof(T).Name).Add<T>());
+    public static T Create<T>(string? name = null) where T : Component, new() =>
+        Scenes.Add(new SceneObject(name ?? typeof(T).Name).Add<T>());
 
     public static void SetLayerRecursively(this SceneObject transform, int layer)
     {

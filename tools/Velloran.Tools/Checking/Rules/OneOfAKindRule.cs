@@ -12,10 +12,12 @@ public sealed class OneOfAKindRule : IContentRule
 
         foreach (var settings in content.All<LocalizationSettings>())
         {
-            content.Require(settings.supportedLanguages.Contains(settings.fallbackLanguage), settings, "the fallback language is not supported");
+            content.Require(settings.supportedLanguages.Contains(settings.fallbackLanguage), settings,
+                "the fallback language is not supported");
         }
     }
 
     private static bool IsUnique(SettingsAsset asset) => asset is ModuleSettings
-        || (asset.GetType().BaseType is { IsGenericType: true } parent && parent.GetGenericTypeDefinition() == typeof(SingletonSettingsAsset<>));
+        || (asset.GetType().BaseType is { IsGenericType: true } parent
+            && parent.GetGenericTypeDefinition() == typeof(SingletonSettingsAsset<>));
 }

@@ -7,7 +7,8 @@ public sealed class ReferencesRule : IContentRule
 {
     public void Check(CheckedContent content)
     {
-        var inTemplates = content.Values<IReferencedAsset>().Where(field => field.Owner is Component).Select(field => (field.Owner, field.Value));
+        var inTemplates = content.Values<IReferencedAsset>().Where(field => field.Owner is Component)
+            .Select(field => (field.Owner, field.Value));
         foreach (var (culprit, reference) in content.All<IReferencedAsset>().Select(read => ((object)read, read)).Concat(inTemplates))
         {
             var location = Catalogue.Locate(reference.RuntimeKey, Catalogue.StoredType(reference.ObjectType)).FirstOrDefault();
@@ -16,7 +17,8 @@ public sealed class ReferencesRule : IContentRule
         }
 
         var ids = content.All<IIDKeeper>().Select(keeper => keeper.ID).ToHashSet();
-        foreach (var (owner, member, id) in content.Values<IDBinding>().Where(it => it.Member.IsDefined(typeof(ValidateIDBindingAttribute))))
+        var marked = content.Values<IDBinding>().Where(field => field.Member.IsDefined(typeof(ValidateIDBindingAttribute)));
+        foreach (var (owner, member, id) in marked)
         {
             content.Require(id.ID.Length == 0 || ids.Contains(id.ID), owner, $"nothing has the ID \"{id}\" ({member.Name})");
         }

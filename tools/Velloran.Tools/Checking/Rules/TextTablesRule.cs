@@ -8,7 +8,8 @@ public sealed partial class TextTablesRule : IContentRule
 {
     public void Check(CheckedContent content)
     {
-        var languages = content.All<LocalizationSettings>().SelectMany(settings => settings.supportedLanguages).Select(it => $"{it}").ToList();
+        var languages = content.All<LocalizationSettings>().SelectMany(settings => settings.supportedLanguages)
+            .Select(language => $"{language}").ToList();
         var defined = new Dictionary<string, ContentPlace>();
         foreach (var table in content.Texts)
         {
@@ -16,7 +17,8 @@ public sealed partial class TextTablesRule : IContentRule
                 $"the header should be Term,Description,{string.Join(',', languages)}");
             foreach (var row in table.Rows)
             {
-                content.Require(defined.TryAdd(row.Term, row.Place), row.Place, $"\"{row.Term}\" is already defined at {defined[row.Term]}");
+                content.Require(defined.TryAdd(row.Term, row.Place), row.Place,
+                    $"\"{row.Term}\" is already defined at {defined[row.Term]}");
                 CheckRow(content, row, table.Languages);
             }
         }
@@ -27,15 +29,18 @@ public sealed partial class TextTablesRule : IContentRule
         content.Require(row.Texts.Length <= languages.Length, row.Place, $"\"{row.Term}\" has too many cells; a comma needs quotes");
         foreach (var (column, language) in languages.Index())
         {
-            content.Require(!string.IsNullOrWhiteSpace(row.Texts.ElementAtOrDefault(column)), row.Place, $"\"{row.Term}\" has no {language} text");
+            content.Require(!string.IsNullOrWhiteSpace(row.Texts.ElementAtOrDefault(column)), row.Place,
+                $"\"{row.Term}\" has no {language} text");
         }
 
         var texts = row.Texts.Where(text => text.Length > 0).ToList();
-        content.Require(texts.DistinctBy(Placeholders).Count() <= 1, row.Place, $"the placeholders of \"{row.Term}\" differ between languages");
+        content.Require(texts.DistinctBy(Placeholders).Count() <= 1, row.Place,
+            $"the placeholders of \"{row.Term}\" differ between languages");
         texts.ForEach(text => content.Try(row.Place, () => CompositeFormat.Parse(text)));
     }
 
-    private static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string Placeholders(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
