@@ -26,6 +26,7 @@ public sealed class BankTests : IDisposable
     private readonly SceneObject _button = new("Button");
     private readonly ModelRig _rig = new(ModelRig.Content + Goods, bindings => bindings
         .Bind<SoundCoreManager>()
+        .Bind<UIBubblesManager>()
         .BindInterfacesAndSelfTo<HUDManager>()
         .BindInterfacesAndSelfTo<UIManager>()
         .BindInterfacesAndSelfTo<BankManager>());
