@@ -71,7 +71,7 @@ public abstract class InterfaceRig : IDisposable
             .BindInstance(assets)
             .BindInstance(new SoundCoreManager(assets, new SaveManager()))
             .Bind<HUDManager>()
-            // PENDING(UIBubblesManager): .Bind<UIBubblesManager>()
+            .Bind<UIBubblesManager>()
             .BindInterfacesAndSelfTo<UIManager>()
             .BindInterfacesAndSelfTo<NotificationsManager>());
         injector.Initialize();

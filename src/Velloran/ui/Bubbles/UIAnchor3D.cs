@@ -15,8 +15,8 @@ public class UIAnchor3D : Component
     {
         get
         {
-            if (renderCamera != null)
-                return renderCamera.WorldToScreen(Object.Position).WithZ(overrideZoom ?? Object.Position.Z - renderCamera.Object.Position.Z);
+            if (renderCamera is { } camera)
+                return camera.WorldToScreen(Object.Position).WithZ(overrideZoom ?? Object.Position.Z - camera.Object.Position.Z);
 
             EngineLog.Info("Renderer Camera has not been assigned! " + Object.Parent?.Name);
             return Vector3.Zero;

@@ -35,7 +35,8 @@ public class UICinematicWidget : Component
         _cinematicFade?.Kill();
         skipText.Object.Active = false;
         cinamaticGroup.Object.Active |= fade;
-        _cinematicFade = cinamaticGroup.TweenAlpha(fade ? 1 : 0, cinematicFadeDuration).OnComplete(() => cinamaticGroup.Object.Active = fade);
+        _cinematicFade = cinamaticGroup.TweenAlpha(fade ? 1 : 0, cinematicFadeDuration)
+            .OnComplete(() => cinamaticGroup.Object.Active = fade);
     }
 
     public void ShowSkip(bool show, bool instant)

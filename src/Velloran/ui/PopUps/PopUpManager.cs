@@ -35,6 +35,7 @@ public sealed class PopUpManager(PoolsManager poolsManager) : IInitialized, ITic
         }
 
         var widget = _pool.Lock();
+        widget.pool = _pool;
         widget.Object.SetParent(_container);
         widget.Object.Active = true;
         widget.Object.LocalScale = Vector3.One;

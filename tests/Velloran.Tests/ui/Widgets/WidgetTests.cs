@@ -33,7 +33,8 @@ public sealed class WidgetTests : InterfaceRig
     public void ATargetShowsByAnInvertedFlagOrByItsModel(ShowBasedType type, string member, bool shown)
     {
         var target = new SceneObject { Active = !shown };
-        var widget = new ViewModelShowNew { _showBasedType = type, memberBinding = Member.Of<Bag>(member), inverse = true, target = target };
+        var widget = new ViewModelShowNew { _showBasedType = type, memberBinding = Member.Of<Bag>(member), target = target };
+        widget.inverse = true;
         widget.SetModel(new Bag());
         Assert.Equal(shown, target.Active);
 
@@ -46,7 +47,8 @@ public sealed class WidgetTests : InterfaceRig
     {
         var list = Scenes.Add(new SceneObject { new SceneObject("Item") });
         var slot = new Template("Slot", () => new DefaultView());
-        var widget = new ViewModelDefaultItemsWidget { parrent = list, defaultTemplate = slot, TargetItemsCount = 5, SetAsFirstSibling = true };
+        var widget = new ViewModelDefaultItemsWidget { parrent = list, defaultTemplate = slot, TargetItemsCount = 5 };
+        widget.SetAsFirstSibling = true;
         widget.Construct(new PoolsManager());
         foreach (var (items, slots) in new[] { (2, 3), (4, 1), (7, 0), (0, 5) })
         {
@@ -129,6 +131,7 @@ public sealed class WidgetTests : InterfaceRig
 
         public List<Bag> Contents { get; private init; } = [];
 
-        public static Bag Of(int count) => new() { count = count, Contents = [.. Enumerable.Range(0, count).Select(i => new Bag { count = i })] };
+        public static Bag Of(int count) =>
+            new() { count = count, Contents = [.. Enumerable.Range(0, count).Select(i => new Bag { count = i })] };
     }
 }
