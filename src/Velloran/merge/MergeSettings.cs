@@ -18,7 +18,10 @@ public sealed class MergeSettings : ModuleSettings
     /// <summary>From the share of the recharge that remains to the share of the way from the least price to the step's greatest.</summary>
     public Curve SkipTimerPriceCurve = Curve.Linear;
 
-    // PENDING(FXHolder): the fields SpawnerFX and SpawnerFreeFX, the hint effects on paid and on free spawners
+    /// <summary>The hint effect on spawners that cost mana.</summary>
+    public FXHolder? SpawnerFX;
+
+    public FXHolder? SpawnerFreeFX;
 
     /// <summary>Seconds between the hints on spawners.</summary>
     public float spawnerTipDelay = 10;

@@ -33,7 +33,7 @@ public sealed class BoosterTests : MergeTest
         Game.Put("Grave", 0, 0);
         Game.Tap(0, 0);
         Assert.False(Game.Drop("Wand", 0, 0));
-        Assert.Equal("Grave", Game.At(0, 0));
+        Assert.Equal(("Grave", "fill-it-first"), (Game.At(0, 0), MergeRig.Toast));
     }
 
     [Fact]

@@ -117,9 +117,20 @@ public sealed class DropperTests : MergeTest
             Game.Items.DestroyItem(Game[0, 0], "Test");
         }
 
-        rooster.GetBehaviour<MergeItemDropperBonusBehaviour>()!.AnswerWarning(confirmed);
+        var windows = Game.Get<UIManager>();
+        windows.activeWindow!.closeStatus = confirmed ? WindowCloseStatus.CONFIRM : WindowCloseStatus.CANCEL;
+        windows.Hide(DropperBonusWarningWindowType.DropperBonusWarninig, instant: true);
 
         Assert.Equal((eggs, onBoard, queued), (Game.Count("Key"), Game.Count("Rooster"), Game.Queue.Count));
         Assert.True(rooster.AsItem().IsDestroyed);
+    }
+
+    [Fact]
+    public void ARoosterStaysOnTheBoardWhenItsWarningCannotOpen()
+    {
+        Game.Put("Hen", 0, 0);
+        Game.Get<UIManager>().LockWindowShowing();
+        Game.Drop("Rooster", 0, 0);
+        Assert.Equal("Rooster", Game.At(3, 3));
     }
 }

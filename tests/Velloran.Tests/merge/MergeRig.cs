@@ -1,6 +1,6 @@
 namespace Lumvane.Velloran.Tests;
 
-/// <summary>The merge rules on a running engine. It plays the part of the board's views: it shows boards, drags and ends upgrades.</summary>
+/// <summary>The merge rules on a running engine. In place of the board's views, it shows boards, drags and ends upgrades.</summary>
 internal sealed class MergeRig : IDisposable
 {
     private readonly IDisposable _content = ContentLoader.UseFixture(MergeContent.Json);
@@ -34,6 +34,8 @@ internal sealed class MergeRig : IDisposable
     public int Mana => Wallet.GetAmount(GameResourceType.ManaBlue);
 
     public List<string> Queue => Get<RewardsQueueManager>().items.ConvertAll(model => model.Name);
+
+    public static string? Toast => Scenes.FindFirst<NotificationsWidget>()?.message.Term;
 
     public EntityInstance this[int x, int y] => Board[x, y]!.item!;
 
@@ -177,8 +179,30 @@ internal sealed class MergeRig : IDisposable
         Driver.Dispose();
     }
 
+    private static UIHierarchy BareScene()
+    {
+        var scene = new UIHierarchy();
+        return scene.With(new Canvas(), new HUDHierarchy())
+            .Holding(scene.windowsRoot = new SceneObject("Windows"), scene.notificationsLayer = new SceneObject("Toasts"));
+    }
+
+    private static UIWindow BareWindow()
+    {
+        var window = new UIWindow { changeHUDState = false };
+        return window.With(window.canvasLayer = new UICanvasLayer()).Holding(window.rootPanel = new SceneObject("Panel"));
+    }
+
+    private static NotificationsWidget BareToast()
+    {
+        var toast = new NotificationsWidget();
+        return toast.With(new Label(), toast.message = new LocalizedText(), toast.showAnimator = new TweenAnimator());
+    }
+
     private void Start()
     {
+        Scenes.Register("Bare", () => [BareScene()]);
+        Templates.Register("Window", BareWindow);
+        Templates.Register("Toast", BareToast);
         Localizer.Init();
         var assets = new AssetsManager();
         Driver.Await(assets.InitializeAsync());
@@ -186,11 +210,15 @@ internal sealed class MergeRig : IDisposable
         Services = new Injector(bindings => bindings.BindInstance(assets)
             .BindInterfacesAndSelfTo<SaveManager>()
             .BindInterfacesAndSelfTo<AutoSaveManager>()
+            .Bind<HUDManager>()
+            .Bind<UIBubblesManager>()
+            .BindInterfacesAndSelfTo<UIManager>()
             .BindInterfacesAndSelfTo<GlobalTimersManager>()
             .BindInterfacesAndSelfTo<StatsManager>()
             .BindInterfacesAndSelfTo<GameResourcesManager>()
             .BindInterfacesAndSelfTo<SoundCoreManager>()
             .BindInterfacesAndSelfTo<ExchangeManager>()
+            .BindInterfacesAndSelfTo<NotificationsManager>()
             .BindInterfacesAndSelfTo<MergeManager>()
             .BindInterfacesAndSelfTo<MergeMediator>()
             .BindInterfacesAndSelfTo<MergeSellItemsManager>()
@@ -205,8 +233,11 @@ internal sealed class MergeRig : IDisposable
             .BindInterfacesAndSelfTo<LevelGate>());
         Services.Initialize();
         Items.OnItemCreatedPosition += (item, _) => item.viewObject = new SceneObject(item.model.Name);
-        Get<SaveManager>().Execute().Start();
-        Core.Execute().Start();
+
+        var startUp = new TaskQueue();
+        Services.ResolveAll<IExecutable>().ForEach(step => startUp.AddTask(step.Execute()));
+        startUp.Start();
+        Driver.Until(() => startUp.IsDone);
         Board.EnableBehaviours();
         Ticks(1);
     }

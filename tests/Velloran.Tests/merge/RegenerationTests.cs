@@ -50,7 +50,7 @@ public sealed class RegenerationTests : MergeTest
         Game.Tap(0, 0, times: 3);
         Game.Pass(20);
         Game.Tap(0, 0);
-        Assert.Equal(12, Game.Mana);
+        Assert.Equal((12, "cat-is-tired"), (Game.Mana, MergeRig.Toast));
 
         Game.Pass(11);
         Game.Tap(0, 0, times: 2);

@@ -4,7 +4,8 @@ namespace Lumvane.Core.Merge;
 public sealed class MergeItemConverterBehaviour(MergeItemConverterSettings settings)
     : StatelessItemBehaviour<MergeItemConverterSettings, MergeItemConverterSave>(settings), IMergeItemDropSelfHandler
 {
-    public readonly Dictionary<string, EntityModel> convertionbyId = settings.conversions.ToDictionary(pair => pair.Key.ID, pair => pair.Value);
+    public readonly Dictionary<string, EntityModel> convertionbyId =
+        settings.conversions.ToDictionary(pair => pair.Key.ID, pair => pair.Value);
 
     [Inject] private readonly MergeManager _mergeManager = null!;
 

@@ -29,7 +29,7 @@ public sealed class MergeManager(
         }
     }
 
-    /// <summary>Merges a dragged item, which has left its own cell, into the item of a cell. Null when refused: nothing has changed.</summary>
+    /// <summary>Merges a dragged item, which has left its own cell, into the item of a cell. Null when refused.</summary>
     public EntityInstance? TryToMerge(EntityInstance item, BoardCell cell)
     {
         if (isTutorLock

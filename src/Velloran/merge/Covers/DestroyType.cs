@@ -1,6 +1,6 @@
 namespace Lumvane.Core.Merge;
 
-/// <summary>What removes a cover. Only the two merge flags can be combined: the others take taps or drops only when they stand alone.</summary>
+/// <summary>What removes a cover. Only the two merge flags combine: the others take taps or drops only when alone.</summary>
 [Flags]
 public enum DestroyType
 {

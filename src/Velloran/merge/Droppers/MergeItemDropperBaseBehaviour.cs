@@ -117,8 +117,10 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
         var cycle = settings.mainDropSequential;
         (model, covers) = settings.dropperType switch
         {
-            DropperType.Sequential when cycle.ElementAtOrDefault(Math.Min(amount, cycle.Count) - 1) is { } next => (next.model, next.covers),
-            DropperType.Random when WeightedUtils.SelectRandomWeighted(settings.mainDropRandom) is { } pick => (pick.model, pick.GetCovers()),
+            DropperType.Sequential when cycle.ElementAtOrDefault(Math.Min(amount, cycle.Count) - 1) is { } next =>
+                (next.model, next.covers),
+            DropperType.Random when WeightedUtils.SelectRandomWeighted(settings.mainDropRandom) is { } pick =>
+                (pick.model, pick.GetCovers()),
             _ => (null, null),
         };
         return model is not null;

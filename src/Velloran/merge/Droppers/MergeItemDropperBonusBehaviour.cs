@@ -31,6 +31,12 @@ public sealed class MergeItemDropperBonusBehaviour(MergeItemDropperBonusSettings
             return true;
         }
 
+        // With no warning to answer, the rooster would never come back to the board.
+        if (_uiManager.isLockShowing)
+        {
+            return false;
+        }
+
         (_delayedBehavior, _delayValue) = (dropper, free);
         _uiManager.Show(DropperBonusWarningWindowType.DropperBonusWarninig, null, 0, 0);
         _uiManager.OnWindowClosed += CheckDelayedFuse;
@@ -39,19 +45,15 @@ public sealed class MergeItemDropperBonusBehaviour(MergeItemDropperBonusSettings
 
     public void CheckDelayedFuse(UIWindow window, WindowCloseStatus status)
     {
-        if (window.type == DropperBonusWarningWindowType.DropperBonusWarninig)
+        if (window.type != DropperBonusWarningWindowType.DropperBonusWarninig)
         {
-            _uiManager.OnWindowClosed -= CheckDelayedFuse;
-            AnswerWarning(status == WindowCloseStatus.CONFIRM);
+            return;
         }
-    }
 
-    /// <summary>Refills the dropper after all, or puts the rooster back.</summary>
-    internal void AnswerWarning(bool confirmed)
-    {
+        _uiManager.OnWindowClosed -= CheckDelayedFuse;
         var dropper = _delayedBehavior;
         _delayedBehavior = null;
-        if (confirmed && dropper is { Item.IsDestroyed: false })
+        if (status == WindowCloseStatus.CONFIRM && dropper is { Item.IsDestroyed: false })
         {
             dropper.Item.ApplyBonus(0);
             Items.DestroyItem(entity, Reason);

@@ -10,7 +10,8 @@ public sealed class MergeItemQuestElement : QuestElement
 
     public override Sprite? Icon => entityModel.UIIcon;
 
-    public override QuestElementSave Save() => new MergeItemQuestElementSave { amount = amount, claimed = claimed, model = entityModel.Name };
+    public override QuestElementSave Save() =>
+        new MergeItemQuestElementSave { amount = amount, claimed = claimed, model = entityModel.Name };
 
     public override void Load(QuestElementSave save)
     {
@@ -19,7 +20,7 @@ public sealed class MergeItemQuestElement : QuestElement
         entityModel = EntityModel.ByName[((MergeItemQuestElementSave)save).model];
     }
 
-    /// <summary>In content: <c>{ "Skeleton_03": 2 }</c>, or <c>["Skeleton_03", 2, true]</c> for a reward that goes onto the board.</summary>
+    /// <summary>In content: <c>{ "Skeleton_03": 2 }</c>, or <c>["Skeleton_03", 2, true]</c> to place a reward on the board.</summary>
     [ShortForm]
     public static MergeItemQuestElement Of(EntityModel model, int amount = 1, bool placeToField = false) =>
         new() { entityModel = model, amount = amount, PlaceToField = placeToField };

@@ -190,7 +190,11 @@ public class MergeItemBaseBehaviour(MergeItemBaseSettings settings) : MergeBehav
 
     /// <summary>Destroys the item and, given a model, spawns that into the cell that it leaves.</summary>
     public void ReplaceWith(
-        EntityModel? successor, string destroyReason, string spawnReason, bool callSpawnBehaviour, List<EntityModel>? successorCovers = null)
+        EntityModel? successor,
+        string destroyReason,
+        string spawnReason,
+        bool callSpawnBehaviour,
+        List<EntityModel>? successorCovers = null)
     {
         var cell = CurrentCell;
         var position = entity.GetViewPosition();

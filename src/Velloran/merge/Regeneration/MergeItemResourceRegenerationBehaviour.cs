@@ -120,7 +120,8 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
             return;
         }
 
-        _wallet.AddResource(kind, CalculateAmount(kind, count * (entry.amount + GetBonusValue(kind))), "ItemRegeneration", entity.model.ID, false);
+        var amount = CalculateAmount(kind, count * (entry.amount + GetBonusValue(kind)));
+        _wallet.AddResource(kind, amount, "ItemRegeneration", entity.model.ID, false);
 
         // Otherwise the next start would pay these periods again, as time away.
         Boards.SetDirty();

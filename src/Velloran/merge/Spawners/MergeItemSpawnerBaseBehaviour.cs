@@ -91,7 +91,8 @@ public sealed class MergeItemSpawnerBaseBehaviour(MergeItemSpawnerBaseSettings s
     {
         (model, covers) = settings.spawnerType switch
         {
-            SpawnerType.Sequential when settings.mainSpawnSequential.ElementAtOrDefault(lastIndexItem) is { } next => (next.model, next.covers),
+            SpawnerType.Sequential when settings.mainSpawnSequential.ElementAtOrDefault(lastIndexItem) is { } next =>
+                (next.model, next.covers),
             SpawnerType.Random when PickAvailable(settings.mainSpawnRandom) is { } pick => (pick.model, pick.GetCovers()),
             _ => (null, null),
         };

@@ -21,5 +21,6 @@ public sealed class AppliedStatsModifiersBehaviour(AppliedStatsModifiersSettings
         _ => amount,
     };
 
-    private int ScaleIfListed(PlayerStatType stat, int amount) => settings.appliedStats.Contains(stat) ? _stats.Scale(stat, amount) : amount;
+    private int ScaleIfListed(PlayerStatType stat, int amount) =>
+        settings.appliedStats.Contains(stat) ? _stats.Scale(stat, amount) : amount;
 }
