@@ -1,0 +1,32 @@
+namespace Lumvane.Velloran.Desktop;
+
+/// <summary>Keeps a second game out of the data folder. The system lets go of the lock when the process ends, however it ends.</summary>
+sealed class DataFolderLock : IDisposable
+{
+    readonly FileStream lockFile;
+
+    public DataFolderLock(string folder)
+    {
+        string path = Path.Combine(folder, ".lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, $".probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"the data folder '{folder}' cannot be written.");
+        }
+
+        try
+        {
+            lockFile = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"another game is already using the data folder '{folder}'.");
+        }
+    }
+
+    public void Dispose() => lockFile.Dispose();
+}
