@@ -10,7 +10,7 @@ public static partial class Kit
     {
         var label = new Label { FontSize = size, MinFontSize = size * SmallestShare, Color = Theme.Text };
         label.Named("Text").Sized(size * 8, size * 1.4f);
-        return term == null ? label : label.With(new LocalizedText { Term = term });
+        return term == null ? label : label.With(new LocalizedText(term));
     }
 
     /// <summary>White over an ink stroke, for anything on colour.</summary>
@@ -36,7 +36,7 @@ public static partial class Kit
     public static Label Hint(string? term = null) => Paragraph(term, Theme.LabelSize).Colored(Theme.SoftText);
 
     /// <summary>The label's localiser, for a view that sets terms at run time.</summary>
-    public static LocalizedText Localized(this Label label) => label.Object.GetOrAdd<LocalizedText>();
+    public static LocalizedText Localized(this Label label) => label.Get<LocalizedText>() ?? label.Object.Add(new LocalizedText());
 
     /// <summary>Gives a text that needs no translation, such as a number or a sign.</summary>
     public static Label Saying(this Label label, string text)
