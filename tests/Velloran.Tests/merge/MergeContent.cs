@@ -67,6 +67,9 @@ internal static class MergeContent
             "MergeItemSpawnerBase": { "itemsInitial": 1, "itemsCapacity": 1, "mainSpawnRandom": ["Bone1"], "lastSpawn": ["Key"] },
             "MergeItemSpawnerCooldown": {},
           } },
+          "EntityModel Pouch": { "$base": "Sack", "settings": {
+            "MergeItemSpawnerCooldown": { "spawnSteps": [{ "cooldown": 60, "addAmount": 1, "startWhenZero": true }] },
+          } },
           "EntityModel Chest": { "$base": "Item", "entityType": "Chest", "settings": {
             "MergeItemSpawnerBase": { "itemsInitial": 1, "mainSpawnRandom": ["Coin"] },
             "MergeItemSpawnerBlocker": { "blockByTimer": "Chests", "unlockDuration": 60, "skipPrice": { "Gems": 4 } },

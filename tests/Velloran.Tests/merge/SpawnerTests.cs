@@ -48,10 +48,13 @@ public sealed class SpawnerTests : MergeTest
         Assert.Equal((2, 15), (Game.Count("Bone3"), Spawner.amount));
     }
 
-    [Fact]
-    public void TheLastChargeDestroysTheSpawnerOnceAndLeavesItsSuccessor()
+    [Theory]
+    [InlineData("Sack")]
+    [InlineData("Pouch")]
+    public void TheLastChargeDestroysTheSpawnerOnceAndLeavesItsSuccessor(string spawner)
     {
-        Game.Put("Sack", 0, 0);
+        Game.Put(spawner, 0, 0);
+        var recharge = Recharge;
         var (created, emptied) = (new List<string>(), 0);
         Game.Items.OnItemCreatedSource += (_, reason) => created.Add(reason);
         Game.Items.OnItemDestroyed += _ => emptied++;
@@ -59,7 +62,7 @@ public sealed class SpawnerTests : MergeTest
         Game.Tap(0, 0);
 
         Assert.Equal(["Spawner", "SpawnerLastSpawn"], created);
-        Assert.Equal(("Key", 1), (Game.At(0, 0), emptied));
+        Assert.Equal(("Key", 1, null), (Game.At(0, 0), emptied, recharge.cooldown));
     }
 
     [Theory]
