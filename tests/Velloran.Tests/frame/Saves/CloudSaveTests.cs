@@ -1,0 +1,184 @@
+using System.Text.Json;
+
+namespace Lumvane.Velloran.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly Driver driver = Driver.Empty();
+
+    private static StandIn Cloud => (StandIn)OutsideServices.Current.Cloud;
+
+    private string CloudFile => Path.Combine(driver.DataFolder, "cloud", "default.json");
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void DeletingTheSaveFolderAfterAnUploadBringsTheProgressBack()
+    {
+        PlayAndUpload(3, 4);
+        var player = AuthManager.PlayerId;
+
+        Reinstall();
+        Connect();
+        Assert.True(new SaveManager().Contains<PurseSave>());
+        Assert.Equal((3, 4), new SavingGame().State);
+        Assert.False(File.Exists(SavingGame.PursePath));
+        Assert.Equal(player, AuthManager.PlayerId);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 3, 20)]
+    [InlineData(0, -1, 10, 4)]
+    [InlineData(1, 1, 10, 20)]
+    public void TheNewerCopyWinsRecordByRecordAndATieStaysLocal(int purseTicks, int diaryTicks, int coins, int pages)
+    {
+        var game = PlayAndUpload(3, 4).Change(10, 20);
+        var uploaded = game.Purse.Record.timestamp;
+        driver.Time.UtcNow = uploaded.AddTicks(purseTicks);
+        game.Purse.Save();
+        driver.Time.UtcNow = uploaded.AddTicks(diaryTicks);
+        game.Diary.Save();
+
+        driver.Relaunch();
+        Connect();
+
+        Assert.Equal((coins, pages), new SavingGame().State);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterAFailedDownloadNothingIsUploadedUntilTheNextStart(bool serviceIsDown)
+    {
+        PlayAndUpload(3, 4);
+        Reinstall();
+        Cloud.Fails = serviceIsDown;
+        driver.Files.FailWhen = (operation, path) => operation == "ReadBytes" && path == CloudFile;
+        Connect();
+        Assert.Contains(driver.Log, line => line.Kind == LogKind.Warning && line.Message.Contains("download failed"));
+
+        Cloud.Fails = false;
+        driver.Files.FailWhen = null;
+        Upload(new SavingGame());
+        Connect();
+
+        Assert.Equal((3, 4), new SavingGame().State);
+    }
+
+    [Fact]
+    public void NothingIsUploadedBeforeTheRecordsHaveLoadedOrWhileLocked()
+    {
+        PlayAndUpload(3, 4);
+        var before = File.ReadAllText(CloudFile);
+        Reinstall();
+        Connect();
+
+        var game = new SavingGame(load: false);
+        Upload(game);
+        game.Store.Execute().Start();
+        Assert.Equal((3, 4), game.State);
+
+        game.Store.LockBy(this);
+        Upload(game);
+        game.Store.FreeBy(this);
+        CloudSaveManager.Locked = true;
+        Upload(game);
+
+        Assert.Equal(before, File.ReadAllText(CloudFile));
+    }
+
+    [Fact]
+    public void AFailedUploadKeepsTheOldCopyAndTheNextIntervalTriesAgain()
+    {
+        SaveSettings.Instance.CloudAutosaveDelay = 2;
+        var game = PlayAndUpload(3, 4);
+        var before = (File.ReadAllText(CloudFile), CloudSaveManager.LastSaveDT);
+        List<string> events = [];
+        CloudSaveManager.OnCloudSaveFailure += () => events.Add($"failure at {Clock.UnscaledTime:0}");
+        CloudSaveManager.OnCloudSaveSuccess += () => events.Add($"success at {Clock.UnscaledTime:0}");
+        EngineEventProvider.OnUpdate += new CloudAutoSaveManager(game.Change(5, 6).Store).Tick;
+
+        driver.Files.FailWhen = (operation, _) => operation == "WriteBytes";
+        driver.Seconds(3);
+        Assert.Equal(before, (File.ReadAllText(CloudFile), CloudSaveManager.LastSaveDT));
+        driver.Files.FailWhen = null;
+        driver.Seconds(2);
+
+        Assert.Equal(["failure at 2", "success at 4"], events);
+        Assert.Contains("\"coins\":5", File.ReadAllText(CloudFile));
+    }
+
+    [Fact]
+    public void DeletedProgressStaysDeletedAndAFailedDeleteSaysSo()
+    {
+        var game = PlayAndUpload(3, 4);
+        Cloud.Fails = true;
+        Assert.False(driver.Await(CloudSaveManager.DeleteAll()));
+
+        Cloud.Fails = false;
+        Assert.True(driver.Await(CloudSaveManager.DeleteAll()));
+        Assert.True(driver.Await(CloudSaveManager.DeleteAll()));
+        game.Store.DeleteAll();
+        Assert.Equal((0, 0), new SavingGame().State);
+
+        SaveSettings.Instance.CloudSaveEnabled = false;
+        Assert.False(driver.Await(CloudSaveManager.DeleteAll()));
+    }
+
+    [Fact]
+    public void ADamagedCloudCopyNeverReplacesALocalRecord()
+    {
+        PlayAndUpload(3, 4);
+        File.WriteAllText(CloudFile, $$"""
+            { "__type": "{{typeof(CloudSaveData).FullName}}", "data": {
+              "DiarySave": null, "PurseSave": { "__type": "{{typeof(DiarySave).FullName}}", "timestamp": "2999-01-01T00:00:00Z" } } }
+            """);
+        Connect();
+        Assert.Equal((3, 4), new SavingGame().State);
+
+        File.WriteAllText(CloudFile, "{ broken");
+        Assert.ThrowsAny<JsonException>(Connect);
+        var game = new SavingGame();
+        Assert.Equal((3, 4), game.State);
+        Upload(game);
+        Assert.Contains("\"coins\":3", File.ReadAllText(CloudFile));
+    }
+
+    [Fact]
+    public void TheClientCarriesManyKeysAtOnce()
+    {
+        var client = new CloudSaveClient(OutsideServices.Current.Cloud);
+        Log.AddEngineTarget();
+
+        Assert.True(driver.Await(client.Save(new Dictionary<string, object> { ["a"] = "{}", ["b"] = "[]" })));
+        Assert.Equal(["[]", null, "{}"], driver.Await(client.Load<string>(["b", "c", "a"])));
+        driver.Await(client.LoadAll());
+        Assert.Contains(driver.Log, line => line.Message.EndsWith("Key: a, Value: {}"));
+        driver.Await(client.DeleteAll());
+        Assert.Empty(driver.Await(OutsideServices.Current.Cloud.ListKeys()));
+    }
+
+    private void Connect()
+    {
+        Log.AddEngineTarget();
+        driver.Await(AuthManager.Init());
+        driver.Await(CloudSaveManager.Init());
+    }
+
+    private SavingGame PlayAndUpload(int coins, int pages)
+    {
+        Connect();
+        var game = new SavingGame().Change(coins, pages);
+        game.Store.Save();
+        Upload(game);
+        return game;
+    }
+
+    private void Upload(SavingGame game)
+    {
+        new CloudAutoSaveManager(game.Store).ForceAutoSave();
+        driver.Step(5);
+    }
+
+    private void Reinstall() => driver.Relaunch(whileClosed: () => Directory.Delete(Path.Combine(driver.DataFolder, "save"), true));
+}
