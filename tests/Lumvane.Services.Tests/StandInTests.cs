@@ -23,7 +23,8 @@ public sealed class StandInTests : IDisposable
             Outside.Cloud.Delete(key),
         ];
 
-        Assert.All(calls, call => Assert.Equal(ServiceError.InvalidArgument, Assert.Throws<ServiceException>(() => driver.Await(call)).Reason));
+        var failures = calls.Select(call => Assert.Throws<ServiceException>(() => driver.Await(call)));
+        Assert.All(failures, failure => Assert.Equal(ServiceError.InvalidArgument, failure.Reason));
         Assert.Empty(Directory.GetFileSystemEntries(driver.DataFolder));
     }
 
@@ -87,10 +88,10 @@ public sealed class StandInTests : IDisposable
             notifications.EnterBackground();
         }
 
-        notifications.Schedule(new GameNotification { Id = 9, Title = "cancelled" });
+        notifications.Schedule(new() { Id = 9, Title = "cancelled" });
         notifications.CancelAllScheduled();
-        notifications.Schedule(new GameNotification { Id = 1, Title = "replaced" });
-        notifications.Schedule(new GameNotification { Id = 1, Title = "Mana", Body = "is full", DeliveryTime = Clock.LocalNow.AddHours(1) });
+        notifications.Schedule(new() { Id = 1, Title = "replaced" });
+        notifications.Schedule(new() { Id = 1, Title = "Mana", Body = "is full", DeliveryTime = Clock.LocalNow.AddHours(1) });
         driver.Seconds(2);
         Assert.Empty(driver.Host.Notifications);
 

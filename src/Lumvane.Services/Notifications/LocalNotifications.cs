@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Lumvane.Services;
 
-/// <summary>A schedule that lasts while the game runs. What falls due in the background goes to the host, if the player allows it.</summary>
+/// <summary>A schedule that lasts while the game runs. What falls due in the background goes to the host, if that is allowed.</summary>
 public sealed class LocalNotifications(Func<IServicePresenter?> presenter)
     : AskingStandIn(ServicePrompt.NotificationPermission, presenter), INotificationService
 {

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Lumvane.Services;
 
-/// <summary>Serves the values of JSON files, each laid over the one before. A file may be absent; a malformed one fails the fetch.</summary>
+/// <summary>Serves the values of JSON files, each laid over the last. A file may be absent; a malformed one fails the fetch.</summary>
 public sealed class LocalRemoteConfig(params string[] files) : StandIn, IRemoteConfigService
 {
     private static readonly JsonSerializerOptions Lenient = new()

@@ -1,6 +1,6 @@
 namespace Lumvane.Services;
 
-/// <summary>Speaks HTTP to the addresses it is given. Without an address a page counts as unreachable, and a form is kept in a file.</summary>
+/// <summary>Speaks HTTP to the addresses it is given. Without one a page is unreachable, and a form is kept in a file.</summary>
 public sealed class HttpWebClient(JsonLinesFile keptForms) : StandIn, IWebClient
 {
     // Made on first use: as shipped, the game never touches the network.

@@ -33,7 +33,7 @@ public class VersionMigrationManager(SaveManager saveManager, IEnumerable<IVersi
     public void Load()
     {
         // The board's owner has already put its record into the cache, so only the stamp tells whether it was ever written.
-        // PENDING(MergeSaveData): IsFirstLaunch = saveManager.Get<MergeSaveData>().timestamp == DateTime.MinValue;
+        IsFirstLaunch = saveManager.Get<MergeSaveData>().timestamp == DateTime.MinValue;
         saveData = saveManager.Get<VersionMigrationSaveData>();
 
         // A damaged version would make the handlers' comparison throw on every start.

@@ -39,7 +39,11 @@ public class AdsManager : IDisposable
     /// <param name="place">The placement, for the events.</param>
     /// <param name="ignoreRemover">Shows the advert even when adverts are removed.</param>
     public bool ShowRewardedAd(
-        Action? successCallback, Action? failCallback = null, Action? adsRemovedCallback = null, string place = "", bool ignoreRemover = false)
+        Action? successCallback,
+        Action? failCallback = null,
+        Action? adsRemovedCallback = null,
+        string place = "",
+        bool ignoreRemover = false)
     {
         _lastRewardedPlacement = place;
         if (!ignoreRemover && IsAdsRemoved())
@@ -66,10 +70,8 @@ public class AdsManager : IDisposable
 
     public bool IsRewardLoaded() => network.IsRewardedAdReady(REWARD_UNIT_ID);
 
-    public void ShowAdsUnavailableNotification()
-    {
-        _notificationManager?.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = _settings.adsUnavailableNotificationTerm });
-    }
+    public void ShowAdsUnavailableNotification() => _notificationManager?.CreateMessage(
+        NotificationWidgetType.Simple, new() { ["description"] = _settings.adsUnavailableNotificationTerm });
 
     public void LoadRewardedAd() => network.LoadRewardedAd(REWARD_UNIT_ID);
 

@@ -40,7 +40,8 @@ public static class AnalyticManager
         Ready = true;
     }
 
-    public static void Event(string name, IReadOnlyDictionary<string, object>? parameters = null) => Event(name, parameters, defaultTargets);
+    public static void Event(string name, IReadOnlyDictionary<string, object>? parameters = null) =>
+        Event(name, parameters, defaultTargets);
 
     /// <summary>An event sent before <see cref="Init"/> has ended is dropped.</summary>
     public static void Event(string name, IReadOnlyDictionary<string, object>? parameters, AnalyticTarget target)

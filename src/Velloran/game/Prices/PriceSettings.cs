@@ -12,9 +12,7 @@ public class PriceSettings : SingletonSettingsAsset<PriceSettings>
     public Dictionary<string, double> amounts = [];
 
     public double? GetAmount(string? placementId) =>
-        placementId != null && (amounts.TryGetValue(placementId, out var amount) || amounts.TryGetValue(placementId.Split('.')[^1], out amount))
-            ? amount
-            : null;
+        placementId == null ? null : Listed(placementId) ?? Listed(placementId.Split('.')[^1]);
 
     /// <summary>Empty for a good that has no price here.</summary>
     public string GetDisplayPrice(string? placementId) => Format(GetAmount(placementId));
@@ -22,6 +20,8 @@ public class PriceSettings : SingletonSettingsAsset<PriceSettings>
     /// <summary>The price from which <paramref name="discountPercent"/> off leads to the good's own.</summary>
     public string GetFormerPrice(string? placementId, int discountPercent) =>
         Format(GetAmount(placementId) * 100 / (discountPercent is > 0 and < 100 ? 100 - discountPercent : 100));
+
+    private double? Listed(string id) => amounts.TryGetValue(id, out var amount) ? amount : null;
 
     private string Format(double? amount) => amount == null ? "" : string.Format(CultureInfo.InvariantCulture, format, amount);
 }

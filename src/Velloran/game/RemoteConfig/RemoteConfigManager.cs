@@ -68,8 +68,9 @@ public static class RemoteConfigManager
     public static RemoteConfigProvider? GetProviderByEntity(string entityId) => _providersByEntityID.GetValueOrDefault(entityId);
 
     /// <summary>Every key with the service's value for it, for the debug tools.</summary>
-    public static string DisplayAllKeys() =>
-        string.Concat(_providers.Values.SelectMany(provider => provider.Keys).Select(key => $"\n{key}: {Indent(GetValue(key).StringValue)}"));
+    public static string DisplayAllKeys() => string.Concat(_providers.Values
+        .SelectMany(provider => provider.Keys)
+        .Select(key => $"\n{key}: {Indent(GetValue(key).StringValue)}"));
 
     private static void Forget()
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -49,7 +51,7 @@ public class RecordFormatTests
             """{"state":1,"phase":2,"loops":0,"durationTicks":0,"valueTicks":0,"multiElapse":true,"sumElapse":false}""",
             json["timer"]!.ToJsonString());
         var lid = json["things"]![0]!.AsObject();
-        Assert.EndsWith(".ChestSave+Lid", (string?)lid["__type"]);
+        Assert.EndsWith("+ChestSave+Lid", (string?)lid["__type"]);
         Assert.Equal(["__type", "timestamp"], lid.Select(member => member.Key).Order(StringComparer.Ordinal));
     }
 
@@ -86,9 +88,45 @@ public class RecordFormatTests
         Assert.Contains(typeof(GlobalTimersSave), records);
         Assert.All(records, type =>
         {
-            var text = Serializer.Write(Activator.CreateInstance(type, nonPublic: true)!);
+            var text = Serializer.Write(Sample(type, depth: 8)!);
             Assert.Equal(text, Serializer.Write(Serializer.Read<SaveObject>(text)!));
         });
+    }
+
+    /// <summary>A value with something in every public field and every collection, so that what cannot be read back shows.</summary>
+    private static object? Sample(Type type, int depth)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (type.IsEnum)
+        {
+            return Enum.GetValues(type).Cast<object>().Last();
+        }
+
+        if (type.IsPrimitive || type == typeof(string))
+        {
+            return Convert.ChangeType(1, type);
+        }
+
+        if (type.IsArray)
+        {
+            var array = Array.CreateInstance(type.GetElementType()!, 1);
+            array.SetValue(Sample(type.GetElementType()!, depth - 1), 0);
+            return array;
+        }
+
+        type = type.IsAbstract ? Serializer.Classes.First(type.IsAssignableFrom) : type;
+        var value = type.GetConstructor([]) != null ? Activator.CreateInstance(type)! : RuntimeHelpers.GetUninitializedObject(type);
+        if (depth > 0 && value is IEnumerable)
+        {
+            type.GetMethod("Add")!.Invoke(value, [.. type.GenericTypeArguments.Select(element => Sample(element, depth - 1))]);
+        }
+
+        foreach (var field in type.GetFields().Where(field => depth > 0 && !field.IsStatic))
+        {
+            field.SetValue(value, Sample(field.FieldType, depth - 1));
+        }
+
+        return value;
     }
 
     private sealed class Trap

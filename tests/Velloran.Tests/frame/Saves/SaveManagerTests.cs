@@ -170,6 +170,22 @@ public class SaveManagerTests
         Assert.False(VersionMigrationManager.IsNewVersion(App.Version, App.Version));
     }
 
+    [Fact]
+    public void ALaunchIsTheFirstUntilTheBoardHasBeenWritten()
+    {
+        using var driver = Driver.Empty();
+        foreach (var expected in new[] { true, false })
+        {
+            var store = new SavingGame().Store;
+            var board = store.Get<MergeSaveData>();
+            var manager = new VersionMigrationManager(store, []);
+            manager.Load();
+
+            Assert.Equal(expected, manager.IsFirstLaunch);
+            store.Set(board);
+        }
+    }
+
     private sealed class MigrationListener : IVersionMigrationHandler
     {
         public List<string?> OldVersions { get; } = [];

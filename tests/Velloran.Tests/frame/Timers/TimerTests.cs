@@ -161,7 +161,9 @@ public sealed class TimerTests : IDisposable
 
         Assert.Equal("59m 59s", new Timer(3600).GetCountDown());
         Assert.Equal(["1d 1h", "59s", "-3s"], new[] { 90_061, 59, -3 }.Select(s => Timer.TicksToString(s * TimeSpan.TicksPerSecond)));
-        Assert.Equal([" 1h 2m 5s ", "1d  0h 0s ", " 1h 0m 0s ", " 2m "], new[] { 3725, 86_400, 3600, 120 }.Select(TimerFormat.GetCurrentFormat));
+        Assert.Equal(
+            [" 1h 2m 5s ", "1d  0h 0s ", " 1h 0m 0s ", " 2m "],
+            new[] { 3725, 86_400, 3600, 120 }.Select(TimerFormat.GetCurrentFormat));
     }
 
     private static GlobalTimersManager LoadTimers()

@@ -80,7 +80,8 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Single(driver.Log, line => line.Message.EndsWith("No price for goods.cat found in remote config"));
 
         var prices = new PriceSettings { amounts = { ["hat"] = 2.5 } };
-        Assert.Equal(("$2.50", "$10.00", ""), (prices.GetDisplayPrice("goods.hat"), prices.GetFormerPrice("hat", 75), prices.GetDisplayPrice("")));
+        Assert.Equal(("$2.50", "$10.00"), (prices.GetDisplayPrice("goods.hat"), prices.GetFormerPrice("hat", 75)));
+        Assert.Empty(prices.GetDisplayPrice("broom"));
     }
 
     private void Start(string overlay = "{}")

@@ -82,8 +82,13 @@ public class OffersRemoteConfigProvider : RemoteConfigProvider
     private void AddGroup(JsonElement json)
     {
         var name = json.GetProperty("Name").GetString()!;
-        var group = Enum.IsDefined(typeof(OfferGroup), name) ? Enum.Parse<OfferGroup>(name) : throw new FormatException($"No group {name}.");
-        _groups.Add(group, new OfferGroupConfig { group = group, priority = Int(json, "TypePriority"), interval = Int(json, "TypeMinInterval") });
+        if (!Enum.IsDefined(typeof(OfferGroup), name))
+        {
+            throw new FormatException($"There is no offer group '{name}'.");
+        }
+
+        var group = Enum.Parse<OfferGroup>(name);
+        _groups.Add(group, new() { group = group, priority = Int(json, "TypePriority"), interval = Int(json, "TypeMinInterval") });
 
         foreach (var offer in json.GetProperty("Offers").EnumerateArray())
         {
