@@ -55,6 +55,6 @@ public sealed class MergeAnalyticManager(MergeDiscoveryManager discoveryManager,
             _parameters["state"] = state;
         }
 
-        // PENDING(AnalyticManager): AnalyticManager.Event(name, _parameters);
+        AnalyticManager.Event(name, _parameters!);
     }
 }

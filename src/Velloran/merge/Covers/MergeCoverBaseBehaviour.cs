@@ -7,7 +7,7 @@ public sealed class MergeCoverBaseBehaviour(MergeCoverBaseSettings settings)
     /// <summary>Ads watched or damage dealt so far.</summary>
     public int currentUnlockQty;
 
-    // PENDING(AdsManager): [Inject] private readonly AdsManager _adsManager = null!;
+    [Inject] private readonly AdsManager _adsManager = null!;
     [Inject] private readonly UIManager _uiManager = null!;
 
     public event Action? OnUnlockQtyUpdated;
@@ -102,7 +102,7 @@ public sealed class MergeCoverBaseBehaviour(MergeCoverBaseSettings settings)
 
     public void ShowAds()
     {
-        // PENDING(AdsManager): _adsManager.ShowRewardedAd(OnAdsWatched, null, null, "MergeCover", false);
+        _adsManager.ShowRewardedAd(OnAdsWatched, null, null, "MergeCover", false);
     }
 
     public void OnAdsWatched()
@@ -114,12 +114,9 @@ public sealed class MergeCoverBaseBehaviour(MergeCoverBaseSettings settings)
 
     public void LaunchExplotionFX() => OnCoverDispose?.Invoke();
 
-    private bool WarnsBeforeAds()
-    {
-        // PENDING(RemoteConfigManager): return RemoteConfigManager.GetProviderByEntity(entity.model.ID) is IAdsConsentConfigurable provider
-        //     && RemoteConfigManager.GetBoolValue(provider.AdsConsentVariable), or false when that read throws
-        return false;
-    }
+    private bool WarnsBeforeAds() =>
+        RemoteConfigManager.GetProviderByEntity(entity.model.ID) is IAdsConsentConfigurable provider
+        && RemoteConfigManager.GetBoolValue(provider.AdsConsentVariable);
 
     private void ApplyProgress()
     {

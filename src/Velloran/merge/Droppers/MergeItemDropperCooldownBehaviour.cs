@@ -85,8 +85,7 @@ public sealed class MergeItemDropperCooldownBehaviour(MergeItemDropperCooldownSe
             return 0;
         }
 
-        // PENDING(RemoteConfigManager): var fullCost = RemoteConfigManager.GetIntValue("chicken_skip_cost");
-        var fullCost = 5;
+        var fullCost = RemoteConfigManager.GetIntValue(ChickenConfigProvider.CHICKEN_SKIP_COST);
         return Math.Max(0, (int)MathF.Ceiling(cooldown.Remains / step.cooldown * fullCost));
     }
 

@@ -209,8 +209,14 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
             return fallback;
         }
 
-        // PENDING(RemoteConfigManager): return RemoteConfigManager.GetIntValue(key), or the fallback when that read throws
-        return fallback;
+        try
+        {
+            return RemoteConfigManager.GetIntValue(key);
+        }
+        catch (KeyNotFoundException)
+        {
+            return fallback;
+        }
     }
 
     private bool IsAvailable(GameResourceType kind) => _wallet.GetResource(kind) is { isAvailable: true };

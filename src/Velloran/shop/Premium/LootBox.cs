@@ -22,7 +22,7 @@ public class LootBox : SettingsAsset, IModel
 
     public List<LootBoxItemWeighted> items = [];
 
-    // PENDING(RemoteConfigProvider): public RemoteConfigProvider? provider;
+    public RemoteConfigProvider? provider;
 
     [NonSerialized] public PremiumShopItem? currentItem;
 
@@ -73,8 +73,8 @@ public class LootBox : SettingsAsset, IModel
     private static EntityModel? ModelOf(LootBoxItemWeighted entry) =>
         (entry.item.exchange.GetFirstReward as MergeItemQuestElement)?.entityModel;
 
-    // PENDING(PremShopTradesProvider): the remote float "shop_goods_interval" when provider is PremShopTradesProvider, otherwise null
-    private float? DrawsToSitOut() => null;
+    private float? DrawsToSitOut() =>
+        provider is PremShopTradesProvider ? RemoteConfigManager.GetFloatValue(PremShopTradesProvider.SHOP_GOODS_INTERVAL) : null;
 
     private LootBox ChooseBox()
     {
