@@ -4,15 +4,9 @@ public sealed class AdsManagerTests : IDisposable, IAdsRemover
 {
     private readonly Driver driver = Driver.Empty();
     private readonly ScriptedPresenter player = ScriptedPresenter.Install();
-    private readonly AssetsManager assets = new();
     private readonly List<string> events = [];
+    private AssetsManager assets = null!;
     private bool adsRemoved;
-
-    public AdsManagerTests()
-    {
-        driver.Await(assets.InitializeAsync());
-        driver.Await(assets.LoadModulesSettings());
-    }
 
     private static StandIn Network => (StandIn)OutsideServices.Current.Ads;
 
@@ -76,6 +70,9 @@ public sealed class AdsManagerTests : IDisposable, IAdsRemover
 
     private AdsManager Start()
     {
+        assets = new AssetsManager();
+        driver.Await(assets.InitializeAsync());
+        driver.Await(assets.LoadModulesSettings());
         var ads = new AdsManager(assets) { _adsRemoversList = [this] };
         ads.OnRewardedAdsStart += place => events.Add($"start {place}");
         ads.OnRewardedAdsFinish += place => events.Add($"finish {place}");
