@@ -52,7 +52,10 @@ public sealed class CoverTests : MergeTest
     {
         Game.Put("Key+Ad", 0, 0);
         Game.Save();
-        Cover.OnAdsWatched();
+        ScriptedPresenter.Install();
+        Game.Driver.Until(Game.Get<AdsManager>().IsRewardLoaded);
+        Game.Tap(0, 0);
+        Game.Driver.Until(() => Cover.CurrentUnlockQty == 1);
         Game.Interrupt(interruption);
         Cover.OnAdsWatched();
         Assert.Equal("Key", Game.At(0, 0));

@@ -7,6 +7,9 @@ internal static class MergeContent
         {
           "AssetsSettings": { "ModulesSettingsRefs": "*" },
           "SaveSettings": { "AutosaveDelay": 100000 },
+          "AdsSettings": {},
+          "AnalyticSettings": { "analytics": { "AnalyticsSdkSettings": { "enabled": true } } },
+          "RemoteConfigSettings": { "providers": ["ChickenConfigSettings"] },
           "SoundSettings": { "mixer": "Main" },
           "SoundMixer Main": { "groups": "*" },
           "MixerGroup Effects": { "parameter": "VolumeSFX" },

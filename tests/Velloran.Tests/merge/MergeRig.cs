@@ -204,6 +204,8 @@ internal sealed class MergeRig : IDisposable
         Templates.Register("Window", BareWindow);
         Templates.Register("Toast", BareToast);
         Localizer.Init();
+        Driver.Await(AnalyticManager.Init(AnalyticTarget.All));
+        Driver.Await(RemoteConfigManager.Init());
         var assets = new AssetsManager();
         Driver.Await(assets.InitializeAsync());
         Driver.Await(assets.LoadModulesSettings());
@@ -219,6 +221,7 @@ internal sealed class MergeRig : IDisposable
             .BindInterfacesAndSelfTo<SoundCoreManager>()
             .BindInterfacesAndSelfTo<ExchangeManager>()
             .BindInterfacesAndSelfTo<NotificationsManager>()
+            .BindInterfacesAndSelfTo<AdsManager>()
             .BindInterfacesAndSelfTo<MergeManager>()
             .BindInterfacesAndSelfTo<MergeMediator>()
             .BindInterfacesAndSelfTo<MergeSellItemsManager>()
