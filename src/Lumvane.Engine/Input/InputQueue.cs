@@ -100,7 +100,7 @@ public static class InputQueue
             case Kind.Finger:
                 ApplyFinger(entry);
                 break;
-            case Kind.KeyDown:
+            case Kind.KeyDown when !InputShield.IsUp:
                 Keyboard.Press(entry.Key, used: PointerEvents.KeyboardTarget?.OnKey(entry.Key, entry.Modifiers) ?? false);
                 break;
             case Kind.KeyUp:
@@ -150,7 +150,9 @@ public static class InputQueue
         if (!Pointer.IsDown)
         {
             Pointer.Press();
-            PointerAction.NoticePress();
+            if (!InputShield.IsUp)
+                PointerAction.NoticePress();
+
             PointerEvents.Press();
         }
     }

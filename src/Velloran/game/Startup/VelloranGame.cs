@@ -11,5 +11,9 @@ public static class VelloranGame
     public static Assembly Layouts => typeof(VelloranGame).Assembly;
 
     /// <summary>Sets the game going on a running engine.</summary>
-    public static void Launch() => Scenes.Load(FirstScene).Forget();
+    public static void Launch()
+    {
+        OutsideServices.Current.Presenter = new ServiceSheets();
+        Scenes.Load(FirstScene).Forget();
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumvane.Subsystem.UI;
 
 // Pictures, cards and the small read-outs.
@@ -6,6 +8,7 @@ public static partial class Kit
     /// <summary>A picture of the art folder, kept in proportion. Without a path it is for code or a binding to fill.</summary>
     public static Image Icon(string? path, float size) => Icon(path == null ? new Sprite() : Sprite.Load(path), size);
 
+    [OverloadResolutionPriority(-1)]
     public static Image Icon(Sprite sprite, float size) =>
         new Image { Sprite = sprite, Fit = ImageFit.KeepAspect, BlocksPointer = false }.Named("Icon").Fixed(size, size);
 
@@ -91,7 +94,7 @@ public static partial class Kit
     }
 
     /// <summary>A trough with a picture on its left end and an amount in it, as in the top of the HUD.</summary>
-    public static CaptionedWidget Counter(string icon, float width = 250, float height = 52)
+    public static CaptionedWidget Counter(string? icon, float width = 250, float height = 52)
     {
         var trough = Surface(
             Surfaces.Trough,

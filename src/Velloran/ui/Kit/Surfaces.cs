@@ -102,6 +102,27 @@ public static class Surfaces
         brush.Round(gloss, FullyRound, Theme.Light.WithAlpha(0.26f));
     });
 
+    /// <summary>A sunburst in a gold ring.</summary>
+    public static Sprite Medallion(Tone tone) => Brush.Sprite($"medallion/{tone}", 14, (brush, rect) =>
+    {
+        var face = new SKRect(rect.Left + 12, rect.Top + 9, rect.Right - 12, rect.Bottom - 15);
+        brush.Slab(rect, FullyRound, Theme.Gold, lip: 7, gloss: false, shadow: 6);
+        brush.Round(SKRect.Inflate(face, 4, 4), FullyRound, Theme.Ink);
+        brush.Round(face, FullyRound, tone);
+        using var inside = brush.Inside(face, FullyRound);
+        Burst(brush, face.MidX, face.MidY, face.Width * 0.7f);
+    });
+
+    /// <summary>A speech bubble whose tail hangs from its lower left corner.</summary>
+    public static Sprite Speech => Brush.Sprite("speech", 48, (brush, rect) =>
+    {
+        using var tail = Brush.Shape($"M36 {rect.Bottom - 16}L18 {rect.Bottom + 36}L84 {rect.Bottom - 8}Z");
+        brush.Stroke(tail, 10, Theme.Ink);
+        brush.Slab(rect, 44, Theme.Card, lip: 8, gloss: false);
+        brush.Fill(tail, Theme.Card.Lip);
+        brush.Round(rect with { Bottom = rect.Bottom - 8 }, 44, Theme.Card);
+    });
+
     /// <summary>A flat, fully round label with an ink outline.</summary>
     public static Sprite Pill(Tone tone) => Brush.Sprite($"pill/{tone}", 4, (brush, rect) =>
     {

@@ -1,0 +1,70 @@
+namespace Lumvane.Velloran;
+
+/// <summary>The wallet's counters.</summary>
+static class HudCounters
+{
+    const float SlideUp = 120;
+
+    public static HUDElement Experience()
+    {
+        var bar = Kit.Bar(Theme.Experience, onCard: false);
+        bar.Caption.Stretched(40, -4, 8, -2);
+        var trough = Kit.Surface(
+            Surfaces.Trough,
+            bar.Stretched(),
+            Kit.Icon("icons/experience", 122).At(Anchor.Left, -16, 2).As(out var star),
+            Kit.Outlined(size: Theme.ButtonSize).Sized(70, 56).At(Anchor.Left, -16).As(out var level)).Sized(236, 48);
+        var counter = new ExperienceResourceHUD
+        {
+            type = GameResourceType.Experience,
+            level = level,
+            count = bar.Caption,
+            progressBar = bar.Fill,
+            shortRepr = true,
+        };
+        return Element(HUDType.Experience, trough, star).With(counter);
+    }
+
+    /// <summary>Gold, gems or tokens.</summary>
+    public static HUDElement Purse(HUDType key, GameResourceType type, float width, bool overWindows = false)
+    {
+        var purse = Kit.Counter(null, width);
+        var counter = new AccumulatedResourceHUD { type = type, icon = purse.Icon, count = purse.Caption, shortRepr = true };
+        return Element(key, purse, purse.Icon, overWindows).With(counter);
+    }
+
+    public static HUDElement Mana(HUDType key, GameResourceType type, Tone tone, bool overWindows = false)
+    {
+        var bar = Kit.Bar(tone, onCard: false);
+        bar.Caption.Stretched(36, -6, 8, -4).FontSize = Theme.NameSize;
+        var timer = Kit.Timer(130, Theme.BadgeSize).At(Anchor.Bottom, 14, -28).Inactive();
+        var change = Kit.Outlined(size: Theme.LabelSize).Colored(Theme.Highlight.WithAlpha(0)).Sized(130, 40);
+        var trough = Kit.Surface(
+            Surfaces.Trough,
+            bar.Stretched(),
+            timer,
+            Kit.Icon(null, 94).At(Anchor.Left, 2).As(out var bottle),
+            Kit.Box(change).At(Anchor.BottomRight, -36, -30)).Sized(274, 42);
+        var counter = new RegeneratedResourceHUD
+        {
+            type = type,
+            icon = bottle,
+            count = bar.Caption,
+            progressBar = bar.Fill,
+            backWithCooldown = timer,
+            cooldown = timer.Caption,
+            amount = change,
+            animator = new TweenAnimator().Pulse(bottle, 1.15f, 0.25f).MoveY(change, 10, -16, 0.9f, Ease.OutCubic).Fade(change, 1, 0, 0.9f, Ease.InCubic),
+            shortRepr = true,
+        };
+        return Element(key, trough, bottle, overWindows).With(counter, counter.animator);
+    }
+
+    static HUDElement Element(HUDType key, ISceneNode content, Image icon, bool overWindows = false)
+    {
+        // A mark that stays put, so that rewards fly to the same place while the counter is away.
+        var element = Kit.Hud(key, content, slideY: SlideUp, overWindows: overWindows);
+        element.collectTarget = element.Object.Add(new SceneObject("Target").At(Anchor.Left, icon.Object.AnchoredPosition.X));
+        return element;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Lumvane.Velloran;
+
+/// <summary>Where each feature's part of the HUD stands.</summary>
+static class HudLayout
+{
+    public static HUDHierarchy Build() => HudKey.Gather(Kit.Box(
+        Kit.Picture(TopRows(), Stage(), Bottom(), Rooms()),
+        WindowHeaders()).Named("HUD").Stretched());
+
+    static SceneObject TopRows() => Part(
+        "TopRows",
+        HudCounters.Experience().AtPixel(208, 68),
+
+        HudCounters.Purse(HUDType.SoftCurrency, GameResourceType.Gold, 254).AtPixel(521, 68),
+        HudCounters.Purse(HUDType.HardCurrency, GameResourceType.Gems, 212).AtPixel(822, 68),
+
+        // PENDING(SettingsWindow): the settings button, 84 by 88, key MainTopPanel, at (1014, 70)
+
+        HudCounters.Mana(HUDType.ManaBlue, GameResourceType.ManaBlue, Theme.BlueMana).AtPixel(203, 165),
+        HudCounters.Mana(HUDType.ManaPurple, GameResourceType.ManaPurple, Theme.PurpleMana).AtPixel(555, 165),
+        HudCounters.Mana(HUDType.ManaRed, GameResourceType.ManaRed, Theme.RedMana).AtPixel(907, 165));
+
+    static SceneObject Stage() => Part(
+        "Stage",
+
+        // PENDING(InventoryOpenButton): the reward queue's pop-up, at (88, 320)
+
+        // PENDING(MergeBonusHUD): at (88, 490)
+
+        // PENDING(SourcesShopManager): its button, at (235, 320)
+
+        // PENDING(ChangeGameplay): the room doors, from (88, 650) to the right
+
+        // PENDING(CravingManager): the cravings, x 720 to 900
+
+        // PENDING(PromotionsManager): the offer widgets, from (990, 320) down
+
+        null);
+
+    static SceneObject Bottom() => Part(
+        "Bottom",
+        Kit.Hud(HUDType.MainBottomPanel, Kit.Surface(Surfaces.Slab(Theme.Dusk, 40, gloss: false)).Sized(1100, 140), slideY: -120).AtPixel(540, 1894),
+
+        // PENDING(MergeItemInfoWidget): the info strip, 1036 by 108, at (540, 1704)
+
+        // PENDING(QuestManager): Kit.NavButton at (120, 1851)
+
+        // PENDING(CollectionManager): Kit.NavButton at (330, 1851)
+
+        // PENDING(InventoryOpenButton): Kit.NavButton at (540, 1851)
+
+        // PENDING(SpellbookManager): Kit.NavButton at (750, 1851)
+
+        // PENDING(PremiumShopManager): Kit.NavButton at (960, 1851)
+
+        null);
+
+    /// <summary>What the other rooms show in place of the main board's HUD.</summary>
+    static SceneObject Rooms() => Part(
+        "Rooms",
+
+        // PENDING(ChangeGameplay): the way home, key CrossroadsPanel
+
+        HudCounters.Purse(HUDType.CrossroadsSoftCurrency, GameResourceType.Gold, 254).AtPixel(521, 68),
+        HudCounters.Purse(HUDType.CrossroadsHardCurrency, GameResourceType.Gems, 212).AtPixel(822, 68));
+
+    /// <summary>The counters that windows ask for. They hang from the window's top edge, as a full screen's top bar does.</summary>
+    static SceneObject WindowHeaders() => Kit.Box(
+
+        // PENDING(PremiumShopManager): the shop's gold and gems, overWindows, y 60
+
+        // PENDING(SpellbookManager): the tokens, overWindows, y 60
+
+        // PENDING(ManaRefillManager): the mana window's header, overWindows, y 60
+
+        (ISceneNode?)null).Named("WindowHeaders").Sized(1080, Kit.ScreenBarHeight).Docked(Anchor.Top);
+
+    static SceneObject Part(string name, params IEnumerable<ISceneNode?> elements) => Kit.Box(elements).Named(name).Stretched();
+}

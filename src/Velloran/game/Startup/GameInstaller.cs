@@ -1,0 +1,247 @@
+namespace Lumvane.Velloran;
+
+/// <summary>
+/// Binds every service of the main scene. The order bears load: services are built in it, their start-up tasks run in it, and
+/// their records are loaded and saved in it.
+/// </summary>
+public sealed class GameInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        BindSaves();
+        BindUI();
+        BindBaseModules();
+        BindQuests();
+        BindFx();
+        BindTutorials();
+        BindMerge();
+        BindFactories();
+        BindRooms();
+        BindPremiumShop();
+        BindIndication();
+        BindUnlock();
+        BindPromotions();
+        BindCauldron();
+        BindStates();
+        BindSourcesShop();
+        BindSpellbook();
+        BindManaRefill();
+        BindAds();
+        BindAnalytics();
+        BindFeedback();
+        BindPushManager();
+        BindSettings();
+        BindSkins();
+        BindHints();
+        BindExitManager();
+    }
+
+    void BindSaves()
+    {
+        BindInterfacesAndSelfTo<SaveManager>();
+        BindInterfacesAndSelfTo<AutoSaveManager>();
+        BindInterfacesAndSelfTo<CloudAutoSaveManager>();
+    }
+
+    void BindUI()
+    {
+        BindInterfacesAndSelfTo<UIManager>();
+        BindInterfacesAndSelfTo<HUDManager>();
+        BindInterfacesAndSelfTo<UIBubblesManager>();
+    }
+
+    void BindBaseModules()
+    {
+        BindInterfacesAndSelfTo<ScreensManager>();
+        BindInterfacesAndSelfTo<GameStateController>();
+        BindInterfacesAndSelfTo<GlobalTimersManager>();
+        BindInterfacesAndSelfTo<PoolsManager>();
+        BindInterfacesAndSelfTo<StatsManager>();
+        BindInterfacesAndSelfTo<GameResourcesManager>();
+        BindInterfacesAndSelfTo<SoundCoreManager>();
+    }
+
+    void BindQuests()
+    {
+        // PENDING(QuestManager): BindInterfacesAndSelfTo<QuestManager>();
+        BindInterfacesAndSelfTo<RequirementsManager>();
+        BindInterfacesAndSelfTo<ExchangeManager>();
+        BindInterfacesAndSelfTo<QuestsManager>();
+        // PENDING(CollectionManager): BindInterfacesAndSelfTo<CollectionManager>();
+    }
+
+    void BindFx()
+    {
+        BindInterfacesAndSelfTo<FXManager>();
+        // PENDING(FXCollectBonusManager): BindInterfacesAndSelfTo<FXCollectBonusManager>();
+    }
+
+    void BindTutorials()
+    {
+        // PENDING(TutorialsManager): BindInterfacesAndSelfTo<TutorialsManager>();
+        // PENDING(TutorialUITargetsManager): BindInterfacesAndSelfTo<TutorialUITargetsManager>();
+    }
+
+    void BindMerge()
+    {
+        BindInterfacesAndSelfTo<NotificationsManager>();
+        // PENDING(InventoryModel): BindInterfacesAndSelfTo<InventoryModel>();
+        // PENDING(CageModel): BindInterfacesAndSelfTo<CageModel>();
+        // PENDING(InventoryStateManager): BindInterfacesAndSelfTo<InventoryStateManager>();
+        // PENDING(ViewItemsManager): BindInterfacesAndSelfTo<ViewItemsManager>();
+        // PENDING(MergeViewAnimator): BindInterfacesAndSelfTo<MergeViewAnimator>();
+        BindInterfacesAndSelfTo<MergeManager>();
+        BindInterfacesAndSelfTo<MergeMediator>();
+        BindInterfacesAndSelfTo<MergeViewActivationManager>();
+        BindInterfacesAndSelfTo<MergeSellItemsManager>();
+        BindInterfacesAndSelfTo<MergeItemUIInfoManager>();
+        BindInterfacesAndSelfTo<MergeScreenModel>();
+        BindInterfacesAndSelfTo<MergeCoreManager>();
+        BindInterfacesAndSelfTo<MergeBackgroundManager>();
+        BindInterfacesAndSelfTo<BoardsManager>();
+        BindInterfacesAndSelfTo<ItemsManager>();
+        // PENDING(MergeDragController): BindInterfacesAndSelfTo<MergeDragController>();
+        // PENDING(MergeDragInput): BindInterfacesAndSelfTo<MergeDragInput>();
+        // PENDING(MergeBoardFXManager): BindInterfacesAndSelfTo<MergeBoardFXManager>();
+        // PENDING(MergeSelectionController): BindInterfacesAndSelfTo<MergeSelectionController>();
+        BindInterfacesAndSelfTo<RewardsQueueManager>();
+        // PENDING(MergeTipController): BindInterfacesAndSelfTo<MergeTipController>();
+        BindInterfacesAndSelfTo<MergeDiscoveryManager>();
+        // PENDING(InventoryManager): BindInterfacesAndSelfTo<InventoryManager>();
+        // PENDING(CageManager): BindInterfacesAndSelfTo<CageManager>();
+        // PENDING(MergeBonusesManager): BindInterfacesAndSelfTo<MergeBonusesManager>();
+        BindInterfacesAndSelfTo<ItemAvailableManager>();
+        // PENDING(MerchantManager): BindInterfacesAndSelfTo<MerchantManager>();
+        // PENDING(GreedyMimicManager): BindInterfacesAndSelfTo<GreedyMimicManager>();
+    }
+
+    void BindFactories()
+    {
+        // PENDING(BoardCellViewFactory): Bind<BoardCellViewFactory>();
+    }
+
+    void BindRooms()
+    {
+        // PENDING(RoomsManager): BindInterfacesAndSelfTo<RoomsManager>();
+    }
+
+    void BindPremiumShop()
+    {
+        // PENDING(PremiumShopManager): BindInterfacesAndSelfTo<PremiumShopManager>();
+        // PENDING(GlobalOffersManager): BindInterfacesAndSelfTo<GlobalOffersManager>();
+        // PENDING(RedirectManager): BindInterfacesAndSelfTo<RedirectManager>();
+    }
+
+    void BindIndication()
+    {
+        // PENDING(CravingIndicationHandler): BindInterfacesAndSelfTo<CravingIndicationHandler>();
+        // PENDING(LevelsIndicationHandler): BindInterfacesAndSelfTo<LevelsIndicationHandler>();
+        // PENDING(ManaShopIndicationHandler): BindInterfacesAndSelfTo<ManaShopIndicationHandler>();
+        // PENDING(MergeBonusIndicationHandler): BindInterfacesAndSelfTo<MergeBonusIndicationHandler>();
+        // PENDING(SpellbookIndicationHandler): BindInterfacesAndSelfTo<SpellbookIndicationHandler>();
+        // PENDING(SourceShopIndicationHandler): BindInterfacesAndSelfTo<SourceShopIndicationHandler>();
+        // PENDING(PremiumShopIndicationHandler): BindInterfacesAndSelfTo<PremiumShopIndicationHandler>();
+        // PENDING(QuestsIndicationHandler): BindInterfacesAndSelfTo<QuestsIndicationHandler>();
+        // PENDING(CollectionsIndicationHandler): BindInterfacesAndSelfTo<CollectionsIndicationHandler>();
+        // PENDING(SkinsIndicationHandler): BindInterfacesAndSelfTo<SkinsIndicationHandler>();
+        // PENDING(IndicationManager): BindInterfacesAndSelfTo<IndicationManager>();
+    }
+
+    void BindUnlock()
+    {
+        // PENDING(UnlockManager): BindInterfacesAndSelfTo<UnlockManager>();
+    }
+
+    void BindPromotions()
+    {
+        // PENDING(PromotionsManager): BindInterfacesAndSelfTo<PromotionsManager>();
+    }
+
+    void BindCauldron()
+    {
+        // PENDING(CauldronManager): BindInterfacesAndSelfTo<CauldronManager>();
+        // PENDING(CauldronLevelManager): BindInterfacesAndSelfTo<CauldronLevelManager>();
+        // PENDING(CravingManager): BindInterfacesAndSelfTo<CravingManager>();
+    }
+
+    void BindStates()
+    {
+        // PENDING(ChainStateManager): BindInterfacesAndSelfTo<ChainStateManager>();
+    }
+
+    void BindSourcesShop()
+    {
+        // PENDING(SourcesShopManager): BindInterfacesAndSelfTo<SourcesShopManager>();
+    }
+
+    void BindSpellbook()
+    {
+        // PENDING(SpellbookManager): BindInterfacesAndSelfTo<SpellbookManager>();
+    }
+
+    void BindManaRefill()
+    {
+        // PENDING(ManaRefillManager): BindInterfacesAndSelfTo<ManaRefillManager>();
+        // PENDING(OfflineManaManager): BindInterfacesAndSelfTo<OfflineManaManager>();
+    }
+
+    void BindAds()
+    {
+        BindInterfacesAndSelfTo<AdsManager>();
+        // PENDING(RVManager): BindInterfacesAndSelfTo<RVManager>();
+    }
+
+    void BindAnalytics()
+    {
+        // PENDING(AdsAnalyticManager): BindInterfacesAndSelfTo<AdsAnalyticManager>();
+        // PENDING(UIAnalyticManager): BindInterfacesAndSelfTo<UIAnalyticManager>();
+        // PENDING(QuestsAnalyticManager): BindInterfacesAndSelfTo<QuestsAnalyticManager>();
+        // PENDING(TutorialAnalyticManager): BindInterfacesAndSelfTo<TutorialAnalyticManager>();
+        // PENDING(ConnectionAnalyticManager): BindInterfacesAndSelfTo<ConnectionAnalyticManager>();
+        // PENDING(ShopInteractAnalyticManager): BindInterfacesAndSelfTo<ShopInteractAnalyticManager>();
+        // PENDING(ShopBuyAnalyticManager): BindInterfacesAndSelfTo<ShopBuyAnalyticManager>();
+        // PENDING(NewCreatureAnalyticManager): BindInterfacesAndSelfTo<NewCreatureAnalyticManager>();
+        // PENDING(ToolUpAnalyticManager): BindInterfacesAndSelfTo<ToolUpAnalyticManager>();
+        // PENDING(ToolBuyAnalyticManager): BindInterfacesAndSelfTo<ToolBuyAnalyticManager>();
+        // PENDING(SoundChangeAnalyticManager): BindInterfacesAndSelfTo<SoundChangeAnalyticManager>();
+        // PENDING(RewardAnalyticManager): BindInterfacesAndSelfTo<RewardAnalyticManager>();
+        // PENDING(ManaAnalyticManager): BindInterfacesAndSelfTo<ManaAnalyticManager>();
+        // PENDING(CurrencyAnalyticManager): BindInterfacesAndSelfTo<CurrencyAnalyticManager>();
+        // PENDING(PlayTimeAnalyticsManager): BindInterfacesAndSelfTo<PlayTimeAnalyticsManager>();
+        // PENDING(PushAnalyticManager): BindInterfacesAndSelfTo<PushAnalyticManager>();
+        // PENDING(GreedyMimicAnalyticManager): BindInterfacesAndSelfTo<GreedyMimicAnalyticManager>();
+    }
+
+    void BindFeedback()
+    {
+        // PENDING(RateUsManager): BindInterfacesAndSelfTo<RateUsManager>();
+        // PENDING(FeedbackManager): BindInterfacesAndSelfTo<FeedbackManager>();
+    }
+
+    void BindPushManager()
+    {
+        // PENDING(PushNotificationManager): BindInterfacesAndSelfTo<PushNotificationManager>();
+    }
+
+    void BindSettings()
+    {
+        // PENDING(FPSManager): BindInterfacesAndSelfTo<FPSManager>();
+        BindInterfacesAndSelfTo<VersionMigrationManager>();
+    }
+
+    void BindSkins()
+    {
+        // PENDING(CauldronSkinManager): BindInterfacesAndSelfTo<CauldronSkinManager>();
+        // PENDING(BastetSkinManager): BindInterfacesAndSelfTo<BastetSkinManager>();
+    }
+
+    void BindHints()
+    {
+        // PENDING(HintManager): BindInterfacesAndSelfTo<HintManager>();
+    }
+
+    void BindExitManager()
+    {
+        BindInterfacesAndSelfTo<ExitManager>();
+    }
+}

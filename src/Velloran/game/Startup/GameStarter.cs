@@ -1,0 +1,113 @@
+namespace Lumvane.Velloran;
+
+/// <summary>Takes the main scene from its loading screen to a playable board, and saves whenever the player looks away.</summary>
+public sealed class GameStarter : Component
+{
+    Injector _container = null!;
+    ScreensManager _screensManager = null!;
+    AutoSaveManager _autoSaveManager = null!;
+    AssetsManager _assetsManager = null!;
+    SoundCoreManager _soundCoreManager = null!;
+    List<IAssetPreloader> _assetLoaders = null!;
+    List<IExecutable> _executables = null!;
+
+    [Inject]
+    public void Construct(
+        Injector container,
+        ScreensManager screensManager,
+        AutoSaveManager autoSaveManager,
+        CloudAutoSaveManager cloudAutoSaveManager,
+        AssetsManager assetsManager,
+        SoundCoreManager soundCoreManager,
+        List<IAssetPreloader> assetLoaders,
+        List<IExecutable> executables)
+    {
+        _container = container;
+        _screensManager = screensManager;
+        _autoSaveManager = autoSaveManager;
+        _assetsManager = assetsManager;
+        _soundCoreManager = soundCoreManager;
+        _assetLoaders = assetLoaders;
+        _executables = executables;
+    }
+
+    protected override void WhenStarted() => StartUp().Forget();
+
+    protected override void WhenFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            _autoSaveManager.ForceAutosave();
+    }
+
+    protected override void WhenQuitting() => Log.Info(FormattableString.Invariant($"Application ending after {Clock.Time} seconds"));
+
+    static async Task LoadModule(string module, Func<Task> load)
+    {
+        Report(0);
+        await load();
+        Report(1);
+
+        void Report(int stage) => AnalyticManager.Event("techModuleLoad", new Dictionary<string, object> { ["module"] = module, ["stage"] = stage });
+    }
+
+    static void ReportScreenLoad(int stage) => AnalyticManager.Event("techScreenLoad", new Dictionary<string, object> { ["stage"] = stage });
+
+    static IEnumerator<Wait> RequestNotificationPermission()
+    {
+        yield return Wait.For(OutsideServices.Current.Notifications.RequestPermission());
+    }
+
+    async Task StartUp()
+    {
+        LoadingProgressManager.SetProgress(0.9f);
+        if (App.IsDebugBuild)
+            await LoadModule("DebugScene", LoadDebugScene);
+        else
+            EngineLog.OnlyExceptions = true;
+
+        StartRoutine(RequestNotificationPermission());
+        await LoadModule("BlockingAssets", () => Download(blocking: true, "Download blocking assets progress: "));
+        LoadingProgressManager.SetProgress(0.95f);
+        StartLoading();
+        await LoadModule("NonBlockingAssets", () => Download(blocking: false, "Download nonblocking assets progress: "));
+    }
+
+    Task LoadDebugScene()
+    {
+        // PENDING(Cheats): Scenes.Load("Debug", SceneMode.Additive).Forget();
+        // PENDING(Cheats): Cheats._container = _container;
+        _ = _container;
+        return Task.CompletedTask;
+    }
+
+    Task Download(bool blocking, string logLine) =>
+        _assetsManager.DownloadAssets(_assetLoaders, blocking, progress => Log.Info(FormattableString.Invariant($"{logLine}{progress}")));
+
+    void StartLoading()
+    {
+        _soundCoreManager.SetMusic(SoundSlot.MusicGameMerge);
+        var queue = new TaskQueue();
+        LoadingProgressManager.SetProgress(0.97f);
+        foreach (var service in _executables)
+            queue.AddTask(service.Execute());
+
+        ReportScreenLoad(0);
+        LoadingProgressManager.SetProgress(0.99f);
+        queue.OnComplete += () => HandleLoadingComplete().Forget();
+        queue.Start();
+        _screensManager.LoadingScreen.Show();
+    }
+
+    async Task HandleLoadingComplete()
+    {
+        LoadingProgressManager.SetProgress(1);
+        await LoadingProgressManager.ProgressFilled(1);
+        EngineEventProvider.OnNextUpdate += HandleAfterLoadingComplete;
+    }
+
+    void HandleAfterLoadingComplete()
+    {
+        _screensManager.LoadingScreen.Hide();
+        ReportScreenLoad(1);
+    }
+}

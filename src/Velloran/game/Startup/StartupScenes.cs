@@ -1,0 +1,32 @@
+namespace Lumvane.Velloran;
+
+/// <summary>The scenes on either side of the main one, and the loading screen that they share with it.</summary>
+static class StartupScenes
+{
+    public const string ReloadSceneName = "ReloadScene";
+
+    public static ScreenWidget LoadingScreen()
+    {
+        var bar = Kit.Bar(Theme.Confirm, onCard: false, height: 56);
+        var fade = new OpacityGroup();
+        var screen = Cover("LoadingScreen").With(fade).Holding(
+            new Image { Sprite = Sprite.Load("scenery/backdrop-main"), Fit = ImageFit.Cover }.Named("Backdrop").Stretched(),
+            Kit.Picture(Kit.Surface(Surfaces.Trough, bar.Stretched()).Sized(760, 56).AtPixel(540, 1720)));
+        screen.hideTween = new TweenAnimator().Fade(fade, 1, 0, Theme.ShowSeconds);
+        return screen.With(screen.hideTween, new ProgressBarWidget { bars = [bar.Fill], progressText = bar.Caption, progressTerm = "loading/progress" });
+    }
+
+    /// <summary>A plain screen over everything, which lets no press through.</summary>
+    public static ScreenWidget Cover(string name) => new ScreenWidget().Named(name).Stretched().With(new Image { Color = Theme.Night }, new InputShield());
+
+    [Scene(VelloranGame.FirstScene)]
+    static IEnumerable<ISceneNode> First() =>
+    [
+        new Camera(),
+        new Preloader(MainScene.Name).With(new PreloadInstaller()),
+        Kit.RootCanvas("Screens", SortingLayers.Overlay).Holding(LoadingScreen()),
+    ];
+
+    [Scene(ReloadSceneName)]
+    static IEnumerable<ISceneNode> Reload() => [new Reloader()];
+}

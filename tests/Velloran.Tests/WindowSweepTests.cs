@@ -1,0 +1,26 @@
+namespace Lumvane.Velloran.Tests;
+
+public class WindowSweepTests
+{
+    public static TheoryData<string> ExhibitNames => [.. Exhibit.All.Select(exhibit => exhibit.Name)];
+
+    [Theory]
+    [MemberData(nameof(ExhibitNames))]
+    public void ItOpensReadsWellAndClosesByPointer(string name)
+    {
+        var exhibit = Exhibit.All.Single(exhibit => exhibit.Name == name);
+
+        var faults = ExhibitTour.Languages.SelectMany(language => ExhibitTour.Run(exhibit, language, (_, _) => Renderer.Snapshot().Dispose())).ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void EveryRegisteredWindowHasAnExhibit()
+    {
+        using var game = GameDriver.Start();
+        var registered = game.Get<AssetsManager>().GetModuleSettings<UISettings>().windows!.Keys.Select(type => type.EnumValue);
+
+        Assert.Empty(registered.Except(Exhibit.All.Select(exhibit => exhibit.Window)));
+    }
+}

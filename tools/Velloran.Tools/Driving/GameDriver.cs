@@ -1,0 +1,84 @@
+namespace Lumvane.Velloran.Tools;
+
+/// <summary>The whole shipped game, started as the desktop host starts it and played by pointer.</summary>
+public sealed partial class GameDriver : Driver
+{
+    const int StartPatience = 6000;
+
+    GameDriver(GameOptions options) : base(options.Host, [VelloranGame.Layouts], _ => Launch(options))
+    {
+    }
+
+    /// <summary>True once the loading screen has gone.</summary>
+    public bool IsPlayable => SceneInjectors.Main?.TryResolve<ScreensManager>()?.LoadingScreen is { Object.Active: false };
+
+    public UIManager Windows => Get<UIManager>();
+
+    public GameResourcesManager Wallet => Get<GameResourcesManager>();
+
+    public UIWindow? TopWindow => Windows.activeWindow;
+
+    /// <summary>Starts the game and runs it until the board can be played.</summary>
+    public static GameDriver Start(GameOptions? options = null)
+    {
+        var game = new GameDriver(options ?? new GameOptions());
+        try
+        {
+            game.UntilPlayable();
+            return game;
+        }
+        catch
+        {
+            game.Abandon();
+            throw;
+        }
+    }
+
+    public T Get<T>() where T : class => SceneInjectors.Main!.Resolve<T>();
+
+    public void UntilPlayable() => Until(() => IsPlayable, StartPatience);
+
+    public override void Relaunch(TimeSpan away = default, bool killed = false, Action? whileClosed = null)
+    {
+        base.Relaunch(away, killed, whileClosed);
+        UntilPlayable();
+    }
+
+    /// <summary>Waits for a window, or a change of the HUD, to come to rest.</summary>
+    public void Settle() => Seconds(Theme.ShowSeconds * 2);
+
+    /// <summary>Waits until a window of this class is on top and at rest.</summary>
+    public T UntilWindow<T>() where T : UIWindow
+    {
+        Until(() => TopWindow is T);
+        Settle();
+        return (T)TopWindow!;
+    }
+
+    /// <summary>Closes the top window by one of its close buttons.</summary>
+    public void CloseWindow()
+    {
+        var window = TopWindow ?? throw new DriverException("No window is open.");
+        Click(window.closeButtons.Find(button => button.CanBeUsed && CanReach(button))
+            ?? throw new DriverException($"The pointer can reach no close button of {window.Name}."));
+        Settle();
+    }
+
+    /// <summary>Sits through the house advert and takes its reward.</summary>
+    public void WatchAdvert()
+    {
+        Until(() => Scenes.Find(ServiceSheets.RootName)?.FindChild("Claim", includeInactive: false) != null);
+        Click(Scenes.Find(ServiceSheets.RootName)!.FindChild("Claim")!);
+        Settle();
+    }
+
+    static void Launch(GameOptions options)
+    {
+        string permission = $"Answer.{ServicePrompt.NotificationPermission}";
+        if (!options.AskPermission && !Preferences.Has(permission))
+            Preferences.Set(permission, true);
+
+        VelloranGame.Launch();
+        options.Services?.Invoke(OutsideServices.Current);
+    }
+}

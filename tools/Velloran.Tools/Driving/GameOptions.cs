@@ -1,0 +1,13 @@
+namespace Lumvane.Velloran.Tools;
+
+/// <summary>How a <see cref="GameDriver"/> starts the game.</summary>
+public sealed record GameOptions
+{
+    public HeadlessHost Host { get; init; } = new();
+
+    /// <summary>Runs before the first frame of every launch: the moment to replace a service or make one fail.</summary>
+    public Action<OutsideServices>? Services { get; init; }
+
+    /// <summary>Leaves the question about notifications to be answered by pointer, as a new player meets it.</summary>
+    public bool AskPermission { get; init; }
+}
