@@ -3,6 +3,7 @@ using Lumvane.Velloran.Tools;
 Command[] commands =
 [
     new("check", "[CONTENT_DIR]", "Loads all content and reports every fault.", ContentCheck.Run),
+    new("gallery", "DIR [NAME...]", "Writes a picture of every window in both languages.", GalleryTool.Run),
 ];
 
 if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => command.Name == name) is { } chosen)

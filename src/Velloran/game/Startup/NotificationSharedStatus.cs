@@ -4,4 +4,12 @@ namespace Lumvane.Velloran;
 public sealed class NotificationSharedStatus : IShared
 {
     public bool LoginFromNotification { get; set; }
+
+    public void Init()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
 }
