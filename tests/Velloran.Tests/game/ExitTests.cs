@@ -12,12 +12,12 @@ public class ExitTests
         Assert.False(game.Host.QuitRequested);
 
         game.Wallet.AddResource(GameResourceType.Gold, 123, "Debug", "");
-        var gold = game.Wallet.GetResource(GameResourceType.Gold).Amount;
+        var gold = game.Wallet.GetResource(GameResourceType.Gold)!.Amount;
         game.PressKey(Key.Escape);
         game.Click(game.UntilWindow<ExitGameWindow>().confirmButton);
         Assert.True(game.Host.QuitRequested);
 
         game.Relaunch();
-        Assert.Equal(gold, game.Wallet.GetResource(GameResourceType.Gold).Amount);
+        Assert.Equal(gold, game.Wallet.GetResource(GameResourceType.Gold)!.Amount);
     }
 }

@@ -15,7 +15,7 @@ public sealed class ExitManager : IDisposable
 
     void Update()
     {
-        if (Keyboard.WasPressed(Key.Escape))
+        if (Keyboard.WentDown(Key.Escape))
             _uiManager.Show(SettingsWindowType.ExitWindow);
     }
 }

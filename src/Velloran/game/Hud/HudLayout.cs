@@ -35,7 +35,7 @@ static class HudLayout
 
         // PENDING(PromotionsManager): the offer widgets, from (990, 320) down
 
-        null);
+        (ISceneNode?)null);
 
     static SceneObject Bottom() => Part(
         "Bottom",
@@ -53,7 +53,7 @@ static class HudLayout
 
         // PENDING(PremiumShopManager): Kit.NavButton at (960, 1851)
 
-        null);
+        (ISceneNode?)null);
 
     /// <summary>What the other rooms show in place of the main board's HUD.</summary>
     static SceneObject Rooms() => Part(

@@ -8,7 +8,7 @@ static class MainScene
     [Scene(Name)]
     static IEnumerable<ISceneNode> Build()
     {
-        var camera = new Camera().Named("MainCamera");
+        var camera = new Camera { Background = Theme.Night }.Named("MainCamera");
         var pools = new SceneObject("Pools");
         var screens = new ScreensHierarchy
         {

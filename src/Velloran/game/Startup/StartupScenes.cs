@@ -22,7 +22,7 @@ static class StartupScenes
     [Scene(VelloranGame.FirstScene)]
     static IEnumerable<ISceneNode> First() =>
     [
-        new Camera(),
+        new Camera { Background = Theme.Night },
         new Preloader(MainScene.Name).With(new PreloadInstaller()),
         Kit.RootCanvas("Screens", SortingLayers.Overlay).Holding(LoadingScreen()),
     ];

@@ -6,7 +6,7 @@ static class UiScene
     [Scene("UI")]
     static IEnumerable<ISceneNode> Build()
     {
-        var camera = new Camera().Named("UICamera");
+        var camera = new Camera { Background = Theme.Night }.Named("UICamera");
         var (aFade, bFade) = (Fade("FadeA"), Fade("FadeB"));
         var background = new Image { Color = Theme.Night }.Stretched().Inactive();
         var ui = new UIHierarchy

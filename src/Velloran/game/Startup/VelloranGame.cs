@@ -13,6 +13,7 @@ public static class VelloranGame
     /// <summary>Sets the game going on a running engine.</summary>
     public static void Launch()
     {
+        SpritePreloader.Start(Sprite.Names);
         OutsideServices.Current.Presenter = new ServiceSheets();
         Scenes.Load(FirstScene).Forget();
     }
