@@ -45,7 +45,7 @@ public sealed class ServiceSheets : IServicePresenter
             Kit.Tag(Theme.Dusk, 240, "advert/label", Theme.LabelSize).AtPixel(190, 110),
             Kit.CloseButton().Named("CloseAdvert").AtPixel(980, 110).Does(() => sheet.Close(claim.Object.Active)),
             Kit.Pressable(poster.Sized(940, 1240).AtPixel(540, 850)).Does(onClicked),
-            bar.Sized(760, 56).AtPixel(540, 1650),
+            Kit.Surface(Surfaces.Trough, bar.Stretched()).Sized(760, 56).AtPixel(540, 1650).As(out var countdown),
             claim.AtPixel(540, 1650)));
         sheet.StartRoutine(CountDown());
         return shown;
@@ -59,7 +59,7 @@ public sealed class ServiceSheets : IServicePresenter
                 yield return Wait.Frame;
             }
 
-            (bar.Object.Active, claim.Object.Active) = (false, true);
+            (countdown.Object.Active, claim.Object.Active) = (false, true);
         }
     }
 

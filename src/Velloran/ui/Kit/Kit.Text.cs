@@ -1,6 +1,7 @@
 namespace Lumvane.Subsystem.UI;
 
 // Text. A label given a term follows the language; one given none is for code or a binding to fill. All shrink to fit.
+// A label placed by hand needs a size; in a row or column it takes the room that its text wants.
 public static partial class Kit
 {
     const float SmallestShare = 0.55f;
@@ -9,7 +10,7 @@ public static partial class Kit
     public static Label Text(string? term = null, float size = Theme.NameSize)
     {
         var label = new Label { FontSize = size, MinFontSize = size * SmallestShare, Color = Theme.Text };
-        label.Named("Text").Sized(size * 8, size * 1.4f);
+        label.Named("Text");
         return term == null ? label : label.With(new LocalizedText(term));
     }
 

@@ -27,7 +27,7 @@ public static partial class Kit
             frame.Hugging(width: false);
 
         // The ribbon is hung first so that the content can look for the title, and then brought over it.
-        window.rootPanel.Holding(frame.Holding(crest == null ? null : Icon(crest, 230).Floating().At(Anchor.Top, 0, 126), ribbon));
+        window.rootPanel.Holding(frame.Holding(crest == null ? null : Icon(crest, 230).Floating().At(Anchor.Top, 0, 112), ribbon));
         frame.Holding(content(window).Wide().Tall());
         ribbon.Object.MoveToFront();
         return frame.Holding(closable ? CloseButton().Closes(window).Floating().At(Anchor.TopRight, -34, -26) : null);
