@@ -1,0 +1,88 @@
+namespace Lumvane.Velloran.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void TheBarFillsWithoutJumpingBack()
+    {
+        using var driver = new Driver(new HeadlessHost(), [VelloranGame.Layouts], _ => VelloranGame.Launch());
+        List<float> fills = [];
+
+        driver.Step();
+        driver.Until(() =>
+        {
+            var bar = Scenes.FindFirst<ProgressBarWidget>();
+            if (bar != null)
+                fills.Add(bar.bars[0].FillAmount);
+
+            return bar == null;
+        });
+
+        Assert.Equal(fills.Order(), fills);
+        Assert.Equal(1, fills[^1]);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 4)]
+    public void TheGameStartsPlaysAndSavesWithEveryServiceFailingOrSlow(bool fails, float delay)
+    {
+        using var game = GameDriver.Start(new GameOptions
+        {
+            ToleratesErrors = fails,
+            Services = services => services.StandIns.ToList().ForEach(service => (service.Fails, service.Delay) = (fails, delay)),
+        });
+        var gold = EarnGold(game);
+        game.Seconds(20);
+
+        game.Relaunch();
+
+        Assert.Equal(gold, Gold(game));
+    }
+
+    [Fact]
+    public void TheCloudBringsBackADeletedSaveFolder()
+    {
+        using var game = GameDriver.Start();
+        var gold = EarnGold(game);
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        bool uploaded = false;
+        CloudSaveManager.OnCloudSaveSuccess += () => uploaded = true;
+        game.FrameLength = 0.25f;
+        game.Until(() => uploaded);
+        game.FrameLength = 1f / 60;
+
+        game.Relaunch(whileClosed: () => Directory.Delete(Path.Combine(game.DataFolder, "save"), recursive: true));
+
+        Assert.Equal(gold, Gold(game));
+    }
+
+    [Fact]
+    public void TheAdvertLetsNothingThroughAndPaysOnlyWhenSatThrough()
+    {
+        using var game = GameDriver.Start();
+        int presses = 0;
+        var click = new PointerActions().Click;
+        click.OnStarted += () => presses++;
+        click.Enable();
+
+        var closedEarly = new ServiceSheets().ShowAdvert(3, () => { });
+        game.Click(Display.Size / 2);
+        game.PressKey(Key.Escape);
+        game.Click("CloseAdvert");
+        var watched = new ServiceSheets().ShowAdvert(3, () => { });
+        game.WatchAdvert();
+
+        Assert.Equal((false, true), (game.Await(closedEarly), game.Await(watched)));
+        Assert.Equal(0, presses);
+        Assert.Null(game.TopWindow);
+    }
+
+    static long Gold(GameDriver game) => game.Wallet.GetResource(GameResourceType.Gold)!.Amount;
+
+    static long EarnGold(GameDriver game)
+    {
+        game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
+        return Gold(game);
+    }
+}
