@@ -29,7 +29,7 @@ public class StartupTests
     {
         using var game = GameDriver.Start(new GameOptions
         {
-            ToleratesErrors = fails,
+            ToleratedErrors = ["dependencies of the analytics service", "service is not initialised", "cannot be reached"],
             Services = services => services.StandIns.ToList().ForEach(service => (service.Fails, service.Delay) = (fails, delay)),
         });
         var gold = EarnGold(game);
@@ -62,7 +62,7 @@ public class StartupTests
     {
         using var game = GameDriver.Start();
         int presses = 0;
-        var click = new PointerActions().Click;
+        var click = new PointerActions().Find("Click")!;
         click.OnStarted += () => presses++;
         click.Enable();
 

@@ -7,6 +7,8 @@ public sealed partial class GameDriver : Driver
 
     GameDriver(GameOptions options) : base(options.Host, [VelloranGame.Layouts], _ => Launch(options))
     {
+        foreach (string text in options.ToleratedErrors)
+            TolerateError(text);
     }
 
     /// <summary>True once the loading screen has gone.</summary>

@@ -8,6 +8,9 @@ public sealed record GameOptions
     /// <summary>Runs before the first frame of every launch: the moment to replace a service or make one fail.</summary>
     public Action<OutsideServices>? Services { get; init; }
 
+    /// <summary>Errors that contain one of these texts pass, from the first frame on.</summary>
+    public string[] ToleratedErrors { get; init; } = [];
+
     /// <summary>Leaves the question about notifications to be answered by pointer, as a new player meets it.</summary>
     public bool AskPermission { get; init; }
 }
