@@ -10,7 +10,7 @@ public sealed class ServiceSheets : IServicePresenter
         var (topic, icon) = prompt switch
         {
             ServicePrompt.AdsConsent => ("consent", "icons/quests"),
-            ServicePrompt.StoreReview => ("review", "icons/experience"),
+            ServicePrompt.StoreReview => ("review", "icons/star"),
             _ => ("notifications", "items/cat"),
         };
 

@@ -10,8 +10,10 @@ static class StartupScenes
         var bar = Kit.Bar(Theme.Confirm, onCard: false, height: 56);
         var fade = new OpacityGroup();
         var screen = Cover("LoadingScreen").With(fade).Holding(
-            new Image { Sprite = Sprite.Load("scenery/backdrop-main"), Fit = ImageFit.Cover }.Named("Backdrop").Stretched(),
-            Kit.Picture(Kit.Surface(Surfaces.Trough, bar.Stretched()).Sized(760, 56).AtPixel(540, 1720)));
+            new Image { Sprite = Sprite.Load("scenery/backdrop-loading"), Fit = ImageFit.Cover }.Named("Backdrop").Stretched(),
+            Kit.Picture(
+                Kit.Icon("scenery/logo", 900).AtPixel(540, 350),
+                Kit.Surface(Surfaces.Trough, bar.Stretched()).Sized(760, 56).AtPixel(540, 1780)));
         screen.hideTween = new TweenAnimator().Fade(fade, 1, 0, Theme.ShowSeconds);
         return screen.With(screen.hideTween, new ProgressBarWidget { bars = [bar.Fill], progressText = bar.Caption, progressTerm = "loading/progress" });
     }
