@@ -15,3 +15,5 @@ global using Lumvane.Core.Merge.Save;
 global using Lumvane.Core.MergeViews;
 global using Lumvane.Velloran.Shop;
 global using Lumvane.RecycleScrollerUI;
+global using Lumvane.General.Tutorials;
+global using Lumvane.Subsystem.ConfigCommands;

@@ -1,6 +1,6 @@
 using Lumvane.Velloran.Tools;
 
-Command[] commands =
+ToolCommand[] commands =
 [
     new("check", "[CONTENT_DIR]", "Loads all content and reports every fault.", ContentCheck.Run),
     new("gallery", "DIR [NAME...]", "Writes a picture of every window in both languages.", GalleryTool.Run),
@@ -19,4 +19,4 @@ foreach (var command in commands)
     output.WriteLine($"  {$"{command.Name} {command.Arguments}",-32}{command.Summary}");
 }
 
-return askedForHelp ? 0 : Command.BadUsage;
+return askedForHelp ? 0 : ToolCommand.BadUsage;

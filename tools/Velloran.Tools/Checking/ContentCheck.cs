@@ -8,7 +8,7 @@ public static class ContentCheck
         if (arguments.Length > 1 || !arguments.All(Directory.Exists))
         {
             Console.Error.WriteLine("check takes at most one argument, an existing content folder.");
-            return Command.BadUsage;
+            return ToolCommand.BadUsage;
         }
 
         var faults = FindFaults(arguments is [var folder] ? new HeadlessHost { ContentFolder = folder } : new HeadlessHost());

@@ -8,7 +8,7 @@ public static class GalleryTool
         if (arguments is not [var folder, .. var filters])
         {
             Console.Error.WriteLine("gallery needs a folder to write to.");
-            return Command.BadUsage;
+            return ToolCommand.BadUsage;
         }
 
         var chosen = Exhibit.All.Where(exhibit => filters.Length == 0 || filters.Any(exhibit.Name.Contains));

@@ -78,8 +78,8 @@ public sealed class GameInstaller : Installer
 
     void BindTutorials()
     {
-        // PENDING(TutorialsManager): BindInterfacesAndSelfTo<TutorialsManager>();
-        // PENDING(TutorialUITargetsManager): BindInterfacesAndSelfTo<TutorialUITargetsManager>();
+        BindInterfacesAndSelfTo<TutorialsManager>();
+        BindInterfacesAndSelfTo<TutorialUITargetsManager>();
     }
 
     void BindMerge()
