@@ -23,7 +23,7 @@ static class HudLayout
     static SceneObject Stage() => Part(
         "Stage",
 
-        // PENDING(InventoryOpenButton): the reward queue's pop-up, at (88, 320)
+        // PENDING(MainStorageView): the reward queue's pop-up, at (88, 320)
 
         // PENDING(MergeBonusHUD): at (88, 490)
 
@@ -47,7 +47,7 @@ static class HudLayout
 
         // PENDING(CollectionManager): Kit.NavButton at (330, 1851)
 
-        // PENDING(InventoryOpenButton): Kit.NavButton at (540, 1851)
+        StoreLayouts.NavButton().AtPixel(540, 1851),
 
         // PENDING(SpellbookManager): Kit.NavButton at (750, 1851)
 

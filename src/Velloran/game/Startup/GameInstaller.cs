@@ -73,7 +73,7 @@ public sealed class GameInstaller : Installer
     void BindFx()
     {
         BindInterfacesAndSelfTo<FXManager>();
-        // PENDING(FXCollectBonusManager): BindInterfacesAndSelfTo<FXCollectBonusManager>();
+        BindInterfacesAndSelfTo<FXCollectBonusManager>();
     }
 
     void BindTutorials()
@@ -85,8 +85,8 @@ public sealed class GameInstaller : Installer
     void BindMerge()
     {
         BindInterfacesAndSelfTo<NotificationsManager>();
-        // PENDING(InventoryModel): BindInterfacesAndSelfTo<InventoryModel>();
-        // PENDING(CageModel): BindInterfacesAndSelfTo<CageModel>();
+        BindInterfacesAndSelfTo<InventoryModel>();
+        BindInterfacesAndSelfTo<CageModel>();
         // PENDING(InventoryStateManager): BindInterfacesAndSelfTo<InventoryStateManager>();
         // PENDING(ViewItemsManager): BindInterfacesAndSelfTo<ViewItemsManager>();
         // PENDING(MergeViewAnimator): BindInterfacesAndSelfTo<MergeViewAnimator>();
@@ -107,8 +107,8 @@ public sealed class GameInstaller : Installer
         BindInterfacesAndSelfTo<RewardsQueueManager>();
         // PENDING(MergeTipController): BindInterfacesAndSelfTo<MergeTipController>();
         BindInterfacesAndSelfTo<MergeDiscoveryManager>();
-        // PENDING(InventoryManager): BindInterfacesAndSelfTo<InventoryManager>();
-        // PENDING(CageManager): BindInterfacesAndSelfTo<CageManager>();
+        BindInterfacesAndSelfTo<InventoryManager>();
+        BindInterfacesAndSelfTo<CageManager>();
         // PENDING(MergeBonusesManager): BindInterfacesAndSelfTo<MergeBonusesManager>();
         BindInterfacesAndSelfTo<ItemAvailableManager>();
         // PENDING(MerchantManager): BindInterfacesAndSelfTo<MerchantManager>();

@@ -35,7 +35,8 @@ public sealed class BankManager : ISaveEntity, IDisposable
     /// <summary>Raised after every completed purchase, with the exchange that it used.</summary>
     public event Action<BankItem, Quest>? OnBuyItem;
 
-    // PENDING(FXCollectBonusManager): [Inject] public FXCollectBonusManager? CollectEffects { private get; set; }
+    [Inject(Optional = true)]
+    public FXCollectBonusManager? CollectEffects { private get; set; }
 
     public bool Dirty { get; set; }
 
@@ -138,7 +139,7 @@ public sealed class BankManager : ISaveEntity, IDisposable
         exchange.InvokeChanged();
         Dirty = true;
         OnBuyItem?.Invoke(item, exchange);
-        // PENDING(FXCollectBonusManager): CollectEffects?.CreateFX(exchange, transform, null);
+        CollectEffects?.CreateFX(exchange, transform, null);
     }
 
     private void OnGroupBuy(BankGroup group, SceneObject transform)

@@ -1,0 +1,236 @@
+namespace Lumvane.Core.MergeViews;
+
+/// <summary>Scatters a reward's icons around the place where it was earned and flies them to its counter.</summary>
+public sealed class FXCollectBonusManager(
+    HUDManager hudManager,
+    PoolsManager poolsManager,
+    AssetsManager assetsManager,
+    FXManager fxManager,
+    GameResourcesManager resourcesManager,
+    SoundCoreManager soundCoreManager) : IExecutable
+{
+    private const int IconsPerFlight = 10;
+
+    private readonly FXCollectSettings _settings = assetsManager.GetModuleSettings<FXCollectSettings>();
+    private readonly Dictionary<GameResourceType, IObjectsPool<FXHolder>> _resourcePools = [];
+    private readonly ObjectsPool<List<FXHolder>> _listsPool = new(() => [], handleFree: list => list.Clear());
+    private SceneObject _container = null!;
+    private IObjectsPool<FXHolder> _pool = null!;
+    private HUDElement? crystallCounter;
+    private AccumulatedResourceChangebleHUD? hud;
+    private bool counterOpen;
+    private int completeCount;
+
+    public ITask Execute() => new ActionTask(() =>
+    {
+        _container = UIHierarchy.Find().fxLayer;
+        _pool = FilledPool(_settings.FXCollectBonusTemplate);
+        foreach (var (resource, template) in _settings.FXCollectResourceTemplate)
+        {
+            _resourcePools[resource] = FilledPool(template);
+        }
+    });
+
+    /// <summary>Flies every reward of an exchange that has somewhere to fly to, and calls back when all of those have ended.</summary>
+    public void CreateFX(Quest? exchange, SceneObject spawnTransform, Action? callback)
+    {
+        if (exchange is null)
+        {
+            return;
+        }
+
+        // The loop counts as one flight, so that the callback also runs when nothing flies.
+        var running = 1;
+        foreach (var reward in exchange.rewards)
+        {
+            running++;
+            var started = reward switch
+            {
+                ResourceQuestElement resource => SpawnResourceCollectFX(spawnTransform, resource.type, reward.Icon, reward.amount, Done),
+                MergeItemQuestElement or MergeCoverQuestElement => SpawnItemCollectFX(spawnTransform, reward.Icon, reward.amount, Done),
+                _ => false,
+            };
+            running -= started ? 0 : 1;
+        }
+
+        Done();
+
+        void Done()
+        {
+            if (--running == 0)
+            {
+                callback?.Invoke();
+            }
+        }
+    }
+
+    /// <summary>Flies a resource to its counter in the HUD; false when it has no counter or no holders.</summary>
+    public bool SpawnResourceCollectFX(SceneObject spawnTransform, GameResourceType resource, Sprite? icon, int count, Action? callback) =>
+        CounterOf(resource) is { } key
+        && SpawnResourceCollectFX(spawnTransform, hudManager.GetHUDElementOfType(key)?.GetTarget(), resource, icon, count, callback);
+
+    public bool SpawnResourceCollectFX(
+        SceneObject spawnTransform, SceneObject? finishTransform, GameResourceType resource, Sprite? icon, int count, Action? callback) =>
+        Fly(spawnTransform, finishTransform, _resourcePools.GetValueOrDefault(resource), icon, null, callback);
+
+    public bool SpawnItemCollectFX(SceneObject spawnTransform, Sprite? icon, int count, Action? callback) =>
+        Fly(spawnTransform, hudManager.GetHUDElementOfType(HUDType.Everything)?.GetTarget(), _pool, icon, null, callback);
+
+    /// <summary>Brings in a window's own gem counter, flies gems to it, and puts it away after the last such flight.</summary>
+    /// <param name="spawnTransform">Where the gems were earned.</param>
+    /// <param name="counter">Carries a <see cref="HUDElement"/> and an <see cref="AccumulatedResourceChangebleHUD"/>.</param>
+    /// <param name="value">The number of gems.</param>
+    /// <param name="callback">Runs if this is the last of the flights to end.</param>
+    public void CreateCrystallFX(SceneObject spawnTransform, SceneObject counter, int value, Action? callback = null)
+    {
+        soundCoreManager.TryPlayOne(SoundSlot.UIGemsIncome, true, 0);
+        var icon = GameResourcesSettings.IconOf(GameResourceType.Gems);
+        crystallCounter = counter.Require<HUDElement>();
+        hud = counter.Require<AccumulatedResourceChangebleHUD>();
+        var entrance = crystallCounter.showAnimation;
+        if (counterOpen)
+        {
+            StartFlight();
+        }
+        else
+        {
+            counterOpen = true;
+            entrance.OnComplete += StartWhenShown;
+            entrance.Play();
+        }
+
+        hud.Refresh(resourcesManager.GetAmount(GameResourceType.Gems));
+
+        void StartWhenShown()
+        {
+            entrance.OnComplete -= StartWhenShown;
+            StartFlight();
+        }
+
+        void StartFlight()
+        {
+            completeCount++;
+            Fly(spawnTransform, hud.finishHelper, _resourcePools.GetValueOrDefault(GameResourceType.Gems), icon, Arrive, Done);
+        }
+
+        void Arrive()
+        {
+            hud.ShowPingPong(value);
+            hud.PlayBoomEffect();
+            hud.Increment(resourcesManager.GetAmount(GameResourceType.Gems), value);
+        }
+
+        void Done()
+        {
+            counterOpen = false;
+            if (--completeCount > 0)
+            {
+                return;
+            }
+
+            callback?.Invoke();
+            if (!counterOpen)
+            {
+                crystallCounter.hideAnimation.Play();
+            }
+        }
+    }
+
+    private static HUDType? CounterOf(GameResourceType resource) => resource switch
+    {
+        GameResourceType.Gems => HUDType.HardCurrency,
+        GameResourceType.Gold => HUDType.SoftCurrency,
+        GameResourceType.Experience => HUDType.Experience,
+        GameResourceType.ManaBlue => HUDType.ManaBlue,
+        GameResourceType.ManaPurple => HUDType.ManaPurple,
+        GameResourceType.ManaRed => HUDType.ManaRed,
+        _ => null,
+    };
+
+    private IObjectsPool<FXHolder> FilledPool(Template template)
+    {
+        var pool = poolsManager.GetOrCreatePool<FXHolder>(template);
+        pool.Init(_settings.maxParticlesPerType);
+        return pool;
+    }
+
+    private bool Fly(SceneObject from, SceneObject? to, IObjectsPool<FXHolder>? pool, Sprite? icon, Action? arrived, Action? callback)
+    {
+        if (to is null || pool is null)
+        {
+            return false;
+        }
+
+        EngineEventProvider.StartRoutine(StartAnimation(from.Position, to, pool, icon, arrived, callback));
+        return true;
+    }
+
+    private IEnumerator<Wait> StartAnimation(
+        Vector3 origin, SceneObject finish, IObjectsPool<FXHolder> pool, Sprite? icon, Action? arrived, Action? callback)
+    {
+        var holders = _listsPool.Lock();
+        for (var i = 0; i < IconsPerFlight; i++)
+        {
+            var holder = pool.Lock();
+            holder.pool = pool;
+            holder.Object.SetParent(_container);
+            holder.Object.Position = origin;
+            holder.Object.LocalScale = Vector3.One;
+            holder.SetImage(icon);
+            holder.Object.Active = true;
+            holders.Add(holder);
+        }
+
+        yield return Drop(holders, origin).Finished();
+        yield return Gather(holders, finish.Position, arrived).Finished();
+
+        foreach (var holder in holders)
+        {
+            holder.DisposeImmediate();
+            holder.Object.Active = false;
+        }
+
+        _listsPool.Free(holders);
+        yield return Wait.Seconds(_settings.hideDelay);
+        callback?.Invoke();
+    }
+
+    private Sequence Drop(List<FXHolder> holders, Vector3 origin)
+    {
+        var sequence = new Sequence();
+        var profile = fxManager.ProfileBySlot(AnimationSlots.FXCollectBonusDrop);
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (profile is not null)
+            {
+                sequence.Insert(i * _settings.spawnDelay, profile.GetFullTween(holders[i], Scatter.Around(origin, _settings.spawnRadius)));
+            }
+
+            sequence.AppendCallback(holders[i].ChangeParent);
+        }
+
+        return sequence;
+    }
+
+    private Sequence Gather(List<FXHolder> holders, Vector3 target, Action? arrived)
+    {
+        var sequence = new Sequence();
+        var profile = fxManager.ProfileBySlot(AnimationSlots.FXCollectBonusFly);
+        for (var i = 0; i < holders.Count; i++)
+        {
+            if (profile is not null)
+            {
+                sequence.Insert(i * _settings.collectDelay, profile.GetDirectTween(holders[i], target));
+            }
+
+            if (i == 0 && arrived is not null)
+            {
+                sequence.AppendCallback(arrived);
+            }
+
+            sequence.AppendInterval(_settings.collectDelay);
+        }
+
+        return sequence;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Lumvane.Core.MergeViews;
+
+/// <summary>The storage: a box for generators, resources and boosters. Time in it does not count towards a recharge.</summary>
+public sealed class InventoryManager(InventoryModel model) : StoreManager<InventorySettings, InventorySave, InventorySlotSave>(model)
+{
+    protected override bool Accepts(EntityModel model) =>
+        model is { isGigaStage: false, entityType: not (EntityType.Unit or EntityType.Chest or EntityType.Inventory or EntityType.Promotion) };
+
+    protected override MergeItemDropperCooldownBehaviour? HeldCooldown(EntityInstance item) =>
+        item.GetBehaviour<MergeItemDropperCooldownBehaviour>();
+}
