@@ -20,9 +20,7 @@ static class MainScene
         [
             camera,
             new GameInstaller().Named("Services").With(new PoolInstaller(pools)).Holding(pools),
-
-            // PENDING(MergeView): the room pages, given the camera
-
+            RoomLayouts.Rooms(camera),
             Kit.RootCanvas("Screens", SortingLayers.Overlay).With(screens).Holding(screens.switchScreen, screens.loadingScreen),
 
             // Last, so that everything else has started before the start-up queue runs.
