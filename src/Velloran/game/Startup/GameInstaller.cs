@@ -88,8 +88,8 @@ public sealed class GameInstaller : Installer
         BindInterfacesAndSelfTo<InventoryModel>();
         BindInterfacesAndSelfTo<CageModel>();
         // PENDING(InventoryStateManager): BindInterfacesAndSelfTo<InventoryStateManager>();
-        // PENDING(ViewItemsManager): BindInterfacesAndSelfTo<ViewItemsManager>();
-        // PENDING(MergeViewAnimator): BindInterfacesAndSelfTo<MergeViewAnimator>();
+        BindInterfacesAndSelfTo<ViewItemsManager>();
+        BindInterfacesAndSelfTo<MergeViewAnimator>();
         BindInterfacesAndSelfTo<MergeManager>();
         BindInterfacesAndSelfTo<MergeMediator>();
         BindInterfacesAndSelfTo<MergeViewActivationManager>();
@@ -100,12 +100,12 @@ public sealed class GameInstaller : Installer
         BindInterfacesAndSelfTo<MergeBackgroundManager>();
         BindInterfacesAndSelfTo<BoardsManager>();
         BindInterfacesAndSelfTo<ItemsManager>();
-        // PENDING(MergeDragController): BindInterfacesAndSelfTo<MergeDragController>();
-        // PENDING(MergeDragInput): BindInterfacesAndSelfTo<MergeDragInput>();
-        // PENDING(MergeBoardFXManager): BindInterfacesAndSelfTo<MergeBoardFXManager>();
-        // PENDING(MergeSelectionController): BindInterfacesAndSelfTo<MergeSelectionController>();
+        BindInterfacesAndSelfTo<MergeDragController>();
+        BindInterfacesAndSelfTo<MergeDragInput>();
+        BindInterfacesAndSelfTo<MergeBoardFXManager>();
+        BindInterfacesAndSelfTo<MergeSelectionController>();
         BindInterfacesAndSelfTo<RewardsQueueManager>();
-        // PENDING(MergeTipController): BindInterfacesAndSelfTo<MergeTipController>();
+        BindInterfacesAndSelfTo<MergeTipController>();
         BindInterfacesAndSelfTo<MergeDiscoveryManager>();
         BindInterfacesAndSelfTo<InventoryManager>();
         BindInterfacesAndSelfTo<CageManager>();
@@ -117,7 +117,7 @@ public sealed class GameInstaller : Installer
 
     void BindFactories()
     {
-        // PENDING(BoardCellViewFactory): Bind<BoardCellViewFactory>();
+        Bind<BoardCellViewFactory>();
     }
 
     void BindRooms()

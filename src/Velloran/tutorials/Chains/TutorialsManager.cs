@@ -27,7 +27,7 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
     readonly ItemsManager _itemsManager;
     readonly GameResourcesManager _resourceManager;
     readonly MergeManager _mergeManager;
-    // PENDING(MergeBoardFXManager): readonly MergeBoardFXManager _mergeBoardFXManager;
+    readonly MergeBoardFXManager _mergeBoardFXManager;
     readonly TutorialsSave _saveData;
     readonly TutorialsSettings _settings = TutorialsSettings.Instance;
     readonly List<TutorialChainSettings> _chains = [];
@@ -43,7 +43,7 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
         Injector container,
         ItemsManager itemsManager,
         GameResourcesManager resourceManager,
-        // PENDING(MergeBoardFXManager): MergeBoardFXManager mergeBoardFXManager,
+        MergeBoardFXManager mergeBoardFXManager,
         MergeManager mergeManager)
     {
         _saveManager = saveManager;
@@ -52,7 +52,7 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
         _itemsManager = itemsManager;
         _resourceManager = resourceManager;
         _mergeManager = mergeManager;
-        // PENDING(MergeBoardFXManager): _mergeBoardFXManager = mergeBoardFXManager;
+        _mergeBoardFXManager = mergeBoardFXManager;
         _saveData = saveManager.Get<TutorialsSave>();
         resourceManager.OnResourceChanged += OnResChanged;
     }
@@ -167,7 +167,7 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
                 break;
         }
 
-        // PENDING(MergeBoardFXManager): if (_activeStep == null) _mergeBoardFXManager.LockMissClickEffect(false);
+        if (_activeStep == null) _mergeBoardFXManager.LockMissClickEffect(false);
     }
 
     public void Dispose()
@@ -207,7 +207,7 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
 
         OnTutorialStepStart?.Invoke(chain.ID, stepIndex);
         LockMerging(IsCreateBone());
-        // PENDING(MergeBoardFXManager): _mergeBoardFXManager.LockMissClickEffect(CurrentActivity is TutorialViewActivity { TooltipAvatar: not null });
+        _mergeBoardFXManager.LockMissClickEffect(CurrentActivity is TutorialViewActivity { TooltipAvatar: not null });
         return true;
     }
 
@@ -257,7 +257,7 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
     void LockMerging(bool locked)
     {
         _mergeManager.SwitchTutorLock(locked);
-        // PENDING(MergeBoardFXManager): _mergeBoardFXManager.SwitchTutorLock(locked);
+        _mergeBoardFXManager.SwitchTutorLock(locked);
     }
 
     void MarkFinished(TutorialChainSettings chain)
