@@ -31,7 +31,7 @@ public sealed class ViewItemsManager
         _itemViewByInstance.Values.FirstOrDefault(view => !view.sceneObject.IsDestroyed)?.transform.Size ?? FallbackSize;
 
     /// <summary>The view stays out of sight, at the world position, until a cell adopts it.</summary>
-    public void CreateItemView(EntityInstance entity, Vector3 position, Vector2 size)
+    public IMergeItemView CreateItemView(EntityInstance entity, Vector3 position, Vector2 size)
     {
         var view = _itemViewByInstance[entity] = _itemsPool.Lock();
         (entity.view, entity.viewObject) = (view, view.sceneObject);
@@ -50,7 +50,7 @@ public sealed class ViewItemsManager
         var spawner = entity.GetBehaviour<MergeItemSpawnerBaseBehaviour>();
         view.SetEnergyIcon(spawner != null);
         if (spawner == null)
-            return;
+            return view;
 
         spawner.OnLastSpawn += HandleOnLastSpawn;
         entity.GetBehaviour<MergeItemSpawnerCooldownBehaviour>()?.OnTimerStart += HandleRechargeStarted;
@@ -59,6 +59,8 @@ public sealed class ViewItemsManager
 
         if (spawner.amount <= 0)
             HandleOnLastSpawn(entity);
+
+        return view;
     }
 
     /// <summary>Unbinds the view at once. Unless <paramref name="immediately"/>, it shrinks away before it returns to the pool.</summary>
