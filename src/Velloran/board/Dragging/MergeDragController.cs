@@ -121,7 +121,7 @@ public sealed partial class MergeDragController : IDisposable
 
     void HandleDragBegin(Vector2 screenPoint, bool isClick)
     {
-        var point = Active ? _mergeCamera.ScreenToWorld(screenPoint) : default;
+        var point = _mergeCamera.ScreenToWorld(screenPoint);
         if (!Active || !CurrentBoardView.ContainsWorldPoint(point))
             return;
 
@@ -241,7 +241,8 @@ public sealed partial class MergeDragController : IDisposable
     }
 
     static bool IsHoverAllowed(MergeItemBaseBehaviour item, BoardCell cell) =>
-        cell.Active && cell.item?.AsItem() is { AllowMerge: true } other && other != item && item is { AllowMerge: true, settings.isMaxLevel: false }
+        cell.Active && cell.item?.AsItem() is { AllowMerge: true } other && other != item
+        && item is { AllowMerge: true, settings.isMaxLevel: false }
         && other.settings.chain == item.settings.chain && other.settings.itemLevel == item.settings.itemLevel;
 
     /// <summary>The first tap selects an item, and every further one acts on it.</summary>
@@ -267,7 +268,8 @@ public sealed partial class MergeDragController : IDisposable
             ShowSpawnerTap(view, spawner.settings.consumeType);
         }
 
-        if (item.GetBehaviour<MergeItemResourceRegenerationBehaviour>()?.settings is { generateOnTap: true, itemRegeneratedResources: [var first, ..] })
+        var regeneration = item.GetBehaviour<MergeItemResourceRegenerationBehaviour>();
+        if (regeneration?.settings is { generateOnTap: true, itemRegeneratedResources: [var first, ..] })
             _mergeViewAnimator.ManaTicEffect(view, first.resource);
 
         item.AsItem().ExecuteClick();

@@ -8,7 +8,7 @@ static class BoardEffectLayouts
 
     static Curve Swell => new(new CurveKey(0, 0.25f, 0, 2.6f), new CurveKey(1, 1));
 
-    static Curve Shrink => Curve.Straight((0, 0.6f), (0.15f, 1), (1, 0.15f));
+    static Curve Shrink => Curve.Straight((0, 0.4f), (0.2f, 1), (0.55f, 0.85f), (1, 0.15f));
 
     static Curve Fade => Curve.Straight((0, 1), (1, 0));
 
@@ -31,8 +31,8 @@ static class BoardEffectLayouts
     [Template("FxSelect")]
     static FXHolder Select()
     {
-        var brackets = new Image { Sprite = Sprite.Load("board/brackets") }.Named("Brackets").Stretched(-8).Sorted(SortingLayers.Items, AboveItems);
-        var shine = new Image { CornerRadius = 16 }.Named("Shine").Stretched(2);
+        var brackets = new Image { Sprite = Sprite.Load("board/brackets") }.Stretched(-8).Sorted(SortingLayers.Items, AboveItems);
+        var shine = new Image { CornerRadius = 16, BlocksPointer = false }.Named("Shine").Stretched(2);
         var motion = new FXSwitchAnimationHelper
         {
             shine = shine,
@@ -40,7 +40,7 @@ static class BoardEffectLayouts
             selectorIlde = new TweenAnimator().Pulse(brackets, 1.05f, 1.1f).Looping(),
         };
 
-        var light = new Image { Sprite = Sprite.Load("board/selected") }.Stretched(2);
+        var light = new Image { Sprite = Sprite.Load("board/selected"), BlocksPointer = false }.Stretched(2);
         return new FXHolder().With(motion, motion.selectorSwitch, motion.selectorIlde).Stretched().Holding(light, shine, brackets);
     }
 
@@ -50,7 +50,9 @@ static class BoardEffectLayouts
     [Template("FxMissClick")]
     static FXHolder MissClick()
     {
-        var puff = OneShot(Wave(Theme.Light.WithAlpha(0.8f), 110, 0.3f), Spray(ParticleShapes.Puff, 5, (120, 220), (20, 32), 0.32f, Theme.Light));
+        var puff = OneShot(
+            Wave(Theme.Light.WithAlpha(0.8f), 110, 0.3f),
+            Spray(ParticleShapes.Puff, 5, (120, 220), (20, 32), 0.32f, Theme.Light));
         puff.defaultScale = true;
         return puff;
     }
@@ -58,9 +60,9 @@ static class BoardEffectLayouts
     [Template("FxMerge")]
     static FXHolder Merge() => OneShot(
         Flash(Theme.Claimable.Top, 430, 0.2f),
-        Wave(Theme.Light, 470, 0.34f),
-        Spray(Fx("star"), 8, (750, 1250), (54, 86), 0.6f, Golden).Falling(700),
-        Spray(ParticleShapes.Star, 12, (500, 1500), (34, 62), 0.5f, Theme.Light, Theme.Brackets, Theme.Magic.Top));
+        Wave(Theme.Light, 520, 0.34f),
+        Spray(Fx("star"), 9, (1100, 1700), (76, 112), 0.65f, Golden).Falling(700),
+        Spray(ParticleShapes.Star, 14, (800, 2000), (50, 84), 0.55f, Theme.Light, Theme.Brackets, Theme.Magic.Top));
 
     /// <summary>Lasts longer than any flight, because a flight that is cut short never ends it.</summary>
     [Template("FxSpawnFly")]
@@ -125,7 +127,7 @@ static class BoardEffectLayouts
 
     static FXHolder Tap(Tone tone) => OneShot(
         Wave(tone.Top, 340, 0.28f),
-        Spray(ParticleShapes.Star, 9, (550, 1000), (44, 74), 0.42f, tone.Top, tone.Bottom, Theme.Light));
+        Spray(ParticleShapes.Star, 9, (750, 1200), (54, 84), 0.42f, tone.Top, tone.Bottom, Theme.Light));
 
     /// <summary>Layers, back to front, that play once above the items and then release their holder.</summary>
     static FXHolder OneShot(params Particles[] layers)

@@ -57,7 +57,8 @@ public sealed class MergeSpawnerFXController : IDisposable
         foreach (var spawner in _spawners)
         {
             var pool = spawner.settings.consumeType == GameResourceType.None ? _freePool : _energyPool;
-            if (pool != null && spawner is { amount: not 0, Item: { IsCovered: false, InInventory: false } } && spawner.entity.viewObject.IsAlive())
+            bool ready = spawner is { amount: not 0, Item: { IsCovered: false, InInventory: false } };
+            if (pool != null && ready && spawner.entity.viewObject.IsAlive())
                 _activeFXHolders[spawner] = pool.Show(spawner.entity.viewObject);
         }
     }

@@ -52,7 +52,8 @@ static class ItemViewLayouts
             .MoveY(view.amount, 20, 150, 0.9f, Ease.OutCubic)
             .Scale(view.amount, 1, 0, 0.15f, Ease.InQuad, at: 0.75f);
 
-        return view.With(view.canvas, view.tween_up, view.tween_down, view.tween_ping_pong, view.animator).Holding(view._innerView, numbers);
+        return view.With(view.canvas, view.tween_up, view.tween_down, view.tween_ping_pong, view.animator)
+            .Holding(view._innerView, numbers);
     }
 
     [Template("BoardCover")]

@@ -37,7 +37,8 @@ public sealed class TilePreset : SettingsAsset, ILoadedContent
         return _tiles;
     }
 
-    public Tile? GetRuleTile(int rule) => TileRulesPreset.Instance.rules[ruleType][rule] is ( >= 0 and var column, var row) ? Tiles[column, row] : null;
+    public Tile? GetRuleTile(int rule) =>
+        TileRulesPreset.Instance.rules[ruleType][rule] is ( >= 0 and var column, var row) ? Tiles[column, row] : null;
 
     public Tile GetRandomTile() => Tiles[Chance.Range(0, Side), Chance.Range(0, Side)];
 

@@ -36,5 +36,6 @@ public sealed class TileRulesPreset : SingletonSettingsAsset<TileRulesPreset>
     ];
 
     // Quadrants run anticlockwise from the lower left, and the sheet's rows count from the top.
-    static GridPoint[] Block(int column, int row) => [new(column, row + 1), new(column + 1, row + 1), new(column + 1, row), new(column, row)];
+    static GridPoint[] Block(int column, int row) =>
+        [new(column, row + 1), new(column + 1, row + 1), new(column + 1, row), new(column, row)];
 }

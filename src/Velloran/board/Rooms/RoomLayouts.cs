@@ -46,7 +46,9 @@ public static class RoomLayouts
         {
             _type = new MultiEnumBinding(mode),
             _startSwitchAnimation = new TweenAnimator().Fade(opacity, 0, 0, 0.01f),
-            _endSwitchAnimation = new TweenAnimator().Fade(opacity, 0, 0, SlideSeconds).Fade(opacity, 0, 1, Theme.HideSeconds, at: SlideSeconds),
+            _endSwitchAnimation = new TweenAnimator()
+                .Fade(opacity, 0, 0, SlideSeconds)
+                .Fade(opacity, 0, 1, Theme.HideSeconds, at: SlideSeconds),
         };
 
         var mediator = new MergeViewMediator

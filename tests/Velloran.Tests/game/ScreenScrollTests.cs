@@ -1,0 +1,51 @@
+namespace Lumvane.Velloran.Tests;
+
+public sealed class ScreenScrollTests
+{
+    [Theory]
+    [InlineData(VerticalScreenScrollType.Down, -200)]
+    [InlineData(VerticalScreenScrollType.Top, 200)]
+    public void AVerticalPagerBringsTheNextPageInFromItsSideAndDropsRequestsMeanwhile(VerticalScreenScrollType type, float from)
+    {
+        using var driver = Driver.Empty();
+        ScreenView[] pages = [new(), new(), new()];
+        var content = new SceneObject("Pages").Holding(pages);
+        var pager = new VerticalScreenScroll { screenScrollType = type, _content = content, _items = [.. pages], _transitionTime = 0.2f };
+        Scenes.Add(pager.Sized(100, 200).Holding(content));
+        driver.Step();
+
+        List<int> arrivals = [];
+        pager.GoToItem(pages[1], () => arrivals.Add(1));
+        pager.GoToItem(pages[2], () => arrivals.Add(2));
+        Assert.Equal((0, from), (pages[0].Object.Position.Y, pages[1].Object.Position.Y));
+
+        driver.Seconds(0.5f);
+        Assert.Equal([1], arrivals);
+        Assert.Equal([false, true, false], pages.Select(page => page.IsActive));
+        Assert.Equal(0, pages[1].Object.Position.Y);
+    }
+
+    [Fact]
+    public void ModeTogglesSwitchRoomsAndFollowSwitchesMadeElsewhere()
+    {
+        using var game = GameDriver.Start();
+        var states = game.Get<GameStateController>();
+        var group = new ToggleGameStateSelector { Selector = new SceneObject("Marker") };
+        var toggles = GameplayType.fields.Select((mode, index) =>
+            new ToggleGameState { Type = new MultiEnumBinding(mode), Group = group }.With(new Image()).Sized(80).At(Anchor.Center, index * 100))
+            .ToList();
+        toggles.ForEach(SceneInjectors.Main!.Inject);
+        group.Default = toggles[0];
+        Scenes.Add(Kit.RootCanvas("Modes", SortingLayers.Overlay).With(group).Holding([.. toggles, group.Selector]));
+        game.Step();
+
+        game.Click(toggles[1]);
+        game.Click(toggles[2]);
+        game.Until(() => !states.Switching);
+        Assert.True(toggles[1].IsOn && states.CheckGameplayType(GameplayType.fields[1]));
+
+        game.EnterRoom(GameplayType.fields[3]);
+        Assert.True(toggles[3].IsOn);
+        Assert.Equal(toggles[3].Object.Position.X, group.Selector.Position.X, 0.001f);
+    }
+}
