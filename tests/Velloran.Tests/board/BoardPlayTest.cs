@@ -27,7 +27,9 @@ public abstract class BoardPlayTest : IDisposable
           "EntityModel Lid": {
             "icon": "items/cover-web",
             "settings": {
-              "MergeCoverBase": { "order": 5, "destroyType": "ByDealingDamage", "unlockQty": 6, "hideItem": true, "hideBottomCovers": true },
+              "MergeCoverBase": {
+                "order": 5, "destroyType": "ByDealingDamage", "unlockQty": 6, "hideItem": true, "hideBottomCovers": true,
+              },
             },
           },
           "EntityModel Film": {

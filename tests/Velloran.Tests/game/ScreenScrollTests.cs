@@ -32,7 +32,8 @@ public sealed class ScreenScrollTests
         var states = game.Get<GameStateController>();
         var group = new ToggleGameStateSelector { Selector = new SceneObject("Marker") };
         var toggles = GameplayType.fields.Select((mode, index) =>
-            new ToggleGameState { Type = new MultiEnumBinding(mode), Group = group }.With(new Image()).Sized(80).At(Anchor.Center, index * 100))
+            new ToggleGameState { Type = new MultiEnumBinding(mode), Group = group }
+                .With(new Image()).Sized(80).At(Anchor.Center, index * 100))
             .ToList();
         toggles.ForEach(SceneInjectors.Main!.Inject);
         group.Default = toggles[0];
