@@ -17,3 +17,4 @@ global using Lumvane.Velloran.Shop;
 global using Lumvane.RecycleScrollerUI;
 global using Lumvane.General.Tutorials;
 global using Lumvane.Subsystem.ConfigCommands;
+global using Lumvane.Game.Code.InformationWindows;

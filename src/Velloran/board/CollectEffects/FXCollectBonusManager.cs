@@ -161,12 +161,14 @@ public sealed class FXCollectBonusManager(
             return false;
         }
 
+        // A counter that wants to answer the arrival carries an animator on its target.
+        arrived ??= () => to.Get<TweenAnimator>()?.Play();
         EngineEventProvider.StartRoutine(StartAnimation(from.Position, to, pool, icon, arrived, callback));
         return true;
     }
 
     private IEnumerator<Wait> StartAnimation(
-        Vector3 origin, SceneObject finish, IObjectsPool<FXHolder> pool, Sprite? icon, Action? arrived, Action? callback)
+        Vector3 origin, SceneObject finish, IObjectsPool<FXHolder> pool, Sprite? icon, Action arrived, Action? callback)
     {
         var holders = _listsPool.Lock();
         for (var i = 0; i < IconsPerFlight; i++)
@@ -212,7 +214,7 @@ public sealed class FXCollectBonusManager(
         return sequence;
     }
 
-    private Sequence Gather(List<FXHolder> holders, Vector3 target, Action? arrived)
+    private Sequence Gather(List<FXHolder> holders, Vector3 target, Action arrived)
     {
         var sequence = new Sequence();
         var profile = fxManager.ProfileBySlot(AnimationSlots.FXCollectBonusFly);
@@ -223,7 +225,7 @@ public sealed class FXCollectBonusManager(
                 sequence.Insert(i * _settings.collectDelay, profile.GetDirectTween(holders[i], target));
             }
 
-            if (i == 0 && arrived is not null)
+            if (i == 0)
             {
                 sequence.AppendCallback(arrived);
             }

@@ -9,6 +9,9 @@ public sealed class FXCollectSettings : ModuleSettings
     /// <summary>A resource that is not listed does not fly.</summary>
     public Dictionary<GameResourceType, Template> FXCollectResourceTemplate = [];
 
+    /// <summary>Gains with these reasons are earned by a tap or a drop, and fly from the pointer.</summary>
+    public HashSet<string> pointerReasons = [];
+
     /// <summary>Seconds between one icon leaving for the counter and the next.</summary>
     public float collectDelay;
 

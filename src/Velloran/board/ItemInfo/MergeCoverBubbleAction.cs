@@ -17,7 +17,7 @@ public sealed class MergeCoverBubbleAction : MergeItemActionModel
 
     public override string? Text => Price?.amount.ToString();
 
-    private QuestElement? Price => _itemSettings?.buyPrices.GetValueOrDefault(BuyPriceType.Common)?.FirstOrDefault();
+    public override QuestElement? Price => _itemSettings?.buyPrices.GetValueOrDefault(BuyPriceType.Common)?.FirstOrDefault();
 
     public override void Init(EntityInstance item)
     {

@@ -21,6 +21,9 @@ public class MergeItemActionModel : BaseModel
     /// <summary>The number on the button, usually a price.</summary>
     public virtual string? Text { get; set; }
 
+    /// <summary>What a press costs, if anything.</summary>
+    public virtual QuestElement? Price => null;
+
     public virtual void Init(EntityInstance item)
     {
     }

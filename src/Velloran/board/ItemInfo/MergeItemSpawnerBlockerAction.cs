@@ -16,7 +16,9 @@ public sealed class MergeItemSpawnerBlockerAction : MergeItemActionModel
         ? $"{_blocker.settings.openTitle.GetLocalized()}\n{TimerFormat.GetCurrentFormat((int)timer.Remains)}"
         : _blocker?.settings.skipTitle;
 
-    public override Sprite? Icon => IsOpening ? _blocker?.settings.skipPrice.Icon : null;
+    public override QuestElement? Price => IsOpening ? _blocker?.settings.skipPrice : null;
+
+    public override Sprite? Icon => Price?.Icon;
 
     public override string? Text => _blocker switch
     {

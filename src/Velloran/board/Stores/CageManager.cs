@@ -1,7 +1,8 @@
 namespace Lumvane.Core.MergeViews;
 
 /// <summary>The cage: the store for creatures.</summary>
-public sealed class CageManager(CageModel model) : StoreManager<CageSettings, CageSave, CageSlotSave>(model)
+public sealed class CageManager(CageModel model, MergeDragController dragController)
+    : StoreManager<CageSettings, CageSave, CageSlotSave>(model, dragController)
 {
     protected override bool Accepts(EntityModel model) => model.entityType == EntityType.Unit;
 }

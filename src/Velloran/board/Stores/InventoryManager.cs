@@ -1,7 +1,8 @@
 namespace Lumvane.Core.MergeViews;
 
 /// <summary>The storage: a box for generators, resources and boosters. Time in it does not count towards a recharge.</summary>
-public sealed class InventoryManager(InventoryModel model) : StoreManager<InventorySettings, InventorySave, InventorySlotSave>(model)
+public sealed class InventoryManager(InventoryModel model, MergeDragController dragController)
+    : StoreManager<InventorySettings, InventorySave, InventorySlotSave>(model, dragController)
 {
     protected override bool Accepts(EntityModel model) =>
         model is { isGigaStage: false, entityType: not (EntityType.Unit or EntityType.Chest or EntityType.Inventory or EntityType.Promotion) };

@@ -15,6 +15,9 @@ public abstract class StoreItemBehaviour<TManager, TModel>(StoreItemSettings set
     [Inject]
     protected UIManager Windows { get; set; } = null!;
 
+    [Inject]
+    protected ViewItemsManager Views { get; set; } = null!;
+
     public override void Init()
     {
         Item.OnBoardSet += RefreshView;
@@ -30,10 +33,7 @@ public abstract class StoreItemBehaviour<TManager, TModel>(StoreItemSettings set
         }
     }
 
-    public void RefreshView()
-    {
-        // PENDING(ViewItemsManager): (entity.view as IMergeItemView)?.SwitchStaticAnimationView(Contents.IsEmpty);
-    }
+    public void RefreshView() => Views.GetItemView(entity)?.SwitchStaticAnimationView(Contents.IsEmpty);
 
     public void ExecuteClick() => Windows.Show(window);
 

@@ -4,10 +4,10 @@ namespace Lumvane.Core.MergeViews;
 public abstract class StoreItemSettings : EntitySettings
 {
     /// <summary>Said when the item is offered to the cauldron while its store holds something.</summary>
-    public string fusionDeclineHint = "";
+    [Term] public string fusionDeclineHint = "";
 
     /// <summary>Said when the cauldron takes the item.</summary>
-    public string fusionSuccessHint = "";
+    [Term] public string fusionSuccessHint = "";
 }
 
 /// <summary>Makes an item the storage box.</summary>

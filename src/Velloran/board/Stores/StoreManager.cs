@@ -10,19 +10,19 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
     [Inject] private readonly ItemsManager _itemsManager = null!;
     [Inject] private readonly BoardsManager _boardsManager = null!;
     [Inject] private readonly MergeCoreManager _mergeCoreManager = null!;
-    // PENDING(MergeViewAnimator): [Inject] private readonly MergeViewAnimator _animator = null!;
-    // PENDING(ViewItemsManager): [Inject] private readonly ViewItemsManager _viewItemsManager = null!;
+    [Inject] private readonly MergeViewAnimator _animator = null!;
+    [Inject] private readonly ViewItemsManager _viewItemsManager = null!;
     [Inject] private readonly NotificationsManager _notificationsManager = null!;
     [Inject] private readonly SoundCoreManager _soundCoreManager = null!;
     private readonly TSettings _settings = SingletonSettingsAsset<TSettings>.Instance;
     private readonly StoreModel _model;
     private TSave _inventorySave = null!;
 
-    // PENDING(MergeDragController): take it here and in both stores, and dragController.dropSlots.Add(this);
-    protected StoreManager(StoreModel model)
+    protected StoreManager(StoreModel model, MergeDragController dragController)
     {
         _model = model;
         model.BuySlotAction += OnSlotBuyed;
+        dragController.dropSlots.Add(this);
     }
 
     public event Action<EntityInstance>? OnAddItem;
@@ -126,7 +126,7 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
     /// <summary>The recharge that stands still while the item is in this store, if any.</summary>
     protected virtual MergeItemDropperCooldownBehaviour? HeldCooldown(EntityInstance item) => null;
 
-    private void HandleMergeLoaded() => Target = Scenes.FindFirst<InventoryOpenButton>(includeInactive: true)!.Object;
+    private void HandleMergeLoaded() => Target = Scenes.FindFirst<InventoryOpenButton>(includeInactive: true)!.button.Object;
 
     private bool AddItemToInventory(EntityInstance item)
     {
@@ -146,7 +146,7 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
         slot.InvokeChanged();
 
         // The view leaves the item now, but goes back to its pool only when it has shrunk away.
-        // PENDING(ViewItemsManager): _viewItemsManager.DestroyItemView(item);
+        _viewItemsManager.DestroyItemView(item);
         _model.InvokeChanged();
         _soundCoreManager.TryPlayOne(_settings.acceptSound, true, 0);
         return true;
@@ -154,7 +154,7 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
 
     private void PutOnBoard(EntityInstance item, BoardCell cell)
     {
-        // PENDING(ViewItemsManager): var view = _viewItemsManager.CreateItemView(item, Vector3.Zero, _viewItemsManager.GetCurrentSize());
+        var view = _viewItemsManager.CreateItemView(item, Vector3.Zero, _viewItemsManager.GetCurrentSize());
         cell.SetItem(item, instant: false, translate: true);
         item.AsItem().InInventory = false;
         item.AsItem().Enable();
@@ -162,7 +162,7 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
         HeldCooldown(item)?.ResumeCD();
         item.GetBehaviour<MergeItemSpawnerCooldownBehaviour>()?.cooldown?.Unpause();
         item.viewObject?.Active = true;
-        // PENDING(MergeViewAnimator): _animator.SlotClickedAnimation(view);
+        _animator.SlotClickedAnimation(view);
     }
 
     private void CloseGaps()

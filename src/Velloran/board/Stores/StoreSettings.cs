@@ -11,11 +11,11 @@ public abstract class StoreSettings<T> : SingletonSettingsAsset<T> where T : Sto
 
     public SoundSlot acceptSound;
     public SoundSlot declineSound;
-    public string inventoryFullTerm = "";
-    public string inventoryWrongTypeTerm = "";
+    [Term] public string inventoryFullTerm = "";
+    [Term] public string inventoryWrongTypeTerm = "";
 
     /// <summary>Said when the board has no cell to take an item out to.</summary>
-    public string inventoryNoSpaceTerm = "";
+    [Term] public string inventoryNoSpaceTerm = "";
 
     public Color textColor;
 

@@ -65,6 +65,7 @@ static class HudCounters
         // A mark that stays put, so that rewards fly to the same place while the counter is away.
         var element = Kit.Hud(key, content, slideY: SlideUp, overWindows: overWindows);
         element.collectTarget = element.Object.Add(new SceneObject("Target").At(Anchor.Left, icon.Object.AnchoredPosition.X));
+        element.collectTarget.Add(new TweenAnimator().Pulse(icon, 1.3f, 0.18f).Pulse(icon, 1.2f, 0.18f, at: 0.18f));
         return element;
     }
 }

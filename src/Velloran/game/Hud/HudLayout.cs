@@ -23,7 +23,7 @@ static class HudLayout
     static SceneObject Stage() => Part(
         "Stage",
 
-        // PENDING(MainStorageView): the reward queue's pop-up, at (88, 320)
+        StoreLayouts.RewardQueue().AtPixel(88, 320),
 
         // PENDING(MergeBonusHUD): at (88, 490)
 
@@ -41,7 +41,7 @@ static class HudLayout
         "Bottom",
         Kit.Hud(HUDType.MainBottomPanel, Kit.Surface(Surfaces.Slab(Theme.Dusk, 40, gloss: false)).Sized(1100, 140), slideY: -120).AtPixel(540, 1894),
 
-        // PENDING(MergeItemInfoWidget): the info strip, 1036 by 108, at (540, 1704)
+        ItemInfoLayouts.Strip().AtPixel(540, 1704),
 
         // PENDING(QuestManager): Kit.NavButton at (120, 1851)
 

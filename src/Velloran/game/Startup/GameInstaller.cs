@@ -87,7 +87,7 @@ public sealed class GameInstaller : Installer
         BindInterfacesAndSelfTo<NotificationsManager>();
         BindInterfacesAndSelfTo<InventoryModel>();
         BindInterfacesAndSelfTo<CageModel>();
-        // PENDING(InventoryStateManager): BindInterfacesAndSelfTo<InventoryStateManager>();
+        BindInterfacesAndSelfTo<InventoryStateManager>();
         BindInterfacesAndSelfTo<ViewItemsManager>();
         BindInterfacesAndSelfTo<MergeViewAnimator>();
         BindInterfacesAndSelfTo<MergeManager>();

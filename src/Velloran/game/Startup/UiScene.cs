@@ -21,7 +21,7 @@ static class UiScene
             aFadeSort = aFade,
             bFadeSort = bFade,
             bubblesLayer = new SceneObject("Bubbles").Stretched(),
-            fxLayer = Kit.Layer("Effects", SortingLayers.Effects, takesPointer: false),
+            fxLayer = Kit.Layer("Effects", SortingLayers.Effects, takesPointer: false).Holding(new PointerRewards()),
             popUpLayer = Kit.Layer("PopUps", SortingLayers.PopUps),
             notificationsLayer = Kit.Layer("Toasts", SortingLayers.Tutorial, order: 1000),
         };

@@ -1,0 +1,101 @@
+namespace Lumvane.Game.Code.InformationWindows;
+
+/// <summary>Shows how long the selected dropper needs to lay again, with a button that skips the wait for gems.</summary>
+public sealed class DropperTimeProgress : ViewModel
+{
+    /// <summary>Skips that cost nothing while the chicken's tutorial is unfinished, counted anew at each launch.</summary>
+    public const int FREE_SKIP_COUNT = 2;
+
+    public Image fillImage = null!;
+    public Label progressText = null!;
+    // PENDING(PriceItemView): public PriceItemView price = null!;
+    public Button skipButton = null!;
+    public string noSpaceToSkipTerm = "";
+
+    [Inject] private readonly MergeScreenModel _mergeScreenModel = null!;
+    // PENDING(RedirectManager): [Inject] private readonly RedirectManager _redirectManager = null!;
+    [Inject] private readonly ExchangeManager _exchangeManager = null!;
+    [Inject] private readonly TutorialsManager _tutorialsManager = null!;
+    [Inject] private readonly NotificationsManager _notificationsManager = null!;
+    [Inject] private readonly AssetsManager _assetsManager = null!;
+    private readonly ResourceQuestElement skipPrice = new(GameResourceType.Gems, 0);
+    private MergeItemDropperCooldownBehaviour? cooldownBehaviour;
+    private EntityInstance? previousItem;
+    private MergeSettings _mergeSettings = null!;
+    private int _skipCount;
+
+    public override void Init() => _mergeSettings = _assetsManager.GetModuleSettings<MergeSettings>();
+
+    public override void SetModel(IModel? model) => Refresh();
+
+    public override void Refresh()
+    {
+        var item = _mergeScreenModel.selectedItem;
+        if (item is not null && item == previousItem)
+        {
+            return;
+        }
+
+        previousItem = item;
+        EngineEventProvider.OnSecondTick -= UpdateProgress;
+        Object.Active = item?.model.GetSettings<MergeItemDropperBaseSettings>() is not null;
+        if (Object.Active)
+        {
+            cooldownBehaviour = item!.GetBehaviour<MergeItemDropperCooldownBehaviour>();
+            UpdateProgress();
+            EngineEventProvider.OnSecondTick += UpdateProgress;
+            base.Refresh();
+        }
+    }
+
+    public override void Dispose()
+    {
+        EngineEventProvider.OnSecondTick -= UpdateProgress;
+        base.Dispose();
+    }
+
+    public void OnSkipTimerClick()
+    {
+        // The button is up to a second behind the timer, and a wait that has ended must not be paid for.
+        if (cooldownBehaviour is not { cooldown: not null, Item.CurrentCell: { } cell } dropper)
+        {
+            return;
+        }
+
+        if (cell.board.GetNearestEmptyCellInSquareRadius(cell, dropper.DropperSettings.squareRadius) is null)
+        {
+            _notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = noSpaceToSkipTerm.GetLocalized() });
+            return;
+        }
+
+        skipPrice.amount = GetSkipPrice();
+        if (!_exchangeManager.TryTakeResource(skipPrice, "SkipDropperCooldown"))
+        {
+            // PENDING(RedirectManager): _redirectManager.OpenShop(GameResourceType.Gems, false, false);
+            return;
+        }
+
+        _skipCount++;
+        dropper.SkipTimer();
+        UpdateProgress();
+        skipButton.Interactable = false;
+    }
+
+    protected override void WhenDestroyed() => Dispose();
+
+    private void UpdateProgress()
+    {
+        var timer = cooldownBehaviour?.cooldown;
+        skipButton.Interactable = timer is not null;
+        // PENDING(TutorialFreeCellActivity): && _tutorialsManager.CurrentActivity is not TutorialFreeCellActivity { lockBtns: true }
+        fillImage.FillAmount = timer is null ? 0 : 1 - MathF.Abs(timer.Progress);
+        progressText.Text = timer?.GetCountDown().Replace("-", "") ?? "0s";
+        skipPrice.amount = GetSkipPrice();
+        // PENDING(PriceItemView): price.Init(skipPrice);
+    }
+
+    private int GetSkipPrice() =>
+        _skipCount >= FREE_SKIP_COUNT || _tutorialsManager.IsChainFullyCompleted(_mergeSettings.chickenSkipPriceUnlockSettings.unlockTutorChainId)
+            ? cooldownBehaviour?.GetSkipPrice() ?? 0
+            : 0;
+}

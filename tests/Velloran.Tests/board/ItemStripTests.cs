@@ -1,0 +1,124 @@
+namespace Lumvane.Velloran.Tests;
+
+public sealed class ItemStripTests : StoresGame
+{
+    static SceneObject Strip => Scenes.Find("ItemInfoStrip")!;
+
+    [Fact]
+    public void ASaleFliesToTheCounterAndCanBeUndone()
+    {
+        var pebble = Put("Pebble", 0, 0);
+        var gold = Game.Wallet.GetAmount(GameResourceType.Gold);
+        Offers();
+        Tap(pebble);
+        Offers("SellButton");
+
+        Press("SellButton");
+        Offers("UndoSellButton");
+        Assert.Equal(gold + 120, Game.Wallet.GetAmount(GameResourceType.Gold));
+        Assert.Equal(10, UIHierarchy.Find().fxLayer.FindAllBelow<FXHolder>().Count());
+
+        Press("UndoSellButton");
+        Offers("SellButton");
+        Assert.Same(pebble, Board[0, 0]!.item);
+        Assert.Equal(gold, Game.Wallet.GetAmount(GameResourceType.Gold));
+    }
+
+    [Fact]
+    public void ASpentSpawnerOffersASkipInPlaceOfTheSale()
+    {
+        Gems = 10;
+        var sack = Put("Sack", 0, 0);
+        Tap(sack);
+        Tap(sack);
+        Offers("SkipSpawnerButton");
+
+        Press("SkipSpawnerButton");
+        Offers("SellButton");
+        Assert.InRange(Gems, 5, 6);
+    }
+
+    [Fact]
+    public void ChestsOpenOneAtATimeAndBubblesAreBoughtOut()
+    {
+        Gems = 7;
+        var (first, second, bubble) = (Put("Coffer", 0, 0), Put("Coffer", 1, 0), Put("Pebble", 2, 0, "Foam"));
+        Tap(first);
+        Offers("ItemActionButton");
+        Press("ItemActionButton");
+        Tap(second);
+        Offers("SellButton");
+        Says("item-info/another-opening".GetLocalized());
+
+        Tap(first);
+        Offers("ItemActionButton");
+        Press("ItemActionButton");
+        Offers("SellButton");
+        Tap(bubble);
+        Offers("ItemActionButton");
+        Press("ItemActionButton");
+        Offers("SellButton");
+
+        Says(bubble.model.nameTerm.GetLocalized());
+        Assert.Equal(0, Gems);
+    }
+
+    [Fact]
+    public void ACoverThatTakesDamageShowsWhatIsLeftAndKeepsItsItemFromSale()
+    {
+        var frozen = Put("Beast", 0, 0, "Frost");
+        Tap(frozen);
+        Offers();
+        Says("6/6");
+
+        frozen.AsItem().ExecuteDropCatch(Put("Sword", 1, 0));
+        Says("2/6");
+        frozen.AsItem().ExecuteDropCatch(Put("Sword", 1, 0));
+        Game.Settle();
+        Offers("SellButton");
+        Assert.Null(Strip.FindBelow<DamageProgress>());
+    }
+
+    [Fact]
+    public void TwoSkipsOfAHenAreFreeAndTheThirdCostsGems()
+    {
+        Gems = 500;
+        Tap(Put("Hen", 1, 1));
+        Offers("SkipDropperButton", "SellButton");
+        for (var skip = 1; skip <= 3; skip++)
+        {
+            Press("SkipDropperButton");
+            Game.Seconds(3);
+            Assert.Equal(skip, Board.FindItemsByModel(EntityModel.ByName["Pebble"]).Count);
+            Assert.Equal(skip < 3, Gems == 500);
+        }
+
+        var gems = Gems;
+        FillBoard();
+        Game.Get<MergeScreenModel>().selectedItem!.GetBehaviour<MergeItemDropperCooldownBehaviour>()!.TryStartDropStep();
+        Press("SkipDropperButton");
+        Assert.NotNull(Toast);
+        Assert.Equal(gems, Gems);
+    }
+
+    [Fact]
+    public void TheAdvertWarningStartsOneAdvertAtATime()
+    {
+        var requests = 0;
+        var cover = Put("Pebble", 0, 0, "Advert").AsItem().covers[0];
+        Game.Windows.Show(MergeWindowType.AdsWarningWindow, new ItemActionModel(cover.CoverEntity, () => requests++));
+        Game.UntilWindow<AdsWarningWindow>();
+
+        Press("WatchButton");
+        Press("WatchButton");
+        Assert.Equal(1, requests);
+    }
+
+    static void Says(string text) => Assert.Contains(text, Strip.FindAllBelow<Label>().Select(label => label.Text));
+
+    static void Offers(params string[] buttons)
+    {
+        Assert.Equal(buttons, Strip.FindAllBelow<ThemedButton>().Select(button => button.Name).Order().Reverse());
+        Assert.Empty(ExhibitTour.TextFaults());
+    }
+}
