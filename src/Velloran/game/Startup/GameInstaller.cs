@@ -63,11 +63,11 @@ public sealed class GameInstaller : Installer
 
     void BindQuests()
     {
-        // PENDING(QuestManager): BindInterfacesAndSelfTo<QuestManager>();
+        BindInterfacesAndSelfTo<QuestManager>();
         BindInterfacesAndSelfTo<RequirementsManager>();
         BindInterfacesAndSelfTo<ExchangeManager>();
         BindInterfacesAndSelfTo<QuestsManager>();
-        // PENDING(CollectionManager): BindInterfacesAndSelfTo<CollectionManager>();
+        BindInterfacesAndSelfTo<CollectionManager>();
     }
 
     void BindFx()
@@ -122,7 +122,7 @@ public sealed class GameInstaller : Installer
 
     void BindRooms()
     {
-        // PENDING(RoomsManager): BindInterfacesAndSelfTo<RoomsManager>();
+        BindInterfacesAndSelfTo<RoomsManager>();
     }
 
     void BindPremiumShop()
@@ -149,7 +149,7 @@ public sealed class GameInstaller : Installer
 
     void BindUnlock()
     {
-        // PENDING(UnlockManager): BindInterfacesAndSelfTo<UnlockManager>();
+        BindInterfacesAndSelfTo<UnlockManager>();
     }
 
     void BindPromotions()
@@ -166,7 +166,7 @@ public sealed class GameInstaller : Installer
 
     void BindStates()
     {
-        // PENDING(ChainStateManager): BindInterfacesAndSelfTo<ChainStateManager>();
+        BindInterfacesAndSelfTo<ChainStateManager>();
     }
 
     void BindSourcesShop()
@@ -176,7 +176,7 @@ public sealed class GameInstaller : Installer
 
     void BindSpellbook()
     {
-        // PENDING(SpellbookManager): BindInterfacesAndSelfTo<SpellbookManager>();
+        BindInterfacesAndSelfTo<SpellbookManager>();
     }
 
     void BindManaRefill()

@@ -61,14 +61,11 @@ public class LootBox : SettingsAsset, IModel
         OnRefreshEvent?.Invoke();
     }
 
-    // PENDING(UnlockManager): => GlobalContainer.Main.Get<UnlockManager>().IsLessOrEqual(rule);
-    private static bool IsNotPassed(UnlockSettings? rule) => true;
+    private static bool IsNotPassed(UnlockSettings? rule) => GlobalContainer.Main.Get<UnlockManager>().IsLessOrEqual(rule);
 
-    // PENDING(UnlockManager): => GlobalContainer.Main.Get<UnlockManager>().IsUnlocked(rule);
-    private static bool IsUnlocked(UnlockSettings rule) => true;
+    private static bool IsUnlocked(UnlockSettings rule) => GlobalContainer.Main.Get<UnlockManager>().IsUnlocked(rule);
 
-    // PENDING(ChainStateManager): => GlobalContainer.Main.Get<ChainStateManager>().IsItemOpen(model);
-    private static bool IsDiscovered(EntityModel model) => true;
+    private static bool IsDiscovered(EntityModel model) => GlobalContainer.Main.Get<ChainStateManager>().IsItemOpen(model);
 
     private static EntityModel? ModelOf(LootBoxItemWeighted entry) =>
         (entry.item.exchange.GetFirstReward as MergeItemQuestElement)?.entityModel;
