@@ -13,7 +13,7 @@ public sealed class CollectionManager : ISaveEntity, IExecutable, IShared, IDisp
     private readonly ChainStateManager _chainStateManager;
     private readonly SaveManager _saveManager;
     private readonly UnlockManager _unlockManager;
-    // PENDING(FXCollectBonusManager): private readonly FXCollectBonusManager _fxCollectBonusManager;
+    private readonly FXCollectBonusManager _fxCollectBonusManager;
     private readonly Collections _collections;
     private readonly Dictionary<CollectionTab, List<CollectionChainTab>> _tabs;
     private CollectionSave _collectionSave = new();
@@ -22,19 +22,19 @@ public sealed class CollectionManager : ISaveEntity, IExecutable, IShared, IDisp
     private SoundHolder? _soundHolder;
     private bool _isFeatureUnlocked;
 
-    // PENDING(FXCollectBonusManager): a last parameter, FXCollectBonusManager fxCollectBonusManager
     public CollectionManager(
         AssetsManager assetsManager,
         GameResourcesManager gameResourcesManager,
         ChainStateManager chainStateManager,
         SaveManager saveManager,
-        UnlockManager unlockManager)
+        UnlockManager unlockManager,
+        FXCollectBonusManager fxCollectBonusManager)
     {
         _gameResourcesManager = gameResourcesManager;
         _chainStateManager = chainStateManager;
         _saveManager = saveManager;
         _unlockManager = unlockManager;
-        // PENDING(FXCollectBonusManager): _fxCollectBonusManager = fxCollectBonusManager;
+        _fxCollectBonusManager = fxCollectBonusManager;
         _collections = assetsManager.GetModuleSettings<Collections>();
         _tabs = new()
         {
@@ -149,7 +149,7 @@ public sealed class CollectionManager : ISaveEntity, IExecutable, IShared, IDisp
         PlayClaimSound();
         if (_crystallCounter is not null)
         {
-            // PENDING(FXCollectBonusManager): _fxCollectBonusManager.CreateCrystallFX(trans, _crystallCounter.Object, amount);
+            _fxCollectBonusManager.CreateCrystallFX(trans, _crystallCounter.Object, amount);
         }
 
         _gameResourcesManager.AddResource(kind, amount, "CollectionReward", item.itemodel.ID);
@@ -180,7 +180,7 @@ public sealed class CollectionManager : ISaveEntity, IExecutable, IShared, IDisp
     {
         if (_soundHolder is { IsPlaying: true })
         {
-            _soundHolder.Stop();
+            _soundHolder.source.Stop();
         }
 
         _soundHolder = Sound.TryPlayOne(slot);

@@ -78,8 +78,9 @@ public sealed partial class QuestManager : ISaveEntity, IExecutable, IShared, ID
 
     [Inject] public SpellbookManager Spellbook { private get; set; } = null!;
 
-    // PENDING(MergeDragController): [Inject] public MergeDragController DragController { private get; set; } = null!;
-    // PENDING(TutorialsManager): [Inject] public TutorialsManager Tutorials { private get; set; } = null!;
+    [Inject] public MergeDragController DragController { private get; set; } = null!;
+
+    [Inject] public TutorialsManager Tutorials { private get; set; } = null!;
 
     public bool Dirty { get; set; }
 
@@ -96,8 +97,7 @@ public sealed partial class QuestManager : ISaveEntity, IExecutable, IShared, ID
 
     public bool IsLineFinished => currentChapter >= allQuests.Count;
 
-    // PENDING(TutorialsManager): => whether the chain that Tutorials is running is RewardTutorialChain
-    private static bool IsRewardTutorialRunning => false;
+    private bool IsRewardTutorialRunning => Tutorials.CurrentStep() == RewardTutorialChain;
 
     public void Init()
     {
@@ -295,7 +295,7 @@ public sealed partial class QuestManager : ISaveEntity, IExecutable, IShared, ID
 
         if (IsRewardTutorialRunning)
         {
-            // PENDING(MergeDragController): DragController.LockSpawnForTutor = true;
+            DragController.LockSpawnForTutor = true;
         }
         else if (type == RewartTypeTX.Item)
         {

@@ -4,21 +4,20 @@ namespace Lumvane.Velloran.Progression;
 public sealed class UnlockManager : IItemAvailableHandler, IShared, IDisposable
 {
     private readonly QuestManager _questManager;
-    // PENDING(TutorialsManager): private readonly TutorialsManager _tutorialsManager;
+    private readonly TutorialsManager _tutorialsManager;
     private readonly ExperienceResource _experienceResource;
     private readonly List<UnlockModel> _levelUnlockHandlers = [];
     private readonly List<UnlockModel> _chapterUnlockHandlers = [];
     private readonly List<UnlockModel> _tutorUnlockHandlers = [];
 
-    // PENDING(TutorialsManager): a third parameter, TutorialsManager tutorialsManager
-    public UnlockManager(QuestManager questManager, GameResourcesManager gameResourcesManager)
+    public UnlockManager(QuestManager questManager, GameResourcesManager gameResourcesManager, TutorialsManager tutorialsManager)
     {
         _questManager = questManager;
-        // PENDING(TutorialsManager): _tutorialsManager = tutorialsManager;
+        _tutorialsManager = tutorialsManager;
         _experienceResource = gameResourcesManager.Experience;
         _questManager.MainQuestStateUpdate += OnChapterUpdate;
         _experienceResource.OnLevelUp += OnLevelUp;
-        // PENDING(TutorialsManager): _tutorialsManager.OnTutorialStepComplete += OnTutorPassed;
+        _tutorialsManager.OnTutorialStepComplete += OnTutorPassed;
         GlobalContainer.Main.Add(this);
     }
 
@@ -33,7 +32,7 @@ public sealed class UnlockManager : IItemAvailableHandler, IShared, IDisposable
         _tutorUnlockHandlers.Clear();
         _questManager.MainQuestStateUpdate -= OnChapterUpdate;
         _experienceResource.OnLevelUp -= OnLevelUp;
-        // PENDING(TutorialsManager): _tutorialsManager.OnTutorialStepComplete -= OnTutorPassed;
+        _tutorialsManager.OnTutorialStepComplete -= OnTutorPassed;
     }
 
     /// <summary>A chapter rule is met once that chapter's reward is claimed. <see cref="UnlockType.ChapterPassed"/> is always met.</summary>
@@ -41,7 +40,7 @@ public sealed class UnlockManager : IItemAvailableHandler, IShared, IDisposable
     {
         UnlockType.LevelReached => _experienceResource.level >= settings.unlockLevel,
         UnlockType.ChapterUnlocked => _questManager.IsChapterPassed(settings.unlockChapterId),
-        // PENDING(TutorialsManager): UnlockType.TutorStepPassed => _tutorialsManager.IsChainCompleted(settings.unlockTutorChainId),
+        UnlockType.TutorStepPassed => _tutorialsManager.IsChainCompleted(settings.unlockTutorChainId),
         _ => true,
     };
 
@@ -103,5 +102,5 @@ public sealed class UnlockManager : IItemAvailableHandler, IShared, IDisposable
 
     private void OnChapterUpdate(string questId, QuestStateTX state) => Fire(_chapterUnlockHandlers, IsUnlocked);
 
-    // PENDING(TutorialsManager): private void OnTutorPassed(string chainId, int stepIndex) => Fire(_tutorUnlockHandlers, IsUnlocked);
+    private void OnTutorPassed(string chainId, int stepIndex) => Fire(_tutorUnlockHandlers, IsUnlocked);
 }

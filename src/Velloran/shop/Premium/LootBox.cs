@@ -61,7 +61,7 @@ public class LootBox : SettingsAsset, IModel
         OnRefreshEvent?.Invoke();
     }
 
-    private static bool IsNotPassed(UnlockSettings? rule) => GlobalContainer.Main.Get<UnlockManager>().IsLessOrEqual(rule);
+    private static bool IsNotPassed(UnlockSettings? rule) => rule is null || GlobalContainer.Main.Get<UnlockManager>().IsLessOrEqual(rule);
 
     private static bool IsUnlocked(UnlockSettings rule) => GlobalContainer.Main.Get<UnlockManager>().IsUnlocked(rule);
 
