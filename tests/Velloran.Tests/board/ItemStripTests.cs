@@ -114,6 +114,19 @@ public sealed class ItemStripTests : StoresGame
         Assert.Equal(1, requests);
     }
 
+    [Theory]
+    [InlineData(120, true)]
+    [InlineData(121, false)]
+    public void AnItemThatPaysTooLittleIsDeletedRatherThanSold(int minimum, bool sold)
+    {
+        var switcher = new SellDeleteButtonsSwitcher { sellButton = new("Sell"), deleteButton = new("Delete"), minimumAmount = minimum };
+        switcher.CheckAmount(Put("Pebble", 0, 0).AsItem().settings.sellPrice);
+        Assert.Equal((sold, !sold), (switcher.sellButton.Active, switcher.deleteButton.Active));
+
+        switcher.CheckAmount(null);
+        Assert.False(switcher.sellButton.Active || switcher.deleteButton.Active);
+    }
+
     static void Says(string text) => Assert.Contains(text, Strip.FindAllBelow<Label>().Select(label => label.Text));
 
     static void Offers(params string[] buttons)

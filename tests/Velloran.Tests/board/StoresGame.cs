@@ -14,7 +14,8 @@ public abstract class StoresGame : IDisposable
           },
           "EntityModel Pebble": { "$base": "Plain" },
           "EntityModel Beast": { "$base": "Plain", "entityType": "Unit", "icon": "items/imp-01" },
-          "EntityModel Box": { "$base": "Plain", "entityType": "Inventory", "icon": "items/storage-box", "settings": { "StorageBase": {} } },
+          "EntityModel Box": { "$base": "Plain", "entityType": "Inventory", "icon": "items/storage-box",
+            "skeletonData": "items/storage-box", "settings": { "StorageBase": {} } },
           "EntityModel Sword": { "$base": "Plain", "settings": { "MergeItemDamage": { "damage": 4 } } },
           "EntityModel Sack": { "$base": "Plain", "settings": {
             "MergeItemSpawnerBase": { "itemsInitial": 1, "itemsCapacity": 1, "destroyWhenEmpty": false, "mainSpawnRandom": ["Pebble"] },

@@ -48,6 +48,24 @@ public sealed class StoresTests : StoresGame
     }
 
     [Fact]
+    public void TheBoxStirsOnlyWhileItHoldsSomething()
+    {
+        bool Stirs() => Board.FindInstanceByModel(EntityModel.ByName["Box"])!.viewObject!.FindBelow<SkeletonView>() != null;
+        Put("Box", 0, 0);
+        Assert.False(Stirs());
+
+        Game.Relaunch();
+        Game.Settle();
+        Assert.False(Stirs());
+        Store(Put("Pebble", 3, 3));
+        Assert.True(Stirs());
+
+        Press("InventoryButton");
+        PressSlot(0);
+        Assert.False(Stirs());
+    }
+
+    [Fact]
     public void TimeInTheStorageDoesNotRecharge()
     {
         var sack = Put("Sack", 0, 0);

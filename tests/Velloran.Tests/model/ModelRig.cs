@@ -27,7 +27,7 @@ internal sealed class ModelRig : IDisposable
     {
         _content = content is null ? null : ContentLoader.UseFixture($"{{ {content} }}");
         _more = more;
-        Driver = new Driver(new HeadlessHost(), [], Start);
+        Driver = new Driver(new HeadlessHost(), [VelloranGame.Layouts], Start);
     }
 
     public Driver Driver { get; }

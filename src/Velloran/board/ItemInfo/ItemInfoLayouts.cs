@@ -83,6 +83,7 @@ static class ItemInfoLayouts
     {
         var sell = Priced("item-info/sell", Theme.Gold, "icons/gold", ButtonHeight);
         var skip = Priced("item-info/skip", Theme.Confirm, "icons/gem", ButtonHeight);
+        sell.Object.Require<ButtonSound>().slot = SoundSlot.UIGoldIncome;
         var buttons = new MergeItemButtons
         {
             sellButton = sell.Named("SellButton").BindClick<MergeScreenModel>(nameof(MergeScreenModel.InvokeItemSell)),

@@ -2,7 +2,7 @@ namespace Lumvane.Velloran.Tests;
 
 public sealed class AdsManagerTests : IDisposable, IAdsRemover
 {
-    private readonly Driver driver = Driver.Empty();
+    private readonly Driver driver = Driver.Empty(null, VelloranGame.Layouts);
     private readonly ScriptedPresenter player = ScriptedPresenter.Install();
     private readonly List<string> events = [];
     private AssetsManager assets = null!;

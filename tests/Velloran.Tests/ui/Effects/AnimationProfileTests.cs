@@ -2,7 +2,7 @@ namespace Lumvane.Velloran.Tests.UI;
 
 public sealed class AnimationProfileTests : IDisposable
 {
-    readonly Driver driver = Driver.Empty();
+    readonly Driver driver = Driver.Empty(null, VelloranGame.Layouts);
     readonly SceneObject box = new("Box");
 
     public void Dispose() => driver.Dispose();
