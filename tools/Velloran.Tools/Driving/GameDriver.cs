@@ -80,6 +80,9 @@ public sealed partial class GameDriver : Driver
         if (!options.AskPermission && !Preferences.Has(permission))
             Preferences.Set(permission, true);
 
+        if (!options.Tutorials)
+            PassTutorials(TutorialsSettings.GetAllChainsId());
+
         VelloranGame.Launch();
         options.Services?.Invoke(OutsideServices.Current);
     }

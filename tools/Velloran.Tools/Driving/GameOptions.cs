@@ -13,4 +13,7 @@ public sealed record GameOptions
 
     /// <summary>Leaves the question about notifications to be answered by pointer, as a new player meets it.</summary>
     public bool AskPermission { get; init; }
+
+    /// <summary>Plays the tutorials. Otherwise a launch without a record of them finds one in which all are passed.</summary>
+    public bool Tutorials { get; init; }
 }

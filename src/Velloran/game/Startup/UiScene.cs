@@ -36,7 +36,7 @@ static class UiScene
             ui.fxLayer,
             ui.popUpLayer,
             ui.notificationsLayer);
-        return [camera, ui];
+        return [camera, ui, OverlayLayout.Build(camera)];
     }
 
     static UICanvasLayer Fade(string name) =>

@@ -14,6 +14,9 @@ public abstract class TutorialActivity
     [NonSerialized] Action? _onComplete;
     [NonSerialized] Routine? _pendingBegin;
 
+    /// <summary>Once this is so, the activity must take no lock: its end may have come and gone.</summary>
+    protected bool HasCompleted => _onComplete == null;
+
     public void Init(Injector container, string stepName, Action onComplete)
     {
         (_container, _stepName, _onComplete) = (container, stepName, onComplete);

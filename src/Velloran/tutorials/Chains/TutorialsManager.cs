@@ -207,7 +207,7 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
 
         OnTutorialStepStart?.Invoke(chain.ID, stepIndex);
         LockMerging(IsCreateBone());
-        // PENDING(TutorialViewActivity): _mergeBoardFXManager.LockMissClickEffect(CurrentActivity is TutorialViewActivity { TooltipAvatar: not null });
+        _mergeBoardFXManager.LockMissClickEffect(CurrentActivity is TutorialViewActivity { TooltipAvatar: not null });
         return true;
     }
 

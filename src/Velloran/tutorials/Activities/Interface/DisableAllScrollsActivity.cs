@@ -1,0 +1,4 @@
+namespace Lumvane.General.Tutorials;
+
+/// <summary>No list scrolls during the step.</summary>
+public sealed class DisableAllScrollsActivity : DisableWidgetsActivity<ScrollView>;

@@ -1,0 +1,121 @@
+namespace Lumvane.General.Tutorials;
+
+/// <summary>The tutorial overlay. It is a root of its own, so that the locks, which search the interface, never catch its button.</summary>
+static class OverlayLayout
+{
+    const float HandSize = 210;
+
+    public static TutorialViewController Build(Camera camera)
+    {
+        var overlay = new TutorialViewController
+        {
+            Canvas = Kit.RootCanvas("TutorialOverlay", SortingLayers.Tutorial, camera: camera),
+            CanvasGroup = new OpacityGroup { Alpha = 0 }.Named("Root").Stretched(),
+            Selectable = new Image { Color = Color.Clear, BlocksPointer = false }.Named("TutorialCatcher").Stretched(),
+            HoleView = Hole(camera),
+            ArrowView = Arrow(camera),
+            TextTooltip = TextTooltip(),
+            AvatarTextTooltip = AvatarTooltip(),
+            TooltipAnchors =
+            {
+                [TooltipPosition.Top] = Kit.Box().Named("TopAnchor").AtPixel(540, 150),
+                [TooltipPosition.Left] = Kit.Box().Named("LeftAnchor").AtPixel(540, 540),
+                [TooltipPosition.Right] = Kit.Box().Named("RightAnchor").AtPixel(540, 1760),
+            },
+        };
+
+        var help = Kit.Outlined("tutorial/continue", Theme.ButtonSize).Sized(900, 64).AtPixel(540, 1500).Inactive();
+        var fade = new DimmingLayer { Color = Theme.Dimmer, Hole = (Hole)overlay.HoleView.HoleImage, BlocksPointer = false };
+        overlay.Root = overlay.CanvasGroup;
+        overlay.Fade = fade.Named("Fade").Stretched();
+        overlay.Button = overlay.Selectable.Object.Add<Button>().Does(overlay.OnClick);
+        overlay.HelpText = help;
+        overlay.HelpTextAnimation = new TweenAnimator().Pulse(help, 1.08f, 1.2f).Looping();
+        overlay.ShowAnimation = new TweenAnimator().Fade(overlay.CanvasGroup, 0, 1, Theme.ShowSeconds);
+        overlay.HideAnimation = new TweenAnimator().Fade(overlay.CanvasGroup, 1, 0, Theme.HideSeconds);
+        overlay.TooltipAnchors[TooltipPosition.Top].Holding(overlay.TextTooltip, overlay.AvatarTextTooltip);
+        overlay.Root.Holding(
+            fade,
+            overlay.HoleView,
+            Kit.Picture([.. overlay.TooltipAnchors.Values, help]),
+            overlay.ArrowView.defaultTransform,
+            overlay.ArrowView,
+            overlay.Selectable);
+        overlay.Canvas.With(overlay, overlay.ShowAnimation, overlay.HideAnimation, overlay.HelpTextAnimation).Holding(overlay.Root);
+        return overlay;
+    }
+
+    static TutorialHoleView Hole(Camera camera)
+    {
+        const float Radius = 52;
+        var shape = Brush.Sprite("spotlight", 0, (brush, rect) => brush.Round(rect, Radius, Theme.Light));
+        var view = new TutorialHoleView { TutorialCamera = camera, HoleImage = new Hole(), HoleDefaultSprite = shape };
+        return view.Named("Hole").With(view.HoleImage).Inactive();
+    }
+
+    static TutorialArrowView Arrow(Camera camera)
+    {
+        var (pointing, tapping, swelling) = (Hand("Pointing"), Hand("Tapping"), Hand("Swelling"));
+        var ripple = Kit.Icon(ParticleShapes.Ring, 150).Colored(Theme.Highlight).Named("Ripple").At(new Vector2(0.5f, 0.92f));
+        var view = new TutorialArrowView
+        {
+            TutorialCamera = camera,
+            ArrowImage = pointing,
+            ArrowImageScroll = tapping.Holding(ripple),
+            ArrowImageScale = swelling,
+            ArrowFlip = new FlipModifier().Named("Flip").Holding(Kit.Box(pointing, tapping, swelling).Named("Tilt").Turned(28)),
+            defaultTransform = Kit.Box().Named("ArrowAnchor"),
+            DragAnimationTime = 0.9f,
+            TapAnimation = new TweenAnimator()
+                .Activate(tapping)
+                .MoveY(tapping, -46, 0, 0.3f, Ease.InQuad)
+                .Pulse(tapping, 0.88f, 0.25f, at: 0.25f)
+                .Fade(ripple, 0, 1, 0.05f, at: 0.3f)
+                .Scale(ripple, 0.3f, 1.3f, 0.45f, Ease.OutQuad, at: 0.3f)
+                .Fade(ripple, 1, 0, 0.4f, at: 0.35f)
+                .MoveY(tapping, 0, -46, 0.4f, Ease.InOutSine, at: 0.5f)
+                .Looping(),
+            PointAnimation = new TweenAnimator()
+                .MoveY(pointing, 0, -36, 0.45f, Ease.InOutSine)
+                .MoveY(pointing, -36, 0, 0.45f, Ease.InOutSine, at: 0.45f)
+                .Pulse(swelling, 1.2f, 0.9f)
+                .Looping(),
+            BeginDragAnimation = new TweenAnimator().Fade(pointing, 0, 1, Theme.HideSeconds),
+            EndDragAnimation = new TweenAnimator().Fade(pointing, 1, 0, 0.3f, at: 0.2f),
+        };
+        return view.Named("Arrow").Holding(view.ArrowFlip).Inactive()
+            .With(view.TapAnimation, view.PointAnimation, view.BeginDragAnimation, view.EndDragAnimation);
+    }
+
+    // Turns and swells about its fingertip.
+    static Image Hand(string name) => Kit.Icon("icons/hand", HandSize).Named(name).Pivoted(new Vector2(0.5f, 0.92f)).Inactive();
+
+    static TutorialTextTooltip TextTooltip()
+    {
+        var text = Kit.Text(size: Theme.ButtonSize).Wrapped().Stretched(36, 14, 36, 24);
+        var plate = Kit.Surface(Surfaces.Slab(Theme.Card, 44, gloss: false), text).Unblocking().Sized(940, 160);
+        var tooltip = new TutorialTextTooltip { Text = text, ShowAnimator = PopIn(plate) };
+        return tooltip.Named("TextTooltip").Holding(plate).With(tooltip.ShowAnimator).Inactive();
+    }
+
+    // The speaker stands in front of a corner of the cloud. The words lie in the cloud, mirrored a second time so that they read.
+    static TutorialAvatarTextTooltip AvatarTooltip()
+    {
+        var text = Kit.Text(size: 46).Wrapped().Stretched(44, 16, 44, 26);
+        var cloud = Kit.Surface(Surfaces.Speech, text).Unblocking().Sized(750, 200).At(Anchor.Center, 130, 26);
+        var flip = new FlipModifier { Upright = text }.Named("Cloud").Holding(cloud);
+        var (left, right) = (Kit.Icon((string?)null, 320).At(Anchor.Center, -380), Kit.Icon((string?)null, 320).At(Anchor.Center, 380));
+        var tooltip = new TutorialAvatarTextTooltip
+        {
+            Text = text,
+            Avatar = [left, right],
+            textBg = cloud,
+            bgSprites = [Surfaces.Speech, Surfaces.Speech],
+            dialogCloudFlip = flip,
+            ShowAnimator = PopIn(cloud).Pulse(left, 1.08f, 0.35f).Pulse(right, 1.08f, 0.35f),
+        };
+        return tooltip.Named("AvatarTooltip").Holding(left, right, flip).With(tooltip.ShowAnimator).Inactive();
+    }
+
+    static TweenAnimator PopIn(SceneObject plate) => new TweenAnimator().Scale(plate, 0.8f, 1, Theme.ShowSeconds, Ease.OutBack);
+}

@@ -1,0 +1,62 @@
+namespace Lumvane.Velloran.Tools;
+
+// A player who does as the tutorial's overlay says, and knows nothing else.
+public sealed partial class GameDriver
+{
+    const int MostGesturesToFollow = 200;
+
+    public TutorialsManager Tutorials => Get<TutorialsManager>();
+
+    public TutorialViewController Overlay => (TutorialViewController)GlobalContainer.Main.Get<ITutorialViewController>();
+
+    /// <summary>Whether the overlay shows an arrow or waits for a click.</summary>
+    public bool IsGuided => Overlay.ArrowView.IsActive || Overlay.Button.IsActive;
+
+    /// <summary>Makes the one gesture that the overlay asks for, and tells whether it asked for any.</summary>
+    public bool FollowArrow()
+    {
+        Settle();
+        if (!IsGuided)
+            return false;
+
+        var arrow = Overlay.ArrowView;
+        if (Overlay.Button.IsActive)
+            Click(Display.Size / 2);
+        else if (arrow.To is { } to)
+            Drag(arrow.From, to);
+        else
+            Click(arrow.From);
+
+        return true;
+    }
+
+    /// <summary>Follows the arrow until no chain is active, and fails if that leads nowhere. Without a chain it takes no time.</summary>
+    public void FollowTutorials(Action? beforeEachGesture = null)
+    {
+        for (int gestures = 0; Tutorials.InProgress; gestures++)
+        {
+            if (gestures == MostGesturesToFollow)
+                throw new DriverException($"Following the arrow does not end {Tutorials.CurrentStep()}: {Tutorials.CurrentActivity}.");
+
+            beforeEachGesture?.Invoke();
+            FollowArrow();
+        }
+    }
+
+    /// <summary>Before a launch, writes the records of a player who has finished these chains, unless there is one already.</summary>
+    static void PassTutorials(List<string> chainIds)
+    {
+        WriteIfAbsent(new TutorialsSave { completed = chainIds });
+
+        // Finished chains without a version would be taken for a save in need of migration.
+        WriteIfAbsent(new VersionMigrationSaveData { version = App.Version });
+
+        static void WriteIfAbsent(SaveObject record)
+        {
+            var (disk, path) = (new DiskFileSystem(), SaveManager.GetFilePath(record.GetType().Name));
+            disk.CreateFolder(Path.GetDirectoryName(path)!);
+            if (!disk.FileExists(path))
+                disk.WriteText(path, SaveCreationConverter.Instance.Write(record));
+        }
+    }
+}
