@@ -33,7 +33,12 @@ public abstract class TutorialTest : IDisposable
 
     protected void Launch(string chains, bool allowed = true)
     {
-        _content = ContentLoader.AddFixture($$"""{ "TutorialsSettings": { "isAllowTutor": {{(allowed ? "true" : "false")}}, "Chains": [{{chains}}] } }""");
+        _content = ContentLoader.AddFixture($$"""
+            {
+              "TutorialsSettings": { "isAllowTutor": {{(allowed ? "true" : "false")}}, "Chains": [{{chains}}] },
+              "HintSettings": { "startCondition": "Test", "endCondition": { "ChapterUnlocked": "chapter-01" } },
+            }
+            """);
         Game = GameDriver.Start(new GameOptions { Tutorials = true });
     }
 

@@ -1,10 +1,9 @@
 namespace Lumvane.Architecture;
 
 /// <summary>Remembers which version ran last and hands it, with the running one, to every migration handler on each start.</summary>
-public class VersionMigrationManager(SaveManager saveManager, IEnumerable<IVersionMigrationHandler> migrationHandlers)
+public class VersionMigrationManager(SaveManager saveManager, List<IVersionMigrationHandler> handlers)
     : ISaveEntity, IExecutable, IDisposable
 {
-    private readonly List<IVersionMigrationHandler> handlers = [.. migrationHandlers];
     private VersionMigrationSaveData saveData = null!;
     private string? currentVersion;
 

@@ -49,6 +49,8 @@ static class HudLayout
 
         StoreLayouts.NavButton().AtPixel(540, 1851),
 
+        Kit.Hud(HUDType.MainBottomPanel, HintView.Build()).AtPixel(540, 728),
+
         // PENDING(SpellbookManager): Kit.NavButton at (750, 1851)
 
         // PENDING(PremiumShopManager): Kit.NavButton at (960, 1851)

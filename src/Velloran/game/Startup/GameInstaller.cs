@@ -237,7 +237,7 @@ public sealed class GameInstaller : Installer
 
     void BindHints()
     {
-        // PENDING(HintManager): BindInterfacesAndSelfTo<HintManager>();
+        BindInterfacesAndSelfTo<HintManager>();
     }
 
     void BindExitManager()
