@@ -62,7 +62,7 @@ public class QuestActivityTests : TutorialTest
         ClaimQuestsFrom(0);
         Assert.Equal("quest done exit", Holding());
         Game.Quests.TryClaimMainQuest();
-        Game.Put("Skeleton_01", "Cover_Gargoyle");
+        Game.Put("Skeleton_01", "TestFoe");
         Game.Windows.CloseAllWindows(clearHUD: true);
         while (Game.Board.EmptyCells.Count > 0)
             Game.Put("Skeleton_01");

@@ -37,6 +37,9 @@ public abstract class TutorialTest : IDisposable
             {
               "TutorialsSettings": { "isAllowTutor": {{(allowed ? "true" : "false")}}, "Chains": [{{chains}}] },
               "HintSettings": { "startCondition": "Test", "endCondition": { "ChapterUnlocked": "chapter-01" } },
+              "MergeChainModel TestChests": { "items": ["TestChest"] },
+              "EntityModel TestChest": { "$base": "Skeleton_01" },
+              "EntityModel TestFoe": { "$base": "Cover_Web", "settings": { "MergeCoverBase": { "destroyType": "ByDealingDamage" } } },
             }
             """);
         Game = GameDriver.Start(new GameOptions { Tutorials = true });

@@ -54,7 +54,7 @@ public class TutorialsManagerTests : TutorialTest
         [
             () => Game.PressKey(Key.Escape),
             () => Game.Windows.Hide(SettingsWindowType.ExitWindow),
-            () => Game.Put("Chest_01"),
+            () => Game.Put("TestChest"),
             () => SetMana(TutorialsManager.LowMana),
         ];
         for (int n = 0; n < triggers.Length; n++)
