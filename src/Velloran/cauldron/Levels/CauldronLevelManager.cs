@@ -1,0 +1,69 @@
+namespace Lumvane.Velloran.Brewing;
+
+/// <summary>Pays the reward of each new level, and says whether the cauldron is awake.</summary>
+public sealed class CauldronLevelManager : IDisposable
+{
+    readonly LevelRewardSettings _settings = LevelRewardSettings.Instance;
+    readonly GameResourcesManager _wallet;
+    readonly BoardsManager _boardsManager;
+    readonly UIManager _uiManager;
+    readonly RewardsQueueManager _rewardsQueue;
+    readonly UnlockManager _unlockManager;
+    readonly ExperienceResource _experience;
+
+    public CauldronLevelManager(
+        GameResourcesManager wallet, BoardsManager boardsManager, UIManager uiManager, RewardsQueueManager rewardsQueue, UnlockManager unlockManager)
+    {
+        (_wallet, _boardsManager, _uiManager, _rewardsQueue, _unlockManager) = (wallet, boardsManager, uiManager, rewardsQueue, unlockManager);
+        _experience = wallet.Experience;
+        _experience.OnLevelUp += ReceiveReward;
+        if (!IsFeatureUnlocked)
+            unlockManager.AddHandler(_settings.unlockSettings, () => OnFeatureUnlocked?.Invoke());
+    }
+
+    public event Action<LevelReward?>? OnRewardReceived;
+
+    public event Action? OnFeatureUnlocked;
+
+    public bool IsFeatureUnlocked => _unlockManager.IsUnlocked(_settings.unlockSettings);
+
+    public LevelReward? GetNextReward() => _settings.RewardOf(_experience.level + 1);
+
+    /// <summary>The reward of the level that the player is on.</summary>
+    public LevelReward? GetPreviousReward() => _settings.RewardOf(_experience.level);
+
+    public void Dispose() => _experience.OnLevelUp -= ReceiveReward;
+
+    void ReceiveReward()
+    {
+        if (_settings.levels.Count == 0 || _settings.levels.Count + 1 < _experience.level)
+            return;
+
+        var reward = GetPreviousReward();
+
+        // One fusion can bring two levels, the second with its craving bonus; the open window then tells of the later one.
+        if (_uiManager.GetWindow(CauldronWindowType.CauldronLevelUpWindow) is CauldronLevelUpWindow { isShowing: true, isHiding: false } open)
+            open.Refresh();
+        else
+            _uiManager.Show(CauldronWindowType.CauldronLevelUpWindow);
+
+        ApplyReward(reward);
+        OnRewardReceived?.Invoke(reward);
+    }
+
+    void ApplyReward(LevelReward? reward)
+    {
+        switch (reward?.type)
+        {
+            case LevelRewardType.Item:
+                _rewardsQueue.AddItem(reward.item!);
+                break;
+            case LevelRewardType.Currency:
+                _wallet.AddResource(reward.resource, reward.count, "LevelUpReward", CounterText.FullRepr(_experience.level));
+                break;
+            case LevelRewardType.UpgradeBoardSize:
+                _boardsManager.UpgradeCurrentBoard(reward.boardWidth, reward.boardHeight);
+                break;
+        }
+    }
+}
