@@ -24,3 +24,4 @@ global using Lumvane.Velloran.Progression;
 global using Lumvane.Velloran.State;
 global using Quest = Lumvane.Subsystem.Model.Quest;
 global using TXQuests = Lumvane.Game.Code.TXQuests;
+global using Lumvane.Velloran.Brewing;

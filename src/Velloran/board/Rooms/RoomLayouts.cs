@@ -29,9 +29,9 @@ public static class RoomLayouts
         node.At(Anchor.Center, x - Picture.X / 2, Picture.Y / 2 - y);
 
     /// <summary>What stands on the table of the main room. It stays inactive until the records have loaded.</summary>
-    static IEnumerable<ISceneNode> MainStage() =>
+    static IEnumerable<ISceneNode> MainStage(MergeViewMediator mediator) =>
     [
-        // PENDING(Cauldron): the cauldron and its cravings, as in CauldronLayouts.Cauldron().OnStage(540, 480),
+        CauldronLayouts.Cauldron(mediator).OnStage(540, 476),
     ];
 
     static MergeView Page(MultiEnum mode, Camera camera, SceneObject rewardAnchor)
@@ -66,7 +66,7 @@ public static class RoomLayouts
             new RoomBackdrop { Sprite = preset.background, PictureSize = Picture }.Named("Backdrop").With(new Mask()).Stretched(),
             new Image { Sprite = Sprite.Load("board/table"), BlocksPointer = false }.Named("Table").Sized(1080, 1000).OnStage(540, 1150),
             board,
-            new SceneObject("Stage").Sized(Picture.X, Picture.Y).Holding(mode == GameplayType.MAIN_MERGE ? MainStage() : []),
+            new SceneObject("Stage").Sized(Picture.X, Picture.Y).Holding(mode == GameplayType.MAIN_MERGE ? MainStage(mediator) : []),
             widgets);
     }
 

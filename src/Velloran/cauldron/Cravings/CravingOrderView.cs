@@ -21,7 +21,7 @@ public sealed class CravingOrderView : Component
     public Label lockedRequirementText = null!;
     public string lockedRequirementTerm = "";
 
-    [Inject] readonly UIManager _uiManager = null!;
+    // PENDING(InformationWindowModel): [Inject] readonly UIManager _uiManager = null!;
 
     EntityModel goal = null!;
 
@@ -50,5 +50,8 @@ public sealed class CravingOrderView : Component
         infoButton.OnClick += ShowInfo;
     }
 
-    void ShowInfo() => _uiManager.Show(InformationWindowType.HintWithImage, new InformationWindowModel(goal));
+    void ShowInfo()
+    {
+        // PENDING(InformationWindowModel): _uiManager.Show(InformationWindowType.HintWithImage, new InformationWindowModel(goal));
+    }
 }

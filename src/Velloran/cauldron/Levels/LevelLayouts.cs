@@ -80,7 +80,12 @@ static class LevelLayouts
         var cover = Kit.Surface(
             Surfaces.Tab(false, Theme.Disabled),
             Kit.Row(4, Kit.Icon("icons/lock", 52), Kit.Outlined(term, Theme.LabelSize)).Stretched(10, 18, 10, 0)).Named("Locked").Stretched();
-        var notice = new ShowNotification { button = Kit.Pressable(cover), term = lockedTerm };
+        var notice = new ShowNotification
+        {
+            button = Kit.Pressable(cover),
+            notificationType = new MultiEnumBinding(NotificationWidgetType.Simple),
+            notificationTerm = lockedTerm,
+        };
         return tab.Holding(cover.With(notice))
             .With(new T { lockedState = cover, unlockedState = tab.Object.FindChild("Content")!, lockedNotification = notice });
     }

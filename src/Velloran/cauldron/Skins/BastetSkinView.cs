@@ -13,7 +13,7 @@ public sealed class BastetSkinView : SkinCardView
     {
         base.UpdateView(slot);
         unavailable.Active = !equipped.Active && !_skinManager.IsFeatureUnlocked;
-        skinAnimation.Shading = locked.Active ? lockedMaterial : null;
+        skinAnimation.Shading = locked.Active ? lockedMaterial : default;
         skinAnimation.ShowIdle(slot.Settings.skeletonData);
     }
 
@@ -26,8 +26,8 @@ public sealed class BastetSkinView : SkinCardView
             return;
         }
 
-        var hint = new InformationWindowModel(skin.infoWindowTitle, skin.infoWindowDescription, skin.infoWindowSprite);
-        Windows.Show(InformationWindowType.HintWithImage, hint);
+        // PENDING(InformationWindowModel): var hint = new InformationWindowModel(skin.infoWindowTitle, skin.infoWindowDescription, skin.infoWindowSprite);
+        // PENDING(InformationWindowModel): Windows.Show(InformationWindowType.HintWithImage, hint);
     }
 
     public override void OnEquipClick() => _skinManager.Equip(Slot.ID);

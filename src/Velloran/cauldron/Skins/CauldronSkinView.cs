@@ -12,7 +12,7 @@ public sealed class CauldronSkinView : SkinCardView
     {
         base.UpdateView(slot);
         skinImage.Sprite = slot.Settings.skinSprite;
-        skinImage.Shading = locked.Active ? lockedMaterial : null;
+        skinImage.Shading = locked.Active ? lockedMaterial : default;
         bubblesVFX.Active = !locked.Active;
     }
 

@@ -9,7 +9,7 @@ public abstract class SkinCardView : Component, ISkinView
     public SceneObject equipped = null!;
     public SceneObject locked = null!;
     public Label skinNameText = null!;
-    public Shading? lockedMaterial;
+    public Shading lockedMaterial;
 
     [Inject]
     protected UIManager Windows { get; set; } = null!;
@@ -33,7 +33,7 @@ public abstract class SkinCardView : Component, ISkinView
     {
         var skin = Slot.Settings;
         string text = skin.Bonus is { } bonus ? Describe(bonus, skin.descTerm.GetLocalized()) : skin.descTerm;
-        Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(skin.nameTerm, text));
+        // PENDING(InformationWindowModel): Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(skin.nameTerm, text));
     }
 
     protected abstract string Describe(StatModifier bonus, string description);

@@ -10,15 +10,16 @@ public abstract class SkinManager : IDisposable, ISaveEntity
     readonly SkinItemType _kind;
     readonly SaveManager _saveManager;
     readonly UIManager _uiManager;
-    readonly PremiumShopManager _shop;
+    // PENDING(PremiumShopManager): readonly PremiumShopManager _shop;
 
     SkinSaveData _saveData = null!;
 
-    protected SkinManager(SkinItemType kind, SaveManager saveManager, UIManager uiManager, PremiumShopManager shop)
+    // PENDING(PremiumShopManager): a last parameter, PremiumShopManager shop, here and in both subclasses
+    protected SkinManager(SkinItemType kind, SaveManager saveManager, UIManager uiManager)
     {
         (_kind, _saveManager, _uiManager) = (kind, saveManager, uiManager);
-        _shop = shop;
-        _shop.OnBuyItem += OnBuyItem;
+        // PENDING(PremiumShopManager): _shop = shop;
+        // PENDING(PremiumShopManager): _shop.OnBuyItem += OnBuyItem;
     }
 
     public event Action<SkinSlot>? OnSkinBought;
@@ -76,12 +77,12 @@ public abstract class SkinManager : IDisposable, ISaveEntity
 
     public void Dispose()
     {
-        _shop.OnBuyItem -= OnBuyItem;
+        // PENDING(PremiumShopManager): _shop.OnBuyItem -= OnBuyItem;
     }
 
     protected abstract SkinSaveData ReadRecord(SaveManager saveManager);
 
     protected SkinSlot? FindSlot(string? id) => _slots.GetValueOrDefault(id ?? "");
 
-    void OnBuyItem(PremiumShopItem item, Quest exchange) => OnBuy(item.itemId);
+    // PENDING(PremiumShopManager): void OnBuyItem(PremiumShopItem item, Quest exchange) => OnBuy(item.itemId);
 }

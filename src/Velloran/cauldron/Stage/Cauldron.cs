@@ -33,9 +33,9 @@ public sealed class Cauldron : Component
     float timerAppear = 1.5f;
     bool isAppear;
 
-    public static Vector3 GetCenter(SceneObject rect)
+    public static Vector2 GetCenter(SceneObject rect)
     {
-        Span<Vector3> corners = stackalloc Vector3[4];
+        Span<Vector2> corners = stackalloc Vector2[4];
         rect.GetWorldCorners(corners);
         return (corners[0] + corners[1] + corners[2] + corners[3]) / 4;
     }

@@ -5,26 +5,6 @@ static class HudCounters
 {
     const float SlideUp = 120;
 
-    public static HUDElement Experience()
-    {
-        var bar = Kit.Bar(Theme.Experience, onCard: false);
-        bar.Caption.Stretched(40, -4, 8, -2);
-        var trough = Kit.Surface(
-            Surfaces.Trough,
-            bar.Stretched(),
-            Kit.Icon("icons/experience", 122).At(Anchor.Left, -16, 2).As(out var star),
-            Kit.Outlined(size: Theme.ButtonSize).Sized(70, 56).At(Anchor.Left, -16).As(out var level)).Sized(236, 48);
-        var counter = new ExperienceResourceHUD
-        {
-            type = GameResourceType.Experience,
-            level = level,
-            count = bar.Caption,
-            progressBar = bar.Fill,
-            shortRepr = true,
-        };
-        return Element(HUDType.Experience, trough, star).With(counter);
-    }
-
     /// <summary>Gold, gems or tokens.</summary>
     public static HUDElement Purse(HUDType key, GameResourceType type, float width, bool overWindows = false)
     {
@@ -60,7 +40,7 @@ static class HudCounters
         return Element(key, trough, bottle, overWindows).With(counter, counter.animator);
     }
 
-    static HUDElement Element(HUDType key, ISceneNode content, Image icon, bool overWindows = false)
+    public static HUDElement Element(HUDType key, ISceneNode content, Image icon, bool overWindows = false)
     {
         // A mark that stays put, so that rewards fly to the same place while the counter is away.
         var element = Kit.Hud(key, content, slideY: SlideUp, overWindows: overWindows);

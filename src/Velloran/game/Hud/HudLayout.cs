@@ -9,7 +9,7 @@ static class HudLayout
 
     static SceneObject TopRows() => Part(
         "TopRows",
-        HudCounters.Experience().AtPixel(208, 68),
+        LevelLayouts.Hud().AtPixel(208, 68),
 
         HudCounters.Purse(HUDType.SoftCurrency, GameResourceType.Gold, 254).AtPixel(521, 68),
         HudCounters.Purse(HUDType.HardCurrency, GameResourceType.Gems, 212).AtPixel(822, 68),
@@ -31,7 +31,7 @@ static class HudLayout
 
         // PENDING(ChangeGameplay): the room doors, from (88, 650) to the right
 
-        // PENDING(CravingManager): the cravings, x 720 to 900
+        CravingLayouts.Hud().AtPixel(826, 352),
 
         // PENDING(PromotionsManager): the offer widgets, from (990, 320) down
 

@@ -159,9 +159,9 @@ public sealed class GameInstaller : Installer
 
     void BindCauldron()
     {
-        // PENDING(CauldronManager): BindInterfacesAndSelfTo<CauldronManager>();
-        // PENDING(CauldronLevelManager): BindInterfacesAndSelfTo<CauldronLevelManager>();
-        // PENDING(CravingManager): BindInterfacesAndSelfTo<CravingManager>();
+        BindInterfacesAndSelfTo<CauldronManager>();
+        BindInterfacesAndSelfTo<CauldronLevelManager>();
+        BindInterfacesAndSelfTo<CravingManager>();
     }
 
     void BindStates()
@@ -231,8 +231,8 @@ public sealed class GameInstaller : Installer
 
     void BindSkins()
     {
-        // PENDING(CauldronSkinManager): BindInterfacesAndSelfTo<CauldronSkinManager>();
-        // PENDING(BastetSkinManager): BindInterfacesAndSelfTo<BastetSkinManager>();
+        BindInterfacesAndSelfTo<CauldronSkinManager>();
+        BindInterfacesAndSelfTo<BastetSkinManager>();
     }
 
     void BindHints()

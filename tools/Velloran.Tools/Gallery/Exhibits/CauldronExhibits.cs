@@ -1,0 +1,59 @@
+namespace Lumvane.Velloran.Tools;
+
+sealed class CauldronExhibits : IExhibits
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        new("CauldronHover", null, game =>
+        {
+            Wake(game, 8);
+            game.Press(game.PointOf(game.Put("Skeleton_03")));
+            game.MoveTo(game.PointOf(game.Cauldron) + new Vector2(-60, 60), frames: 8);
+        }),
+        new("CauldronGulp", null, game =>
+        {
+            Wake(game, 4);
+            var order = game.Get<CravingManager>().GetSlot(0).Order!;
+            for (int left = order.GoalSettings.count; left > 0; left--)
+                game.Feed(game.Put(order.GoalSettings.entity.ID));
+        }),
+        new(CauldronWindowType.CauldronLevelUpWindow, game =>
+        {
+            game.ReachLevel(2);
+            game.Wallet.AddResource(GameResourceType.Experience, game.Wallet.Experience.FreeCapacity, "Gallery");
+        })
+        {
+            Close = game => game.Click("LevelUpButton"),
+        },
+        new(CauldronWindowType.CauldronWindow, game =>
+        {
+            Wake(game, 2);
+            game.Wallet.AddResource(GameResourceType.Experience, game.Wallet.Experience.Capacity / 2, "Gallery");
+            game.Click("LevelButton");
+        }),
+        new("CauldronCravings", CauldronWindowType.CauldronWindow.EnumValue, game =>
+        {
+            Wake(game, 8);
+            game.Click("CravingButton");
+        }),
+        new("CauldronSkins", CauldronWindowType.CauldronWindow.EnumValue, game =>
+        {
+            Wake(game, 2);
+            game.ReachChapter(5);
+            game.Windows.Show(CauldronWindowType.CauldronWindow, null, CauldronWindow.SkinsTab);
+        }),
+        new(FusionWindowType.FusionWarning, game =>
+        {
+            Wake(game, 2);
+            game.Feed(game.Put("Grave_02"));
+        }),
+        new(FusionWindowType.ExperienceFusionWarning, game =>
+            game.Windows.Show(FusionWindowType.ExperienceFusionWarning, new ExceedingFusionWarningModel(game.Put("Skeleton_05"), 120))),
+    ];
+
+    static void Wake(GameDriver game, int level)
+    {
+        game.ReachLevel(level);
+        game.Seconds(3);
+    }
+}
