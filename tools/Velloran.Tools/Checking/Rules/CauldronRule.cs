@@ -26,7 +26,7 @@ public sealed class CauldronRule : IContentRule
         {
             content.Require(reward.type != LevelRewardType.Item || reward.item is not null, reward, "an item reward needs its item");
             content.Require(
-                reward.type != LevelRewardType.UpgradeBoardSize || sizes.Any(size => size.X == reward.boardWidth && size.Y == reward.boardHeight),
+                reward.type != LevelRewardType.UpgradeBoardSize || sizes.Exists(step => step.size == new GridPoint(reward.boardWidth, reward.boardHeight)),
                 reward,
                 "the size must be one of the main board's upgrade sizes");
         }
