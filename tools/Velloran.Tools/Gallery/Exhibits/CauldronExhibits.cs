@@ -45,7 +45,7 @@ sealed class CauldronExhibits : IExhibits
         new(FusionWindowType.FusionWarning, game =>
         {
             Wake(game, 2);
-            game.Feed(game.Put("Grave_02"));
+            game.Feed(game.Put("Skeleton_Giga"));
         }),
         new(FusionWindowType.ExperienceFusionWarning, game =>
             game.Windows.Show(FusionWindowType.ExperienceFusionWarning, new ExceedingFusionWarningModel(game.Put("Skeleton_05"), 120))),
