@@ -27,7 +27,8 @@ public static partial class ExhibitTour
         if (tabs.Count == 0)
             Inspect(exhibit.Name);
 
-        foreach (var (index, tab) in tabs.Index())
+        // A tab under a lock cannot be opened.
+        foreach (var (index, tab) in tabs.Index().Where(entry => entry.Item.Get<UnlockButton>() is not { lockedState.Active: true }))
         {
             game.Click(tab);
             game.Settle();

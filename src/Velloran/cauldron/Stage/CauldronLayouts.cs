@@ -14,7 +14,7 @@ static class CauldronLayouts
     public static Cauldron Cauldron(MergeViewMediator mediator)
     {
         var (pot, lit) = (Kit.Icon("scenery/pot-cold", Size), Kit.Icon("scenery/pot-iron-lit", Size));
-        var body = Kit.Box(pot, lit.Inactive()).Named("Pot").Sized(Size).Pivoted(PotFoot).At(Anchor.Center, 0, (PotFoot.Y - 0.5f) * Size);
+        var body = Kit.Box(pot, lit.Inactive()).Named("Pot").Sized(Size).Pivoted(PotFoot);
         var fire = Fire();
         var splash = CauldronEffects.Splash().At(Anchor.Center, 0, BrewHeight);
         var cauldron = new Cauldron

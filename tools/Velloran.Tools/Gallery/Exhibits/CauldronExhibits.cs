@@ -31,16 +31,11 @@ sealed class CauldronExhibits : IExhibits
             game.Wallet.AddResource(GameResourceType.Experience, game.Wallet.Experience.Capacity / 2, "Gallery");
             game.Click("LevelButton");
         }),
-        new("CauldronCravings", CauldronWindowType.CauldronWindow.EnumValue, game =>
+        new("CauldronAllTabs", CauldronWindowType.CauldronWindow.EnumValue, game =>
         {
             Wake(game, 8);
-            game.Click("CravingButton");
-        }),
-        new("CauldronSkins", CauldronWindowType.CauldronWindow.EnumValue, game =>
-        {
-            Wake(game, 2);
             game.ReachChapter(5);
-            game.Windows.Show(CauldronWindowType.CauldronWindow, null, CauldronWindow.SkinsTab);
+            game.Click("CravingButton");
         }),
         new(FusionWindowType.FusionWarning, game =>
         {
