@@ -86,7 +86,7 @@ public sealed class StoresTests : StoresGame
         Assert.InRange(items.Select(item => item.GetBehaviour<MergeItemDropperCooldownBehaviour>()?.cooldown?.Remains).Max() ?? 0, 480, 500);
     }
 
-    [Fact(Skip = "The shop sells the slots.")] // PENDING(PremiumShopManager): [Fact]
+    [Fact]
     public void SlotsAreSoldOneByOneAndTheLastPriceRepeats()
     {
         Gems = 15;

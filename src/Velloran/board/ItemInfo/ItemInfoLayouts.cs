@@ -123,7 +123,7 @@ static class ItemInfoLayouts
         {
             fillImage = bar.Fill,
             progressText = bar.Caption,
-            // PENDING(PriceItemView): price = skip.Object.Add(new PriceItemView { skip.Icon, skip.Caption }),
+            price = skip.SoftPrice(),
             skipButton = skip,
             noSpaceToSkipTerm = "item-info/no-room-to-lay",
         };

@@ -34,7 +34,7 @@ public sealed class MergeViewMediator : Component
     [Inject] readonly IMergeDragInput _dragInput = null!;
     [Inject] readonly UIManager _uiManager = null!;
     [Inject] readonly GameStateController _gameStateController = null!;
-    // PENDING(RedirectManager): [Inject] readonly RedirectManager _redirectManager = null!;
+    [Inject] readonly RedirectManager _redirectManager = null!;
 
     bool IsCurrent => _gameStateController.CheckGameplayType(ScreenView.Type);
 
@@ -264,7 +264,7 @@ public sealed class MergeViewMediator : Component
             return;
         }
 
-        // PENDING(RedirectManager): var price = new ResourceQuestElement(GameResourceType.Gems, cooldown.GetSkipPrice());
-        // PENDING(RedirectManager): _redirectManager.Redirect(price, "board/not-enough-gems", false, false);
+        var price = new ResourceQuestElement(GameResourceType.Gems, cooldown.GetSkipPrice());
+        _redirectManager.Redirect(price, "board/not-enough-gems", false, false);
     }
 }

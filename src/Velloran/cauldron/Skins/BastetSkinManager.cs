@@ -2,8 +2,8 @@ namespace Lumvane.Velloran.Brewing;
 
 /// <summary>The skins of the cat, which an exchange can also give as a reward.</summary>
 public sealed class BastetSkinManager(
-    SaveManager saveManager, UnlockManager unlockManager, StatsManager statsManager, UIManager uiManager)
-    : SkinManager(SkinItemType.Bastet, saveManager, uiManager), IQuestResourcesHandler
+    SaveManager saveManager, UnlockManager unlockManager, StatsManager statsManager, UIManager uiManager, PremiumShopManager shop)
+    : SkinManager(SkinItemType.Bastet, saveManager, uiManager, shop), IQuestResourcesHandler
 {
     public bool IsFeatureUnlocked => unlockManager.IsUnlocked(Rule);
 

@@ -1,8 +1,8 @@
 namespace Lumvane.Velloran.Brewing;
 
 /// <summary>The skins of the cauldron.</summary>
-public sealed class CauldronSkinManager(SaveManager saveManager, UnlockManager unlockManager, UIManager uiManager)
-    : SkinManager(SkinItemType.Cauldron, saveManager, uiManager), IExecutable
+public sealed class CauldronSkinManager(SaveManager saveManager, UnlockManager unlockManager, UIManager uiManager, PremiumShopManager shop)
+    : SkinManager(SkinItemType.Cauldron, saveManager, uiManager, shop), IExecutable
 {
     SkinsTabButton? _tabButton;
 

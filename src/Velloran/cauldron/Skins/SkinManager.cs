@@ -10,16 +10,15 @@ public abstract class SkinManager : IDisposable, ISaveEntity
     readonly SkinItemType _kind;
     readonly SaveManager _saveManager;
     readonly UIManager _uiManager;
-    // PENDING(PremiumShopManager): readonly PremiumShopManager _shop;
+    readonly PremiumShopManager _shop;
 
     SkinSaveData _saveData = null!;
 
-    // PENDING(PremiumShopManager): a last parameter, PremiumShopManager shop, here and in both subclasses
-    protected SkinManager(SkinItemType kind, SaveManager saveManager, UIManager uiManager)
+    protected SkinManager(SkinItemType kind, SaveManager saveManager, UIManager uiManager, PremiumShopManager shop)
     {
         (_kind, _saveManager, _uiManager) = (kind, saveManager, uiManager);
-        // PENDING(PremiumShopManager): _shop = shop;
-        // PENDING(PremiumShopManager): _shop.OnBuyItem += OnBuyItem;
+        _shop = shop;
+        _shop.OnBuyItem += OnBuyItem;
     }
 
     public event Action<SkinSlot>? OnSkinBought;
@@ -77,12 +76,12 @@ public abstract class SkinManager : IDisposable, ISaveEntity
 
     public void Dispose()
     {
-        // PENDING(PremiumShopManager): _shop.OnBuyItem -= OnBuyItem;
+        _shop.OnBuyItem -= OnBuyItem;
     }
 
     protected abstract SkinSaveData ReadRecord(SaveManager saveManager);
 
     protected SkinSlot? FindSlot(string? id) => _slots.GetValueOrDefault(id ?? "");
 
-    // PENDING(PremiumShopManager): void OnBuyItem(PremiumShopItem item, Quest exchange) => OnBuy(item.itemId);
+    void OnBuyItem(PremiumShopItem item, Quest exchange) => OnBuy(item.itemId);
 }

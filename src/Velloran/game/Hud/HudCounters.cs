@@ -13,6 +13,15 @@ static class HudCounters
         return Element(key, purse, purse.Icon, overWindows).With(counter);
     }
 
+    /// <summary>Gold or gems, with a plus that leads to where the shop sells them.</summary>
+    public static HUDElement ShopPurse(HUDType key, GameResourceType type, float width, bool inShop = false)
+    {
+        var purse = Purse(key, type, width, overWindows: inShop);
+        var amount = purse.Object.Require<AccumulatedResourceHUD>().count!.Stretched(54, 0, 44, 2);
+        amount.Object.Parent!.Holding((inShop ? ShopLayouts.HeaderPlus(type) : ShopLayouts.Plus(type)).At(Anchor.Right, -14));
+        return purse;
+    }
+
     public static HUDElement Mana(HUDType key, GameResourceType type, Tone tone, bool overWindows = false)
     {
         var bar = Kit.Bar(tone, onCard: false);

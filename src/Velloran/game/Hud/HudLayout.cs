@@ -11,8 +11,8 @@ static class HudLayout
         "TopRows",
         LevelLayouts.Hud().AtPixel(208, 68),
 
-        HudCounters.Purse(HUDType.SoftCurrency, GameResourceType.Gold, 254).AtPixel(521, 68),
-        HudCounters.Purse(HUDType.HardCurrency, GameResourceType.Gems, 212).AtPixel(822, 68),
+        HudCounters.ShopPurse(HUDType.SoftCurrency, GameResourceType.Gold, 254).AtPixel(521, 68),
+        HudCounters.ShopPurse(HUDType.HardCurrency, GameResourceType.Gems, 212).AtPixel(822, 68),
 
         // PENDING(SettingsWindow): the settings button, 84 by 88, key MainTopPanel, at (1014, 70)
 
@@ -53,7 +53,7 @@ static class HudLayout
 
         // PENDING(SpellbookManager): Kit.NavButton at (750, 1851)
 
-        // PENDING(PremiumShopManager): Kit.NavButton at (960, 1851)
+        ShopLayouts.NavButton().AtPixel(960, 1851),
 
         (ISceneNode?)null);
 
@@ -69,7 +69,8 @@ static class HudLayout
     /// <summary>The counters that windows ask for. They hang from the window's top edge, as a full screen's top bar does.</summary>
     static SceneObject WindowHeaders() => Kit.Box(
 
-        // PENDING(PremiumShopManager): the shop's gold and gems, overWindows, y 60
+        HudCounters.ShopPurse(HUDType.PremiumShopSoftCurrency, GameResourceType.Gold, 264, inShop: true).AtPixel(196, 60),
+        HudCounters.ShopPurse(HUDType.PremiumShopHardCurrency, GameResourceType.Gems, 232, inShop: true).AtPixel(528, 60),
 
         // PENDING(SpellbookManager): the tokens, overWindows, y 60
 

@@ -8,12 +8,12 @@ public sealed class DropperTimeProgress : ViewModel
 
     public Image fillImage = null!;
     public Label progressText = null!;
-    // PENDING(PriceItemView): public PriceItemView price = null!;
+    public PriceItemView price = null!;
     public Button skipButton = null!;
     public string noSpaceToSkipTerm = "";
 
     [Inject] private readonly MergeScreenModel _mergeScreenModel = null!;
-    // PENDING(RedirectManager): [Inject] private readonly RedirectManager _redirectManager = null!;
+    [Inject] private readonly RedirectManager _redirectManager = null!;
     [Inject] private readonly ExchangeManager _exchangeManager = null!;
     [Inject] private readonly TutorialsManager _tutorialsManager = null!;
     [Inject] private readonly NotificationsManager _notificationsManager = null!;
@@ -71,7 +71,7 @@ public sealed class DropperTimeProgress : ViewModel
         skipPrice.amount = GetSkipPrice();
         if (!_exchangeManager.TryTakeResource(skipPrice, "SkipDropperCooldown"))
         {
-            // PENDING(RedirectManager): _redirectManager.OpenShop(GameResourceType.Gems, false, false);
+            _redirectManager.OpenShop(GameResourceType.Gems, false, false);
             return;
         }
 
@@ -91,7 +91,7 @@ public sealed class DropperTimeProgress : ViewModel
         fillImage.FillAmount = timer is null ? 0 : 1 - MathF.Abs(timer.Progress);
         progressText.Text = timer?.GetCountDown().Replace("-", "") ?? "0s";
         skipPrice.amount = GetSkipPrice();
-        // PENDING(PriceItemView): price.Init(skipPrice);
+        price.Init(skipPrice);
     }
 
     private int GetSkipPrice() =>

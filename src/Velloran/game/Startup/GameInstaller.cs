@@ -127,9 +127,9 @@ public sealed class GameInstaller : Installer
 
     void BindPremiumShop()
     {
-        // PENDING(PremiumShopManager): BindInterfacesAndSelfTo<PremiumShopManager>();
+        BindInterfacesAndSelfTo<PremiumShopManager>();
         // PENDING(GlobalOffersManager): BindInterfacesAndSelfTo<GlobalOffersManager>();
-        // PENDING(RedirectManager): BindInterfacesAndSelfTo<RedirectManager>();
+        BindInterfacesAndSelfTo<RedirectManager>();
     }
 
     void BindIndication()
@@ -188,7 +188,7 @@ public sealed class GameInstaller : Installer
     void BindAds()
     {
         BindInterfacesAndSelfTo<AdsManager>();
-        // PENDING(RVManager): BindInterfacesAndSelfTo<RVManager>();
+        BindInterfacesAndSelfTo<RVManager>();
     }
 
     void BindAnalytics()

@@ -12,4 +12,12 @@ public sealed class LootBoxItemWeighted : IWeighted
     [NonSerialized] public int lootBoxCountAfterShown;
 
     public float Weight => weight;
+
+    /// <summary>In content, a good for an in-game price: <c>[3, "deal_wand", [{ "Gems": 40 }, { "Wand_01": 1 }]]</c>.</summary>
+    [ShortForm]
+    public static LootBoxItemWeighted Of(float weight, string itemId, Quest exchange) => new()
+    {
+        weight = weight,
+        item = new PremiumShopItem { itemId = itemId, priceCategory = PriceCategory.InGameCurrency, exchange = exchange },
+    };
 }

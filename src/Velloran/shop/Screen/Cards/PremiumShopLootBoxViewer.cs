@@ -1,0 +1,62 @@
+namespace Lumvane.Velloran.Shop;
+
+/// <summary>The card of a loot box. It follows the box through purchases and new draws.</summary>
+public sealed class PremiumShopLootBoxViewer : Component
+{
+    public Image icon = null!;
+    public SkeletonView? skeletonAnimated;
+    public Label title = null!;
+    public Label amount = null!;
+    public Button infoButton = null!;
+
+    /// <summary>Holds the buy button, so that what is sold out cannot be bought.</summary>
+    public SceneObject activeState = null!;
+    public SceneObject soldOutState = null!;
+    public PriceItemView? softPrice;
+    public HardPriceView? hardPrice;
+
+    [Inject] internal PremiumShopManager _premiumShopManager = null!;
+    [Inject] internal UIManager _uiManager = null!;
+    private LootBox? _lootBox;
+
+    private PremiumShopItem Good => _lootBox!.currentItem!;
+
+    private MergeItemQuestElement Prize => (MergeItemQuestElement)Good.exchange.rewards[0];
+
+    public void Init(LootBox lootBox)
+    {
+        _lootBox = lootBox;
+        lootBox.OnRefreshEvent += Refresh;
+        lootBox.OnChanged += Refresh;
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        GoodPicture.Show(icon, Good.Icon, skeletonAnimated, Prize.entityModel.skeletonData);
+        title.Text = Prize.entityModel.nameTerm.GetLocalized();
+        amount.Text = $"x{Prize.amount}";
+        softPrice?.Object.Active = Good.priceCategory == PriceCategory.InGameCurrency;
+        hardPrice?.Object.Active = Good.priceCategory == PriceCategory.RealMoney;
+        if (Good.priceCategory == PriceCategory.RealMoney)
+        {
+            hardPrice?.Init(Good);
+        }
+        else
+        {
+            softPrice?.Init(Good.exchange);
+        }
+
+        (activeState.Active, soldOutState.Active) = (!_lootBox!.IsOutOfStock, _lootBox.IsOutOfStock);
+    }
+
+    public void BuyAction() => _premiumShopManager.OnBuy(Good, Object, _lootBox);
+
+    public void ShowInfo() => _uiManager.Show(MergeWindowType.MergeChainWindow, Prize.entityModel);
+
+    protected override void WhenDestroyed()
+    {
+        _lootBox?.OnRefreshEvent -= Refresh;
+        _lootBox?.OnChanged -= Refresh;
+    }
+}
