@@ -86,8 +86,7 @@ public sealed class DropperTimeProgress : ViewModel
     private void UpdateProgress()
     {
         var timer = cooldownBehaviour?.cooldown;
-        skipButton.Interactable = timer is not null;
-        // PENDING(TutorialFreeCellActivity): && _tutorialsManager.CurrentActivity is not TutorialFreeCellActivity { lockBtns: true }
+        skipButton.Interactable = timer is not null && _tutorialsManager.CurrentActivity is not TutorialFreeCellActivity { lockBtns: true };
         fillImage.FillAmount = timer is null ? 0 : 1 - MathF.Abs(timer.Progress);
         progressText.Text = timer?.GetCountDown().Replace("-", "") ?? "0s";
         skipPrice.amount = GetSkipPrice();
