@@ -42,7 +42,8 @@ static class CravingLayouts
     public static SceneObject Page()
     {
         CravingOrderView[] cards = [.. CravingSettings.Instance.slots.Select(_ => Card())];
-        return Kit.List(Kit.Column(22, [Kit.Hint("cravings/about"), .. cards]).Aligned(Anchor.Top))
+        var banner = CauldronLayouts.Banner(Theme.Magic, CauldronLayouts.Portrait(200), "cravings/about");
+        return Kit.List(Kit.Column([banner, .. cards]).Aligned(Anchor.Top))
             .With(new CravingOrdersPanel { cravingOrderViews = cards });
     }
 

@@ -11,7 +11,8 @@ static class SkinLayouts
     {
         var (cards, bonuses) = (CardRow(), BonusColumn());
         return Kit.List(Kit.Column(
-            Kit.Hint("skins/about"),
+            20,
+            CauldronLayouts.Banner(Theme.Gem, Kit.Icon("icons/skins", 180), "skins/about").Fixed(-1, 200),
             cards.With(new CauldronSkinsSpawner { container = cards, skinTemplate = Template.Of(CauldronCard) }),
             Kit.Heading("skins/bonuses"),
             bonuses.With(new CauldronSkinBonusViewSpawner { container = bonuses, skinTemplate = Template.Of(BonusLine) })).Aligned(Anchor.Top));
@@ -33,7 +34,7 @@ static class SkinLayouts
 
     static SceneObject CardRow() => Kit.Row(22).Named("Skins").Fixed(-1, CardHeight).Wide();
 
-    static SceneObject BonusColumn() => Kit.Column(20).Named("Bonuses").Wide();
+    static SceneObject BonusColumn() => Kit.Column(18).Named("Bonuses").Wide();
 
     static CauldronSkinView CauldronCard()
     {
@@ -69,7 +70,7 @@ static class SkinLayouts
         var line = new SkinBonusView();
         line.available = Bonus(Theme.Card, Theme.Confirm, Kit.DoneMark(52), out line.availableValueText, out line.availableDescrText);
         line.locked = Bonus(Theme.Spent, Theme.Disabled, Kit.Icon("icons/lock", 60), out line.lockedValueText, out line.lockedDescrText);
-        return line.Fixed(-1, 96).Wide().Holding(line.available, line.locked);
+        return line.Fixed(-1, 88).Wide().Holding(line.available, line.locked);
     }
 
     static Image Bonus(Tone card, Tone tag, ISceneNode mark, out Label value, out Label description)

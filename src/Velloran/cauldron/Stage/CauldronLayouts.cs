@@ -4,7 +4,7 @@ namespace Lumvane.Velloran.Brewing;
 static class CauldronLayouts
 {
     const float Size = 500;
-    const float BrewHeight = 100;
+    const float BrewHeight = 116;
     const float CoalsHeight = -170;
 
     // Where the pot rests on the fire, as a share of the drawing.
@@ -57,6 +57,12 @@ static class CauldronLayouts
             .With(new CauldronSkinChanger { cauldronImage = pot });
     }
 
+    /// <summary>Heads a page of the cauldron's window with a picture and a word of explanation.</summary>
+    public static Image Banner(Tone tone, ISceneNode picture, string term) => Kit.Surface(
+        Surfaces.Banner(tone, 0.16f),
+        picture.At(Anchor.Left, 136, 8),
+        Kit.Outlined(term).Wrapped().Stretched(270, 16, 28, 26)).Fixed(-1, 220).Wide();
+
     static FXFireAnimation Fire()
     {
         var fire = new FXFireAnimation
@@ -97,7 +103,7 @@ static class CauldronLayouts
         popUp = new OpacityGroup { Alpha = 0 }.Named("Counters").Holding(paid.Sized(440, 104), bonus.Sized(440, 70).At(Anchor.Center, 0, -80));
         counters.animator = new TweenAnimator()
             .Scale(popUp, 0.3f, 1, 0.35f, Ease.OutBack)
-            .MoveY(popUp, BrewHeight - 20, BrewHeight + 80, 1.4f, Ease.OutCubic)
+            .MoveY(popUp, BrewHeight - 20, BrewHeight + 60, 1.4f, Ease.OutCubic)
             .Fade(popUp, 0, 1, 1.4f, Curve.Straight((0, 0), (0.06f, 1), (0.78f, 1), (1, 0)));
         return counters;
     }

@@ -31,7 +31,7 @@ static class HudLayout
 
         // PENDING(ChangeGameplay): the room doors, from (88, 650) to the right
 
-        CravingLayouts.Hud().AtPixel(826, 352),
+        CravingLayouts.Hud().AtPixel(834, 346),
 
         // PENDING(PromotionsManager): the offer widgets, from (990, 320) down
 

@@ -1,0 +1,110 @@
+namespace Lumvane.Velloran.Tests;
+
+public sealed class FusionTests : CauldronGame
+{
+    [Fact]
+    public void TheColdCauldronRefusesWakesAfterTheLastWindowAndStaysAwake()
+    {
+        var snack = Feed("Snack");
+        Assert.True(IsOnShow(snack));
+
+        Game.Wallet.AddResource(GameResourceType.Experience, 10, "Test");
+        Game.Seconds(2);
+        Assert.False(Game.Cauldron.fireFX.Active);
+        Game.Click("LevelUpButton");
+        Assert.False(Game.Get<CauldronManager>().TakeItem(snack));
+
+        Game.Feed(snack);
+        Game.Step(5);
+        Assert.Equal(1, Experience.Amount);
+        Assert.True(Game.Cauldron.fireAnimationFX._skeletonGraphicEat.IsActive, "The end of the drag must not cut the meal short.");
+        Game.Seconds(1.5f);
+        Assert.False(Game.Cauldron.lightingCauldron.Active);
+
+        Game.Relaunch();
+        Game.Step(2);
+        Assert.True(Game.Cauldron.fireFX.Active);
+        Assert.Empty(Game.Board.GetItems());
+    }
+
+    [Theory]
+    [InlineData("Treat", null, 8, false)] // 7.5 rounds to even
+    [InlineData("Treat", "Crust", 14, false)]
+    [InlineData("Rock", null, 0, true)]
+    public void AFusionPaysThroughTheExperienceStat(string id, string? cover, int paid, bool stays)
+    {
+        Game.ReachLevel(2);
+        Game.Get<StatsManager>().AddStatModifier(PlayerStatType.Experience, new StatModifier(0.5f, StatModType.PercentMult, "test"));
+
+        var item = Feed(id, cover == null ? [] : [cover]);
+
+        Assert.Equal((paid, stays), (Experience.Amount, IsOnShow(item)));
+    }
+
+    [Theory]
+    [InlineData("Feast", typeof(ExpFusionWarningWindow))]
+    [InlineData("Tonic", typeof(FusionWarningWindow))]
+    [InlineData("Pit", typeof(FusionWarningWindow))]
+    public void AWarningKeepsTheItemUntilItIsConfirmed(string id, Type window)
+    {
+        Game.ReachLevel(2);
+        Game.Put("Pit");
+
+        var item = Feed(id);
+        Assert.IsType(window, Game.TopWindow);
+        Assert.False(IsOnShow(item));
+        Click("KeepButton");
+        Assert.True(IsOnShow(item));
+        Assert.Equal((2, 0), (Experience.level, Experience.Amount));
+
+        Game.Feed(item);
+        Game.Settle();
+        Click("FuseButton");
+        Assert.Equal("Pit", Assert.Single(Game.Board.GetItems()).model.ID);
+    }
+
+    [Fact]
+    public void TheLastGraveAndAFullStorageBoxAreRefused()
+    {
+        Game.ReachLevel(2);
+        Assert.True(IsOnShow(Feed("Pit")));
+        Assert.Equal(CauldronSettings.Instance.lastGraveWarningTemplate, Toast);
+
+        var crate = Game.Put("Crate");
+        Game.Drag(Game.Put("Snack"), crate);
+        Game.Settle();
+        Game.Feed(crate);
+        Game.Settle();
+        Click("FuseButton");
+        Assert.True(IsOnShow(crate));
+        Assert.Equal(0, Experience.Amount);
+    }
+
+    [Fact]
+    public void AKeyOpensItsRoom()
+    {
+        Game.ReachLevel(2);
+        Feed("Latchkey");
+        Assert.True(Game.Get<RoomsManager>().IsOpen("crossroads"));
+    }
+
+    [Fact]
+    public void EachLevelPaysItsRewardEvenInTheMiddleOfAFusion()
+    {
+        Game.ReachLevel(2);
+        int gems = Game.Wallet.GetAmount(GameResourceType.Gems);
+        var bystander = Game.Put("Rock");
+
+        Feed("Meal");
+        Click("LevelUpButton");
+        Assert.Equal(20, Game.Board.AllCells.Count);
+        Assert.Same(bystander, Assert.Single(Game.Board.GetItems()));
+        Assert.Single(Scenes.FindAll<MergeItemImageView>(includeInactive: false));
+
+        Game.ReachLevel(6);
+        Assert.Equal(gems + 7, Game.Wallet.GetAmount(GameResourceType.Gems));
+        Assert.Equal("Snack", Game.Get<RewardsQueueManager>().items[^1].ID);
+        Click("LevelButton");
+        Assert.Equal("MAX LEVEL REACHED", Scenes.FindFirst<CauldronLevelRewardPanel>()!.description.Text);
+    }
+}
