@@ -35,6 +35,9 @@ public sealed class CauldronCravingHUD : BasicResourceHUD
         _cravingManager.OnOrderAdd += Refresh;
         _cravingManager.OnOrderComplete += Refresh;
         _cravingManager.OnOrderUpdate += OnOrderUpdate;
+        if (!_unlockManager.IsUnlocked(Rule))
+            _unlockManager.AddHandler(Rule, () => Refresh(null));
+
         Refresh(null);
     }
 

@@ -4,6 +4,11 @@ sealed class CauldronExhibits : IExhibits
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
+        new("CauldronWaking", null, game =>
+        {
+            game.ReachLevel(2);
+            game.Seconds(0.6f);
+        }),
         new("CauldronHover", null, game =>
         {
             Wake(game, 8);
