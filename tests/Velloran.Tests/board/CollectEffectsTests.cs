@@ -28,8 +28,8 @@ public sealed class CollectEffectsTests
         Assert.Equal(shown, hud.value);
 
         // Other flights leave that counter alone, reuse the holders, and do not wait for a reward that cannot fly.
-        var rewards = Quest.Of([], [new ResourceQuestElement(GameResourceType.TokensBlue, 1), new ResourceQuestElement(GameResourceType.Gems, 9)]);
-        effects.CreateFX(rewards, source, () => seen.Add("exchange"));
+        ResourceQuestElement tokens = new(GameResourceType.TokensBlue, 1), gems = new(GameResourceType.Gems, 9);
+        effects.CreateFX(Quest.Of([], [tokens, gems]), source, () => seen.Add("exchange"));
         game.Seconds(3);
         Assert.Equal("exchange", seen[^1]);
         Assert.Equal(shown, hud.value);

@@ -95,7 +95,6 @@ public sealed class ItemStripTests : StoresGame
 
         var gems = Gems;
         FillBoard();
-        Game.Get<MergeScreenModel>().selectedItem!.GetBehaviour<MergeItemDropperCooldownBehaviour>()!.TryStartDropStep();
         Press("SkipDropperButton");
         Assert.NotNull(Toast);
         Assert.Equal(gems, Gems);
@@ -112,6 +111,14 @@ public sealed class ItemStripTests : StoresGame
         Press("WatchButton");
         Press("WatchButton");
         Assert.Equal(1, requests);
+
+        Game.CloseWindow();
+        Game.Windows.Show(MergeWindowType.AdsWarningWindow, new ItemActionModel(cover.CoverEntity, cover.ShowAds));
+        Game.UntilWindow<AdsWarningWindow>();
+        Press("WatchButton");
+        Game.WatchAdvert();
+        Assert.False(cover.ItemBehaviour.IsCovered);
+        Assert.Null(Game.TopWindow);
     }
 
     [Theory]

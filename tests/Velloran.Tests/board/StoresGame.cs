@@ -1,16 +1,18 @@
 namespace Lumvane.Velloran.Tests;
 
-/// <summary>The whole game with an empty board of 4 by 4, two small stores and one item of every kind that the strip treats apart.</summary>
+/// <summary>The whole game with an empty board of 4 by 4, two small stores and an item of every kind that matters here.</summary>
 public abstract class StoresGame : IDisposable
 {
     const string Json = """
         {
           "+BoardPreset main": { "rows!": [". . . .", ". . . .", ". . . .", ". . . ."] },
-          "+InventorySettings": { "entityModel!": "Box", "cellsDefCount!": 3, "cellsMaxCount!": 6, "prices!": [{ "Gems": 10 }, { "Gems": 20 }] },
+          "+InventorySettings": { "entityModel!": "Box", "cellsDefCount!": 3, "cellsMaxCount!": 6,
+            "prices!": [{ "Gems": 10 }, { "Gems": 20 }] },
           "+MergeSettings": { "chickenSkipPriceUnlockSettings!": { "TutorStepPassed": "Never" } },
           "EntityModel Plain": {
             "$abstract": true, "entityType": "Resource", "icon": "items/rune-02", "nameTerm": "stores/storage/slot",
-            "descTerm": "stores/cage/about", "settings": { "MergeItemBase": { "sellPrice": { "Gold": 120 }, "buyPrices": { "Common": { "Gems": 3 } } } },
+            "descTerm": "stores/cage/about",
+            "settings": { "MergeItemBase": { "sellPrice": { "Gold": 120 }, "buyPrices": { "Common": { "Gems": 3 } } } },
           },
           "EntityModel Pebble": { "$base": "Plain" },
           "EntityModel Beast": { "$base": "Plain", "entityType": "Unit", "icon": "items/imp-01" },
@@ -32,10 +34,12 @@ public abstract class StoresGame : IDisposable
             "MergeItemDropperBase": { "itemsInitial": 0, "itemsCapacity": 1, "destroyWhenEmpty": false, "mainDropRandom": ["Pebble"] },
             "MergeItemDropperCooldown": { "renewable": true, "dropSteps": [{ "cooldown": 600, "addAmount": 1, "startWhenZero": true }] },
           } },
-          "EntityModel Lid": { "$abstract": true, "nameTerm": "stores/cage/slot", "descTerm": "stores/cage/slot-desc", "icon": "items/cover-ice" },
+          "EntityModel Lid": { "$abstract": true, "nameTerm": "stores/cage/slot", "descTerm": "stores/cage/slot-desc",
+            "icon": "items/cover-ice" },
           "EntityModel Frost": { "$base": "Lid", "settings": { "MergeCoverBase": { "destroyType": "ByDealingDamage", "unlockQty": 6 } } },
           "EntityModel Advert": { "$base": "Lid", "settings": { "MergeCoverBase": { "destroyType": "ByAdsWatch" } } },
-          "EntityModel Foam": { "$base": "Lid", "settings": { "MergeCoverBase": {}, "MergeCoverBubble": { "skipTitle": "item-info/pop" } } },
+          "EntityModel Foam": { "$base": "Lid", "settings": { "MergeCoverBase": {},
+            "MergeCoverBubble": { "skipTitle": "item-info/pop" } } },
         }
         """;
 

@@ -50,7 +50,7 @@ public sealed class StoresTests : StoresGame
     [Fact]
     public void TheBoxStirsOnlyWhileItHoldsSomething()
     {
-        bool Stirs() => Board.FindInstanceByModel(EntityModel.ByName["Box"])!.viewObject!.FindBelow<SkeletonView>() != null;
+        bool Stirs() => OnBoard("Box").viewObject!.FindBelow<SkeletonView>() != null;
         Put("Box", 0, 0);
         Assert.False(Stirs());
 
@@ -81,9 +81,8 @@ public sealed class StoresTests : StoresGame
         Game.Time.Advance(TimeSpan.FromSeconds(100));
         Game.Step();
 
-        var items = Board.GetItems();
-        Assert.InRange(items.Select(item => item.GetBehaviour<MergeItemSpawnerCooldownBehaviour>()?.cooldown?.Remains).Max() ?? 0, 480, 500);
-        Assert.InRange(items.Select(item => item.GetBehaviour<MergeItemDropperCooldownBehaviour>()?.cooldown?.Remains).Max() ?? 0, 480, 500);
+        Assert.InRange(OnBoard("Sack").GetBehaviour<MergeItemSpawnerCooldownBehaviour>()!.cooldown!.Remains, 480, 500);
+        Assert.InRange(OnBoard("Hen").GetBehaviour<MergeItemDropperCooldownBehaviour>()!.cooldown!.Remains, 480, 500);
     }
 
     [Fact]
@@ -131,6 +130,8 @@ public sealed class StoresTests : StoresGame
         Assert.Equal("Beast", Assert.Single(queue.items).Name);
         Assert.NotNull(Board.FindInstanceByModel(EntityModel.ByName["Sword"]));
     }
+
+    EntityInstance OnBoard(string model) => Board.FindInstanceByModel(EntityModel.ByName[model])!;
 
     void Store(EntityInstance item) => Drag(item, Game.PointOf(Game.Get<InventoryManager>().Target));
 

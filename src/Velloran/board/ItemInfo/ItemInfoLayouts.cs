@@ -39,7 +39,8 @@ static class ItemInfoLayouts
 
     static ItemInfoPanel Selected(ItemInfoStrip strip, ItemInfoHUDView view)
     {
-        var panel = strip.selected = new ItemInfoPanel { icon = Kit.Icon(null, 90), infoButton = Kit.InfoButton(72).Named("ItemInfoButton") };
+        var panel = strip.selected = new ItemInfoPanel { icon = Kit.Icon(null, 90) };
+        panel.infoButton = Kit.InfoButton(72).Named("ItemInfoButton");
         var level = Kit.Tag(Theme.Frame, 124, size: 22);
         (strip.levelTag, strip.level, view.level) = (level, level.Caption, level.Caption);
         strip.description = view.description = Quiet(Kit.Hint(), 54);
@@ -110,7 +111,8 @@ static class ItemInfoLayouts
     static DamageProgress Damage()
     {
         var bar = Kit.Bar(Theme.Alert).Stretched(40, 21, 64, 21);
-        var view = new DamageProgress { fillImage = bar.Fill, progressText = bar.Caption, itemImage = Kit.Icon(null, 80).At(Anchor.Right, -40) };
+        var view = new DamageProgress { fillImage = bar.Fill, progressText = bar.Caption };
+        view.itemImage = Kit.Icon(null, 80).At(Anchor.Right, -40);
         return view.Named("DamageProgress").Fixed(320, 84).Holding(bar, Kit.Icon("icons/heart", 70).At(Anchor.Left, 34), view.itemImage);
     }
 

@@ -1,6 +1,6 @@
 namespace Lumvane.Core.MergeViews;
 
-/// <summary>Shows and labels the selected item's sell button, or the skip button of a spent spawner. The layout wires the presses.</summary>
+/// <summary>Shows and labels an item's sell button, or a spent spawner's skip button. The layout wires the presses.</summary>
 public sealed class MergeItemButtons : Component, IExternalMVVMWidget
 {
     public SceneObject sellGroup = null!;

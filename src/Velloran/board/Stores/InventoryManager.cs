@@ -5,7 +5,8 @@ public sealed class InventoryManager(InventoryModel model, MergeDragController d
     : StoreManager<InventorySettings, InventorySave, InventorySlotSave>(model, dragController)
 {
     protected override bool Accepts(EntityModel model) =>
-        model is { isGigaStage: false, entityType: not (EntityType.Unit or EntityType.Chest or EntityType.Inventory or EntityType.Promotion) };
+        !model.isGigaStage
+        && model.entityType is not (EntityType.Unit or EntityType.Chest or EntityType.Inventory or EntityType.Promotion);
 
     protected override MergeItemDropperCooldownBehaviour? HeldCooldown(EntityInstance item) =>
         item.GetBehaviour<MergeItemDropperCooldownBehaviour>();

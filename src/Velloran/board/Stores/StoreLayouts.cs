@@ -14,7 +14,8 @@ static class StoreLayouts
 
     public static HUDElement RewardQueue()
     {
-        var view = new MainStorageView { icon = Kit.Icon(null, 118), shineBG = Kit.Rays(Theme.Highlight, 230), tooltipTerm = "merge/no-space" };
+        var view = new MainStorageView { icon = Kit.Icon(null, 118), tooltipTerm = "merge/no-space" };
+        view.shineBG = Kit.Rays(Theme.Highlight, 230);
         view.btn = Kit.SideButton(
             Theme.Magic,
             view.icon.At(Anchor.Center, 0, 8),

@@ -13,7 +13,7 @@ public abstract class StoreWindow : UIWindow
     {
     }
 
-    /// <summary>Gives way to the other store's window. Both stores take drops on the one button, so both must be reachable from it.</summary>
+    /// <summary>Gives way to the other store's window. The one button takes drops for both, so it must lead to both.</summary>
     public void SwitchTo(MultiEnum other)
     {
         if (uiManager.Hide(type))

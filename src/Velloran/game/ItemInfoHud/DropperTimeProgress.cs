@@ -64,7 +64,8 @@ public sealed class DropperTimeProgress : ViewModel
 
         if (cell.board.GetNearestEmptyCellInSquareRadius(cell, dropper.DropperSettings.squareRadius) is null)
         {
-            _notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = noSpaceToSkipTerm.GetLocalized() });
+            var text = noSpaceToSkipTerm.GetLocalized();
+            _notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = text });
             return;
         }
 
@@ -94,7 +95,8 @@ public sealed class DropperTimeProgress : ViewModel
     }
 
     private int GetSkipPrice() =>
-        _skipCount >= FREE_SKIP_COUNT || _tutorialsManager.IsChainFullyCompleted(_mergeSettings.chickenSkipPriceUnlockSettings.unlockTutorChainId)
+        _skipCount >= FREE_SKIP_COUNT
+        || _tutorialsManager.IsChainFullyCompleted(_mergeSettings.chickenSkipPriceUnlockSettings.unlockTutorChainId)
             ? cooldownBehaviour?.GetSkipPrice() ?? 0
             : 0;
 }

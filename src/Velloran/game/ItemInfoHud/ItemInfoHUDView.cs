@@ -8,7 +8,8 @@ public sealed class ItemInfoHUDView : ViewModel
     public Label description = null!;
     public Label level = null!;
     public string levelFormatTerm = "";
-    // PENDING(MergeItemPropertiesInfo): public MergeItemPropertiesInfo mergeItemProperties = null!; (ItemInfoLayouts: beside the title, Unbound)
+    // PENDING(MergeItemPropertiesInfo): public MergeItemPropertiesInfo mergeItemProperties = null!;
+    // PENDING(MergeItemPropertiesInfo): in ItemInfoLayouts.Selected, put it in the title's row inside Unbound(...), as small chips
     public DropperTimeProgress dropperTimeProgress = null!;
     public DamageProgress damageProgress = null!;
 

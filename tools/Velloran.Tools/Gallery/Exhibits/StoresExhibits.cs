@@ -11,7 +11,8 @@ sealed class StoresExhibits : IExhibits
             OpenStorage(game);
             game.Click("OtherStoreButton");
         }),
-        new(MergeWindowType.ContainerInfoWindow, game => game.Windows.Show(MergeWindowType.ContainerInfoWindow, EntityModel.ByName["Grave_02"])),
+        new(MergeWindowType.ContainerInfoWindow, game =>
+            game.Windows.Show(MergeWindowType.ContainerInfoWindow, EntityModel.ByName["Grave_02"])),
         new(MergeWindowType.AdsWarningWindow, game =>
         {
             var items = game.Get<ItemsManager>();
