@@ -20,7 +20,8 @@ public abstract class ShopGame : IDisposable
     protected static int AmountOf(List<QuestElement> elements, GameResourceType type) =>
         elements.OfType<ResourceQuestElement>().Where(element => element.type == type).Sum(element => element.amount);
 
-    protected PremiumShopGroup Group(string name) => Shop.Settings.Pages.SelectMany(page => page.groups).Single(group => group.Name == name);
+    protected PremiumShopGroup Group(string name) =>
+        Shop.Settings.Pages.SelectMany(page => page.groups).Single(group => group.Name == name);
 
     protected SceneObject? Block(string group) => Game.Windows.GetWindow(BankWindowType.BankWindow)!.Object.FindChild(group);
 

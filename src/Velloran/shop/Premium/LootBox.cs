@@ -63,7 +63,8 @@ public class LootBox : SettingsAsset, IModel
 
     private static bool IsNotPassed(UnlockSettings? rule) => rule is null || GlobalContainer.Main.Get<UnlockManager>().IsLessOrEqual(rule);
 
-    private static bool IsUnlocked(UnlockSettings rule) => GlobalContainer.Main.Get<UnlockManager>().IsUnlocked(rule);
+    private static bool IsUnlocked(UnlockSettings rule) =>
+        rule.unlockType == UnlockType.None || GlobalContainer.Main.Get<UnlockManager>().IsUnlocked(rule);
 
     private static bool IsDiscovered(EntityModel model) => GlobalContainer.Main.Get<ChainStateManager>().IsItemOpen(model);
 

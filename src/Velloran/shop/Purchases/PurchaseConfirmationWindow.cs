@@ -76,7 +76,8 @@ public sealed class PurchaseConfirmationWindow : UIWindow
             return;
         }
 
-        if (model.item.exchange.requires.OfType<ResourceQuestElement>().FirstOrDefault(price => !_wallet.CanTakeResource(price)) is { } lack)
+        var prices = model.item.exchange.requires.OfType<ResourceQuestElement>();
+        if (prices.FirstOrDefault(price => !_wallet.CanTakeResource(price)) is { } lack)
         {
             _redirectManager.Redirect(lack, LackTermOf(lack.type), keepShopOpen);
         }

@@ -60,7 +60,9 @@ static class PurchaseLayouts
                 window.itemName = Kit.Heading(),
                 Stage(
                     tone,
-                    window.defaultIcon = Kit.Box(window.icon = Kit.Icon(null, PictureSize), window.skeletonAnimated = Kit.Creature(PictureSize)),
+                    window.defaultIcon = Kit.Box(
+                        window.icon = Kit.Icon(null, PictureSize),
+                        window.skeletonAnimated = Kit.Creature(PictureSize)),
                     window.bastetIcon = window.bastetAnimation = Kit.Creature(PictureSize),
                     window.cauldronIcon = window.cauldronIconImage = Kit.Icon(null, PictureSize)),
                 window.confirmButton = confirm);

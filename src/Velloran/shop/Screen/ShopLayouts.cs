@@ -125,7 +125,8 @@ static class ShopLayouts
             Surfaces.Tab(false, Theme.Disabled),
             Kit.Row(4, Kit.Icon("icons/lock", 52), Kit.Outlined("shop/tab/skins")).Stretched(10, 18, 10, 0)));
         var notice = Explains(shut.Named("Lock").Stretched(), "skins/locked");
-        return tab.Holding(shut).With(new PremiumShopSkinTabButton { unlockedState = open, lockedState = shut, lockedNotification = notice });
+        return tab.Holding(shut)
+            .With(new PremiumShopSkinTabButton { unlockedState = open, lockedState = shut, lockedNotification = notice });
     }
 
     static ShowNotification Explains(Button button, string term) => button.Object.Add(

@@ -66,7 +66,9 @@ public sealed class RVButton : Component, IRemoteConfigurable
         if (_state is not null)
         {
             var isDayOver = _adsManager.IsAdsRemoved() ? _state.IsDayLimitNoAdsPassed : _state.IsDayLimitPassed;
-            timerText.Text = isDayOver ? VideoCountdown.Format(_rvManager.DailyTimer) : VideoCountdown.Format(_state.IntervalCounter.Duration());
+            timerText.Text = isDayOver
+                ? VideoCountdown.Format(_rvManager.DailyTimer)
+                : VideoCountdown.Format(_state.IntervalCounter.Duration());
         }
     }
 

@@ -28,7 +28,8 @@ public sealed class ShopRule : IContentRule
             settings,
             "the daily gift's group must exist and refresh");
         content.Require(
-            settings.Pages.Exists(page => page.pageCategory == PageCategory.Boosters && page.groups.Exists(g => g.Name == "InventoryGroup")),
+            settings.Pages.Exists(page =>
+                page.pageCategory == PageCategory.Boosters && page.groups.Exists(group => group.Name == "InventoryGroup")),
             settings,
             "the boosters' page needs the InventoryGroup");
         content.Require(settings.unlockSettings.unlockType != UnlockType.ChapterPassed, settings, "a ChapterPassed rule never locks");
@@ -62,10 +63,10 @@ public sealed class ShopRule : IContentRule
             "adverts are removed only by a good of an item or booster group");
 
         foreach (var good in group.boosters.Select(booster => booster.item))
-            content.Require(good.placementId != "" && good.exchange.rewards.Exists(IsResource), good, "a booster needs money and a resource");
+            content.Require(good.placementId != "" && good.exchange.rewards.Exists(IsResource), good, "needs a placement and a resource");
 
         foreach (var good in group.containers.Select(container => container.item))
-            content.Require(good.exchange.GetFirstReward is MergeItemQuestElement { PlaceToField: true }, good, "a store goes on the board");
+            content.Require(good.exchange.GetFirstReward is MergeItemQuestElement { PlaceToField: true }, good, "must go on the board");
 
         foreach (var (id, variant) in group.altItems)
         {
@@ -104,9 +105,9 @@ public sealed class ShopRule : IContentRule
 
     static void CheckGood(CheckedContent content, PremiumShopItem good)
     {
+        var isPriced = content.All<PriceSettings>().Any(prices => prices.GetAmount(good.placementId) > 0);
         content.Require(
-            good.placementId == ""
-                || (good.priceCategory == PriceCategory.RealMoney && content.All<PriceSettings>().Any(p => p.GetAmount(good.placementId) > 0)),
+            good.placementId == "" || (good.priceCategory == PriceCategory.RealMoney && isPriced),
             good,
             "a good with a placement must cost real money and be in the table of prices");
         content.Require(

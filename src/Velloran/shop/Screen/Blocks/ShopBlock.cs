@@ -42,7 +42,8 @@ public abstract class ShopBlock : Component, IItemSpawner
     protected void PlayAppearance() => PlayAppearance(cards);
 
     /// <summary>Pops in the objects below the block that have this in their names.</summary>
-    protected void PlayAppearance(string namePart) => PlayAppearance([.. Descendants(Object).Where(child => child.Name.Contains(namePart))]);
+    protected void PlayAppearance(string namePart) =>
+        PlayAppearance([.. Descendants(Object).Where(child => child.Name.Contains(namePart))]);
 
     protected virtual void Clear()
     {

@@ -18,7 +18,8 @@ public sealed class OfferRewardItemViewer : Component
         title.Text = reward switch
         {
             ResourceQuestElement => resourceTitleTerm.GetLocalizedFormat(reward.amount),
-            MergeItemQuestElement item => entityTitleTerm.GetLocalizedFormat(item.entityModel.GetSettings<MergeItemBaseSettings>()!.itemLevel),
+            MergeItemQuestElement item =>
+                entityTitleTerm.GetLocalizedFormat(item.entityModel.GetSettings<MergeItemBaseSettings>()!.itemLevel),
             _ => title.Text,
         };
     }

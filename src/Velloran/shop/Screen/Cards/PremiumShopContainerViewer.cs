@@ -73,6 +73,6 @@ public sealed class PremiumShopContainerViewer : Component
 
     public void ShowInfo() => _uiManager.Show(MergeWindowType.ContainerInfoWindow, Model);
 
-    private void SayBoardIsFull() =>
-        _notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { [NotificationData.DescriptionKey] = notEnoughSpaceTerm });
+    private void SayBoardIsFull() => _notificationsManager.CreateMessage(
+        NotificationWidgetType.Simple, new() { [NotificationData.DescriptionKey] = notEnoughSpaceTerm });
 }
