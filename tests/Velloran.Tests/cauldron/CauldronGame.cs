@@ -52,7 +52,8 @@ public abstract class CauldronGame : IDisposable
           },
           "EntityModel Kitten": { "$base": "Edible", "skeletonData": "items/cat", "settings": { "SkinChanger": {} } },
           "EntityModel Crust": {
-            "icon": "items/cover-ice", "settings": { "MergeCoverBase": { "allowFusion": true, "currencyFusion": "Experience", "bonusFusion": 9 } },
+            "icon": "items/cover-ice",
+            "settings": { "MergeCoverBase": { "allowFusion": true, "currencyFusion": "Experience", "bonusFusion": 9 } },
           },
         }
         """;

@@ -50,6 +50,53 @@ public sealed class SkinTests : CauldronGame
         Assert.Equal(skin.skeletonData.Name, LookOf(Game.Board.GetItems().Single()));
     }
 
+    [Fact]
+    public void ALockedCardLeadsToTheShopWhereBuyingUnlocksTheSkin()
+    {
+        Game.ReachLevel(3);
+        Game.ReachChapter(5);
+        Click("LevelButton");
+        Click("SkinsTab");
+        Game.Click(Scenes.FindAll<CauldronSkinView>(includeInactive: false).Last().locked);
+        Game.Settle();
+        Assert.Equal((BankWindowType.BankWindow, 3), (Game.TopWindow!.type, Game.TopWindow.activeTab));
+
+        var skins = Game.Get<CauldronSkinManager>();
+        var slot = skins.GetAllSlots()[^1];
+        Game.Wallet.AddResource(GameResourceType.Gems, 10_000, "Test");
+        Game.Get<PremiumShopManager>().OnItemBuy(slot.ID, null);
+        Game.Settle();
+        if (Game.TopWindow is PurchaseConfirmationWindow confirmation)
+            confirmation.ConfirmPurchase();
+
+        Game.UntilWindow<SkinEquipWindow>();
+        Assert.Equal(SkinState.Available, slot.State);
+    }
+
+    [Fact]
+    public void TheCatsCardsAreCoveredUntilTheFeatureOpensAndFollowWhatIsWorn()
+    {
+        var skins = Game.Get<BastetSkinManager>();
+        var (cards, bonuses) = (SkinLayouts.CatSkins(), SkinLayouts.CatBonuses());
+        var page = Kit.Column(cards, bonuses).Sized(836, 700);
+        SceneInjectors.Main!.Inject(cards);
+        SceneInjectors.Main.Inject(bonuses);
+        page.SetParent(UIHierarchy.Find().popUpLayer);
+        cards.SetModel(new BaseModel());
+        bonuses.SetModel(new BaseModel());
+        Game.Step(2);
+        Assert.Equal(skins.GetAllSlots().Count - 1, page.FindAllBelow<BastetSkinView>(false).Count(card => card.unavailable.Active));
+
+        Game.ReachLevel(3);
+        string id = skins.GetAllSlots()[^1].ID;
+        skins.OnBuy(id);
+        DeclineToWear();
+        Assert.Single(page.FindAllBelow<SkinBonusView>(false), line => line.available.Active);
+        Click("EquipSkinButton");
+        Assert.Equal(id, skins.GetEquippedSlot()!.ID);
+        Assert.True(page.FindBelow<BastetSkinView>(false)!.equipped.Active);
+    }
+
     static string LookOf(EntityInstance cat) => ((MergeItemImageView)cat.view!)._skeletonGraphic.Data!.Name;
 
     void DeclineToWear()

@@ -17,7 +17,8 @@ static class CravingLayouts
             levelTerm = LevelTerm,
             count = bar.Caption,
             progressBar = bar.Fill,
-            lockedBackground = Kit.Surface(Surfaces.Speech, Kit.Icon("icons/lock", 76).At(Anchor.Center, 0, 4)).Sized(124, 112).Docked(Anchor.BottomLeft),
+            lockedBackground = Kit.Surface(Surfaces.Speech, Kit.Icon("icons/lock", 76).At(Anchor.Center, 0, 4))
+                .Sized(124, 112).Docked(Anchor.BottomLeft),
             unlockedBackground = Kit.Surface(Surfaces.Speech, Kit.Halo(Theme.CravedCell, 170).At(Anchor.Center, 0, 26)).Stretched(),
             notAvailableBackground = Kit.Surface(Surfaces.Speech, Kit.Icon("icons/heart", 96).At(Anchor.Center, 0, 28)).Stretched(),
             soundSlot = SoundSlot.UIButtonClick,
@@ -68,7 +69,8 @@ static class CravingLayouts
         };
         card.opened = Kit.Surface(
             Surfaces.Card(Theme.Card),
-            Kit.Surface(Surfaces.Showcase(Theme.Experience), card.iconImage, card.skeletonAnimated, card.infoButton).Sized(160).At(Anchor.Left, 96, 5),
+            Kit.Surface(Surfaces.Showcase(Theme.Experience), card.iconImage, card.skeletonAnimated, card.infoButton)
+                .Sized(160).At(Anchor.Left, 96, 5),
             card.titleText,
             rank.Docked(Anchor.TopLeft, 206, -68),
             bar.Sized(460, Theme.BarHeight).Docked(Anchor.BottomLeft, 206, 34),

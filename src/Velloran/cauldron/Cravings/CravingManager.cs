@@ -56,7 +56,8 @@ public sealed class CravingManager : IDisposable, ISaveEntity, IExecutable
 
     /// <summary>The bonus that fusing the item now would pay.</summary>
     public int GetCravingBonus(EntityInstance item) =>
-        SlotsCraving(item).Select(slot => slot.Order!).FirstOrDefault(order => order.Amount + 1 >= order.GoalSettings.count)?.Experience ?? 0;
+        SlotsCraving(item).Select(slot => slot.Order!)
+            .FirstOrDefault(order => order.Amount + 1 >= order.GoalSettings.count)?.Experience ?? 0;
 
     public void HandleItemBurned(EntityInstance item)
     {

@@ -14,7 +14,8 @@ static class GoalPicture
             image.Sprite = goal.UIIcon;
     }
 
-    public static string LevelOf(EntityModel goal, string term) => term.GetLocalizedFormat(goal.GetSettings<MergeItemBaseSettings>()!.itemLevel);
+    public static string LevelOf(EntityModel goal, string term) =>
+        term.GetLocalizedFormat(goal.GetSettings<MergeItemBaseSettings>()!.itemLevel);
 
     public static void DrawProgress(CravingOrder order, Label count, Image bar)
     {

@@ -128,7 +128,8 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
         var (model, currency) = (item.model, item.AsItem().settings.currencyFusion);
         return model.needFusionWarning
             || model.isGigaStage
-            || model.settings.Exists(entry => entry is MergeItemSpawnerBaseSettings or MergeItemDropperBaseSettings or MergeCoverBaseSettings)
+            || model.settings.Exists(entry => entry is
+                MergeItemSpawnerBaseSettings or MergeItemDropperBaseSettings or MergeCoverBaseSettings)
             || (_wallet.manaTypes.Contains(currency) && _wallet.GetResource(currency)!.FreeCapacity <= 0);
     }
 

@@ -57,7 +57,7 @@ public sealed class CauldronLevelHUD : BasicResourceHUD
         var experience = _experience!;
         bool open = _levelManager.IsFeatureUnlocked;
         (lockedBackground.Active, unlockedBackground.Active) = (!open, open);
-        count.Enabled = progressBar.Enabled = nextRewardImage.Enabled = expIcon.Enabled = open;
+        count.Enabled = progressBar.Enabled = expIcon.Enabled = open;
         level.Text = CounterText.FullRepr(experience.level);
         if (experience.IsReachedMaxLevel)
         {
@@ -69,7 +69,7 @@ public sealed class CauldronLevelHUD : BasicResourceHUD
 
         count.Text = $"{Repr(experience.Amount)}/{Repr(experience.Capacity)}";
         progressBar.FillAmount = experience.levelProgress;
-        if (_levelManager.GetNextReward() is { } next)
-            nextRewardImage.Sprite = next.image;
+        nextRewardImage.Sprite = _levelManager.GetNextReward()?.image;
+        nextRewardImage.Enabled = open && nextRewardImage.Sprite != null;
     }
 }

@@ -12,9 +12,14 @@ public sealed class CauldronLevelManager : IDisposable
     readonly ExperienceResource _experience;
 
     public CauldronLevelManager(
-        GameResourcesManager wallet, BoardsManager boardsManager, UIManager uiManager, RewardsQueueManager rewardsQueue, UnlockManager unlockManager)
+        GameResourcesManager wallet,
+        BoardsManager boardsManager,
+        UIManager uiManager,
+        RewardsQueueManager rewardsQueue,
+        UnlockManager unlockManager)
     {
-        (_wallet, _boardsManager, _uiManager, _rewardsQueue, _unlockManager) = (wallet, boardsManager, uiManager, rewardsQueue, unlockManager);
+        (_wallet, _boardsManager, _uiManager) = (wallet, boardsManager, uiManager);
+        (_rewardsQueue, _unlockManager) = (rewardsQueue, unlockManager);
         _experience = wallet.Experience;
         _experience.OnLevelUp += ReceiveReward;
         if (!IsFeatureUnlocked)
@@ -42,7 +47,8 @@ public sealed class CauldronLevelManager : IDisposable
         var reward = GetPreviousReward();
 
         // One fusion can bring two levels, the second with its craving bonus; the open window then tells of the later one.
-        if (_uiManager.GetWindow(CauldronWindowType.CauldronLevelUpWindow) is CauldronLevelUpWindow { isShowing: true, isHiding: false } open)
+        if (_uiManager.GetWindow(CauldronWindowType.CauldronLevelUpWindow)
+            is CauldronLevelUpWindow { isShowing: true, isHiding: false } open)
             open.Refresh();
         else
             _uiManager.Show(CauldronWindowType.CauldronLevelUpWindow);

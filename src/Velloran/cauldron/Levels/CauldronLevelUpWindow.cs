@@ -28,6 +28,7 @@ public sealed class CauldronLevelUpWindow : UIWindow
         rewardImage.Enabled = reward?.image != null;
         rewardDescription.Text = reward?.Describe() ?? "";
         nextRewardImage.Sprite = next?.image;
+        nextRewardImage.Enabled = next?.image != null;
         if (next == null)
             nextRewardPanel.Active = false;
     }

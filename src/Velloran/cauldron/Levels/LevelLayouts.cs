@@ -79,7 +79,8 @@ static class LevelLayouts
         var tab = Kit.Tab(term);
         var cover = Kit.Surface(
             Surfaces.Tab(false, Theme.Disabled),
-            Kit.Row(4, Kit.Icon("icons/lock", 52), Kit.Outlined(term, Theme.LabelSize)).Stretched(10, 18, 10, 0)).Named("Locked").Stretched();
+            Kit.Row(4, Kit.Icon("icons/lock", 52), Kit.Outlined(term, Theme.LabelSize)).Stretched(10, 18, 10, 0))
+            .Named("Locked").Stretched();
         var notice = new ShowNotification
         {
             button = Kit.Pressable(cover),

@@ -14,6 +14,7 @@ public sealed class LevelRewardSettings : SingletonSettingsAsset<LevelRewardSett
     public void FillLevels()
     {
         var experience = (ExperienceResource)GameResourcesSettings.Instance.resources[GameResourceType.Experience];
-        levels = Enumerable.Range(1, experience.progressionSteps.Length + 1).ToDictionary(level => level, _ => new List<LevelReward> { new() });
+        levels = Enumerable.Range(1, experience.progressionSteps.Length + 1)
+            .ToDictionary(level => level, _ => new List<LevelReward> { new() });
     }
 }

@@ -5,5 +5,6 @@ static class LevelRewardText
 {
     /// <summary>A description may quote the amount as {0}, the board's size as {1} and {2}, and the item's name as {3}.</summary>
     public static string Describe(this LevelReward reward) =>
-        reward.descriptionTerm.GetLocalizedFormat(reward.count, reward.boardWidth, reward.boardHeight, reward.item?.nameTerm.GetLocalized());
+        reward.descriptionTerm.GetLocalizedFormat(
+            reward.count, reward.boardWidth, reward.boardHeight, reward.item?.nameTerm.GetLocalized());
 }

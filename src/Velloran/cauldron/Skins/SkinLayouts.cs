@@ -15,7 +15,8 @@ static class SkinLayouts
             CauldronLayouts.Banner(Theme.Gem, Kit.Icon("icons/skins", 180), "skins/about").Fixed(-1, 200),
             cards.With(new CauldronSkinsSpawner { container = cards, skinTemplate = Template.Of(CauldronCard) }),
             Kit.Heading("skins/bonuses"),
-            bonuses.With(new CauldronSkinBonusViewSpawner { container = bonuses, skinTemplate = Template.Of(BonusLine) })).Aligned(Anchor.Top));
+            bonuses.With(new CauldronSkinBonusViewSpawner { container = bonuses, skinTemplate = Template.Of(BonusLine) }))
+            .Aligned(Anchor.Top));
     }
 
     /// <summary>For the cat's window, which hands it a model.</summary>
@@ -38,7 +39,8 @@ static class SkinLayouts
 
     static CauldronSkinView CauldronCard()
     {
-        var card = new CauldronSkinView { skinImage = Kit.Icon(null, 240), bubblesVFX = CauldronEffects.Bubbles(0.45f).At(Anchor.Center, 0, 36) };
+        var bubbles = CauldronEffects.Bubbles(0.45f).At(Anchor.Center, 0, 36);
+        var card = new CauldronSkinView { skinImage = Kit.Icon(null, 240), bubblesVFX = bubbles };
         return Card(card, Theme.Magic, Kit.Box(card.skinImage.At(Anchor.Center, 0, -18), card.bubblesVFX), "common/buy");
     }
 
@@ -55,7 +57,8 @@ static class SkinLayouts
         card.lockedMaterial = Shading.Grey;
         card.locked = Kit.Button(buyTerm, Theme.Gold, PictureSize, 80).Does(card.OnBuyClick).Named("BuySkinButton");
         card.available = Kit.Button("skins/equip", Theme.Confirm, PictureSize, 80).Does(card.OnEquipClick).Named("EquipSkinButton");
-        card.equipped = Kit.Row(10, Kit.DoneMark(52), Kit.Text("skins/equipped", Theme.LabelSize).Colored(Theme.GoodText)).Sized(PictureSize, 80);
+        card.equipped = Kit.Row(10, Kit.DoneMark(52), Kit.Text("skins/equipped", Theme.LabelSize).Colored(Theme.GoodText))
+            .Sized(PictureSize, 80);
         return card.With(new Image { Sprite = Surfaces.Card(Theme.Card) }).Fixed(CardWidth, CardHeight).Holding(
             Kit.Surface(Surfaces.Showcase(tone), picture).Sized(PictureSize).Docked(Anchor.Top, 0, -14),
             card.skinNameText = Kit.Text(size: Theme.LabelSize).AlongBottom(50, 114, 12),
@@ -77,7 +80,8 @@ static class SkinLayouts
     {
         var figure = Kit.Tag(tag, 130, size: Theme.NameSize);
         (value, description) = (figure.Caption, Kit.Text(size: Theme.LabelSize).Aligned(TextAlignment.Left));
-        return Kit.Surface(Surfaces.Card(card), figure.At(Anchor.Left, 88, 5), description.Stretched(174, 0, 96, 10), mark.At(Anchor.Right, -52, 5))
+        return Kit.Surface(Surfaces.Card(card),
+            figure.At(Anchor.Left, 88, 5), description.Stretched(174, 0, 96, 10), mark.At(Anchor.Right, -52, 5))
             .Stretched();
     }
 }

@@ -3,7 +3,8 @@ namespace Lumvane.Velloran.Brewing;
 /// <summary>What the lists of skin cards and of bonuses have in common.</summary>
 static class SkinList
 {
-    public static void Rebuild<TView>(this List<TView> views, IEnumerable<SkinSlot> slots, Template template, SceneObject container, Injector injector)
+    public static void Rebuild<TView>(
+        this List<TView> views, IEnumerable<SkinSlot> slots, Template template, SceneObject container, Injector injector)
         where TView : Component, ISkinView
     {
         views.Discard(container);
@@ -21,7 +22,8 @@ static class SkinList
         container.DestroyChildren();
     }
 
-    public static IEnumerable<SkinSlot> WithBonus(this List<SkinSlot> slots) => slots.Where(slot => slot.Settings.exchange?.GetFirstReward != null);
+    public static IEnumerable<SkinSlot> WithBonus(this List<SkinSlot> slots) =>
+        slots.Where(slot => slot.Settings.exchange?.GetFirstReward != null);
 }
 
 /// <summary>A card or a line that shows one skin.</summary>

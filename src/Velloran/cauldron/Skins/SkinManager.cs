@@ -65,7 +65,8 @@ public abstract class SkinManager : IDisposable, ISaveEntity
         _saveData = ReadRecord(_saveManager);
         _slots.Clear();
         foreach (var skin in SkinsSettings.Instance.skins[_kind])
-            _slots[skin.id] = new SkinSlot(skin, _saveData.SaveById(skin.id) ?? new SkinSlotSave { id = skin.id, state = skin.defaultState });
+            _slots[skin.id] = new SkinSlot(skin, _saveData.SaveById(skin.id)
+                ?? new SkinSlotSave { id = skin.id, state = skin.defaultState });
     }
 
     public void Save()

@@ -100,8 +100,15 @@ static class CauldronEffects
         Colors = [Theme.Gold.Top, Theme.Gem.Top, Theme.Experience.Top, Theme.Secondary.Top, Theme.Confirm.Top],
     };
 
-    static Particles Flash(float size, float seconds) =>
-        new() { Sprite = ParticleShapes.Glow, PlayOnEnable = false, Burst = 1, Size = size, Lifetime = seconds, Colors = [Theme.Claimable.Top] };
+    static Particles Flash(float size, float seconds) => new()
+    {
+        Sprite = ParticleShapes.Glow,
+        PlayOnEnable = false,
+        Burst = 1,
+        Size = size,
+        Lifetime = seconds,
+        Colors = [Theme.Claimable.Top],
+    };
 
     static Particles Stars(int count, float speed) => new()
     {

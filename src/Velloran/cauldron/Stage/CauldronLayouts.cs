@@ -42,7 +42,8 @@ static class CauldronLayouts
         return cauldron
             .With(counters, counters.animator, counters.particleAnimation, cauldron.lightingFadeInTween, cauldron.lightingFadeOutTween)
             .With(new CauldronSkinChanger { cauldronImage = pot, cauldronHighlightedImage = lit })
-            .Holding(body, cauldron.smokeVFX, cauldron.bubbleFX, cauldron.fireFX, cauldron.blinkingCoals, splash, cauldron.appearVFX, popUp);
+            .Holding(Kit.Icon("scenery/trivet", Size), Kit.Icon(Sprite.Find("scenery/fire#logs")!, Size), body)
+            .Holding(cauldron.smokeVFX, cauldron.bubbleFX, cauldron.fireFX, cauldron.blinkingCoals, splash, cauldron.appearVFX, popUp);
     }
 
     /// <summary>The cauldron as a picture for a window, in the skin that it wears.</summary>
@@ -100,7 +101,8 @@ static class CauldronLayouts
             bonusCounter = bonus.Add(new CounterViewer { amount = bonusAmount, format = "+{0}" }),
         };
 
-        popUp = new OpacityGroup { Alpha = 0 }.Named("Counters").Holding(paid.Sized(440, 104), bonus.Sized(440, 70).At(Anchor.Center, 0, -80));
+        popUp = new OpacityGroup { Alpha = 0 }.Named("Counters")
+            .Holding(paid.Sized(440, 104), bonus.Sized(440, 70).At(Anchor.Center, 0, -80));
         counters.animator = new TweenAnimator()
             .Scale(popUp, 0.3f, 1, 0.35f, Ease.OutBack)
             .MoveY(popUp, BrewHeight - 20, BrewHeight + 60, 1.4f, Ease.OutCubic)

@@ -26,7 +26,8 @@ public sealed class CauldronRule : IContentRule
         {
             content.Require(reward.type != LevelRewardType.Item || reward.item is not null, reward, "an item reward needs its item");
             content.Require(
-                reward.type != LevelRewardType.UpgradeBoardSize || sizes.Exists(step => step.size == new GridPoint(reward.boardWidth, reward.boardHeight)),
+                reward.type != LevelRewardType.UpgradeBoardSize
+                    || sizes.Exists(step => step.size == new GridPoint(reward.boardWidth, reward.boardHeight)),
                 reward,
                 "the size must be one of the main board's upgrade sizes");
         }
@@ -61,13 +62,17 @@ public sealed class CauldronRule : IContentRule
         var sources = new HashSet<string>();
         foreach (var (kind, skins) in settings.skins)
         {
-            content.Require(skins.Count(skin => skin.defaultState == SkinState.Equipped) == 1, settings, $"one {kind} skin must start equipped");
+            content.Require(skins.Count(skin => skin.defaultState == SkinState.Equipped) == 1,
+                settings, $"one {kind} skin must start equipped");
             foreach (var skin in skins.Where(skin => skin.exchange?.GetFirstReward != null))
             {
-                content.Require(skin.defaultState == SkinState.Locked, skin, "nothing grants the bonus of a skin that the player starts with");
-                content.Require(skin.Bonus?.SourceId is { Length: > 0 } id && sources.Add(id), skin, "the bonus needs a source id of its own");
+                content.Require(skin.defaultState == SkinState.Locked,
+                    skin, "nothing grants the bonus of a skin that the player starts with");
+                content.Require(skin.Bonus?.SourceId is { Length: > 0 } id && sources.Add(id),
+                    skin, "the bonus needs a source id of its own");
                 content.Require(
-                    kind != SkinItemType.Cauldron || skin.Bonus?.Type == StatModType.PercentMult, skin, "a cauldron's bonus must be a percentage");
+                    kind != SkinItemType.Cauldron || skin.Bonus?.Type == StatModType.PercentMult,
+                    skin, "a cauldron's bonus must be a percentage");
             }
         }
     }
