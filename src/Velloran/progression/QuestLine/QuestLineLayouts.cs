@@ -1,0 +1,85 @@
+namespace Lumvane.Game.Code.TXQuests;
+
+/// <summary>The quests window and the button that opens it.</summary>
+static class QuestLineLayouts
+{
+    const float BannerHeight = 310;
+    const float SlotHeight = 208;
+
+    /// <summary>Named as the tutorials look for it.</summary>
+    public static HUDElement NavButton() => Kit.Hud(
+        HUDType.MainBottomPanel,
+        Kit.NavButton("quest-line/title", "icons/quests").Named("QuestsButton").Opens(QuestWindowType.QuestsWindow),
+        slideY: -160);
+
+    [Template("QuestsWindow")]
+    static QuestsWindow Window() => Kit.Dialog<QuestsWindow>("quest-line/title", window =>
+    {
+        var chapter = Chapter();
+        var panels = Kit.Column(26, [chapter, .. Enumerable.Range(0, MainQuest.MaxSmallQuests).Select(Slot)]).Stretched();
+
+        // The window's class has tabs, but the quest line needs only one, which is never seen.
+        var onlyTab = new Toggle().Inactive();
+        (window.tabsToggles, window.tabs) = ([onlyTab], [panels]);
+        return Kit.Box(panels, chapter.allQuestDoneLabel = TheEnd(), onlyTab).With(new QuestInitializer());
+    }, Theme.WideDialogWidth, height: 1450, crest: "items/skeleton-02").Named(nameof(QuestWindowType.QuestsWindow));
+
+    static MainQuestView Chapter()
+    {
+        var view = new MainQuestView { generalProgressTerm = "quest-line/chapter", hintTerm = "quest-line/story" };
+        view.checkMarks = [.. Enumerable.Range(0, MainQuest.MaxSmallQuests).Select(_ => Kit.DoneMark(58).Inactive())];
+        var sockets = view.checkMarks.Select(mark => Kit.Surface(Surfaces.BarTrack(Theme.Track), mark).Fixed(62, 62));
+        return view.Named("Chapter").Fixed(-1, BannerHeight).Wide().Holding(
+            Kit.Surface(Surfaces.Banner(Theme.Dusk, 0.86f)).Stretched(),
+            Kit.Surface(Surfaces.Pill(Theme.Card)).Sized(180).At(Anchor.Left, 116, 26),
+            Kit.Icon("items/cat", 270).At(Anchor.Left, 128, -12),
+            view.generalProgress = Kit.Outlined(size: Theme.LabelSize).Colored(Theme.Highlight).Aligned(TextAlignment.Left)
+                .Sized(370, 44).Docked(Anchor.TopLeft, 256, -22),
+            view.goalText = Kit.Outlined(size: 50).Wrapped().Aligned(TextAlignment.Left).Sized(380, 132).Docked(Anchor.TopLeft, 256, -64),
+            view.progressGO = Kit.Row(22, sockets).Aligned(Anchor.Left).Sized(370, 70).Docked(Anchor.BottomLeft, 258, 28),
+            view.claimBtnGO = Kit.Button("common/claim", Theme.Gold, 340, 84).Named("ClaimChapterButton").Does(view.Claim)
+                .Docked(Anchor.BottomLeft, 258, 22),
+            view.rewardIcon = Kit.Icon(null, 210).At(Anchor.Right, -122, 22),
+            Kit.Tag(Theme.Magic, 180, "quest-line/reward").At(Anchor.BottomRight, -122, 46),
+            Kit.InfoButton(56).Does(view.OpenInfo).At(Anchor.TopLeft, 18, -16));
+    }
+
+    static SimpleQuestView Slot(int index)
+    {
+        var view = new SimpleQuestView
+        {
+            questIndex = index,
+            hintTerm = "quest-line/hint",
+            bgSprites = [Surfaces.Card(Theme.Card), Surfaces.Card(Theme.Claimable)],
+        };
+        var bar = Kit.Bar(Theme.Secondary);
+        (view.progressBar, view.progressText) = (bar.Fill, bar.Caption);
+        view.claimBtn = Kit.Button("common/claim", Theme.Confirm, 184, 96).Named($"ClaimQuestButton{index}").Does(view.Claim);
+        view.card = Kit.Surface(
+            Surfaces.Card(Theme.Card),
+            view.bg = Kit.Surface(view.bgSprites[0]).Stretched(),
+            Kit.Well(160, view.goalIcon = Kit.Icon(null, 148)).At(Anchor.Left, 100, 5),
+            view.goalText = Kit.Text(size: 32).Wrapped().Aligned(TextAlignment.Left).Sized(324, 96).Docked(Anchor.TopLeft, 200, -16),
+            bar.Sized(316, Theme.BarHeight).Docked(Anchor.BottomLeft, 202, 42),
+            Kit.Well(116, view.rewardIcon = Kit.Icon(null, 106)).At(Anchor.Right, -278, 5),
+            view.claimBtnGO = view.claimBtn.At(Anchor.Right, -112, 5),
+            view.checkMark = ClaimedVeil(),
+            Kit.InfoButton(50).Does(view.OpenInfo).At(Anchor.TopLeft, 28, -26)).Stretched();
+        return view.Named($"Quest{index}").Fixed(-1, SlotHeight).Wide().Holding(view.card);
+    }
+
+    static Image ClaimedVeil() => Kit.Surface(
+            Surfaces.Card(Theme.Spent),
+            Kit.DoneMark(80).At(Anchor.Right, -112, 28),
+            Kit.Text("quest-line/claimed", Theme.LabelSize).Colored(Theme.GoodText).Sized(190, 40).At(Anchor.Right, -112, -44))
+        .Colored(Theme.Light.WithAlpha(0.62f)).Named("Claimed").Stretched().Inactive();
+
+    static Image TheEnd() => Kit.Surface(
+        Surfaces.Banner(Theme.Dusk, 0.5f),
+        Kit.Rays(Theme.Highlight.WithAlpha(0.5f), 820).At(Anchor.Center, 0, 150),
+        Kit.Icon("items/skeleton-giga", 560).At(Anchor.Center, 0, 190),
+        Kit.Icon("items/cat", 280).At(Anchor.Center, -260, 20),
+        Kit.Icon("scenery/cauldron", 280).At(Anchor.Center, 260, 20),
+        Kit.Outlined("quest-line/the-end", Theme.TitleSize).AlongBottom(100, 330, 40),
+        Kit.Paragraph("quest-line/farewell").Colored(Theme.CreamText).AlongBottom(220, 90, 70)).Named("TheEnd").Stretched(-8, -8, -8, -10).Inactive();
+}

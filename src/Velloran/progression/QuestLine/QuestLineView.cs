@@ -1,0 +1,36 @@
+namespace Lumvane.Game.Code.TXQuests;
+
+/// <summary>What the chapter's banner and the quests' cards share: they draw what the quest line announces, and offer a hint.</summary>
+public abstract class QuestLineView : Component
+{
+    public Image rewardIcon = null!;
+    public Label goalText = null!;
+    public string hintTerm = "";
+
+    protected CurrentChapterState _mainQuest = null!;
+
+    protected QuestManager Quests { get; private set; } = null!;
+
+    private UIManager Windows { get; set; } = null!;
+
+    [Inject]
+    public void Construct(QuestManager questManager, UIManager uiManager) => (Quests, Windows) = (questManager, uiManager);
+
+    protected abstract void Subscribe();
+
+    protected abstract void Unsubscribe();
+
+    // A view is enabled before it starts, so it has missed the first announcement.
+    protected override void WhenStarted()
+    {
+        Subscribe();
+        Quests.SetupQuests();
+    }
+
+    protected override void WhenDestroyed() => Unsubscribe();
+
+    protected void ShowHint(string term)
+    {
+        // PENDING(InformationWindowModel): Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(hintTerm.GetLocalized(), term.GetLocalized()));
+    }
+}

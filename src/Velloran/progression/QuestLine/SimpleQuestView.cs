@@ -1,0 +1,64 @@
+namespace Lumvane.Game.Code.TXQuests;
+
+/// <summary>The card of one small quest.</summary>
+public sealed class SimpleQuestView : QuestLineView
+{
+    public int questIndex;
+
+    /// <summary>All that is seen; hidden in a chapter that has no quest for this slot.</summary>
+    public SceneObject card = null!;
+    public Image bg = null!;
+
+    /// <summary>Entry 1 is the look of a finished quest.</summary>
+    public List<Sprite> bgSprites = [];
+    public Image checkMark = null!;
+    public SceneObject claimBtnGO = null!;
+    public Button claimBtn = null!;
+    public Image goalIcon = null!;
+    public Label progressText = null!;
+    public Image progressBar = null!;
+
+    public void Claim() => Quests.TryClaimQuest(questIndex);
+
+    public void OpenInfo() => ShowHint(_mainQuest.smallQuests[questIndex].hint);
+
+    protected override void Subscribe()
+    {
+        Quests.QuestSetup += SetupQuestInfo;
+        Quests.QuestStateUpdate += UpdateProgress;
+    }
+
+    protected override void Unsubscribe()
+    {
+        Quests.QuestSetup -= SetupQuestInfo;
+        Quests.QuestStateUpdate -= UpdateProgress;
+    }
+
+    private void SetupQuestInfo(CurrentChapterState chapter)
+    {
+        _mainQuest = chapter;
+        card.Active = questIndex < chapter.smallQuests.Count;
+        if (chapter.smallQuests.ElementAtOrDefault(questIndex) is { } quest)
+        {
+            goalIcon.Sprite = quest.Picture;
+            rewardIcon.Sprite = quest.rewardModel?.UIIcon;
+            goalText.Text = quest.desc.GetLocalized();
+        }
+    }
+
+    private void UpdateProgress(int index, QuestStateTX state, string text)
+    {
+        if (index != questIndex)
+        {
+            return;
+        }
+
+        progressText.Text = text;
+        progressBar.FillAmount = state == QuestStateTX.Open ? Quests.QuestShare(index) : 1;
+        bg.Enabled = state != QuestStateTX.Open;
+        bg.Sprite = bgSprites[bg.Enabled ? 1 : 0];
+        checkMark.Object.Active = state == QuestStateTX.Claimed;
+        claimBtnGO.Active = state != QuestStateTX.Claimed;
+        claimBtn.Interactable = state == QuestStateTX.Done;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Lumvane.Velloran.Tools;
+
+sealed class ProgressionExhibits : IExhibits
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        new(QuestWindowType.QuestsWindow, game =>
+        {
+            game.FinishQuest(0);
+            game.Quests.CheatAddProgress(1, 1);
+            game.FinishQuest(3);
+            game.Quests.TryClaimQuest(3);
+            game.Click("QuestsButton");
+        }),
+        new("QuestsChapterDone", QuestWindowType.QuestsWindow.EnumValue, game =>
+        {
+            game.ReachChapter(2);
+            for (int index = 0; index < MainQuest.MaxSmallQuests; index++)
+            {
+                game.FinishQuest(index);
+                game.Quests.TryClaimQuest(index);
+            }
+
+            game.Click("QuestsButton");
+        }),
+        new("QuestsTheEnd", QuestWindowType.QuestsWindow.EnumValue, game =>
+        {
+            game.ReachChapter(int.MaxValue);
+            game.Click("QuestsButton");
+        }),
+        new(CollectionWindowType.CollectionWindow, game =>
+        {
+            game.ReachChapter(2);
+            game.Put("Skeleton_04");
+            var bestiary = game.Get<CollectionManager>();
+            bestiary.Tabs[CollectionTab.BlueTab][0].ChainItems[0].isClaimed = true;
+            game.Click(nameof(CollectionTabButton));
+        }),
+        new(SpellbookWindowType.SpellbookWindow, OpenSpellbook),
+        new(SpellbookWindowType.SpellUpgradeConfirmationWindow, game =>
+        {
+            OpenSpellbook(game);
+            game.Click(game.UntilWindow<SpellbookWindow>().Object.FindChild("UpgradeSpellButton", includeInactive: false)!);
+        }),
+        new("RoomDoors", null, game => GameplayType.fields.ForEach(room => game.Get<RoomsManager>().OpenRoom(room.EnumValue))),
+    ];
+
+    static void OpenSpellbook(GameDriver game)
+    {
+        game.ReachChapter(5);
+        game.Wallet.AddResource(GameResourceType.TokensBlue, 120, "Cheats");
+        var book = game.Get<SpellbookManager>();
+        var spells = book.Settings.pages[0].spells;
+        book.LevelUpSpell(spells[0].id);
+        spells[2].spellLevels.ForEach(_ => book.LevelUpSpell(spells[2].id));
+        game.Click(nameof(SpellbookButton));
+    }
+}
