@@ -29,7 +29,9 @@ static class HudLayout
 
         // PENDING(SourcesShopManager): its button, at (235, 320)
 
-        // PENDING(ChangeGameplay): the room doors, from (88, 650) to the right
+        RoomDoorLayouts.Door(GameplayType.CROSSROADS_MERGE, Theme.Confirm, "items/key-crossroads").AtPixel(235, 490),
+        RoomDoorLayouts.Door(GameplayType.RELIQUARY_MERGE, Theme.Secondary, "items/key-reliquary").AtPixel(235, 645),
+        RoomDoorLayouts.Door(GameplayType.BONUS_MERGE, Theme.Alert, "items/key-bonus").AtPixel(88, 645),
 
         CravingLayouts.Hud().AtPixel(834, 346),
 
@@ -43,15 +45,15 @@ static class HudLayout
 
         ItemInfoLayouts.Strip().AtPixel(540, 1704),
 
-        // PENDING(QuestManager): Kit.NavButton at (120, 1851)
+        QuestLineLayouts.NavButton().AtPixel(120, 1851),
 
-        // PENDING(CollectionManager): Kit.NavButton at (330, 1851)
+        CollectionLayouts.NavButton().AtPixel(330, 1851),
 
         StoreLayouts.NavButton().AtPixel(540, 1851),
 
         Kit.Hud(HUDType.MainBottomPanel, HintView.Build()).AtPixel(540, 728),
 
-        // PENDING(SpellbookManager): Kit.NavButton at (750, 1851)
+        SpellbookLayouts.NavButton().AtPixel(750, 1851),
 
         ShopLayouts.NavButton().AtPixel(960, 1851),
 
@@ -61,7 +63,7 @@ static class HudLayout
     static SceneObject Rooms() => Part(
         "Rooms",
 
-        // PENDING(ChangeGameplay): the way home, key CrossroadsPanel
+        RoomDoorLayouts.WayHome().AtPixel(540, 1845),
 
         HudCounters.Purse(HUDType.CrossroadsSoftCurrency, GameResourceType.Gold, 254).AtPixel(521, 68),
         HudCounters.Purse(HUDType.CrossroadsHardCurrency, GameResourceType.Gems, 212).AtPixel(822, 68));
@@ -72,7 +74,8 @@ static class HudLayout
         HudCounters.ShopPurse(HUDType.PremiumShopSoftCurrency, GameResourceType.Gold, 264, inShop: true).AtPixel(196, 60),
         HudCounters.ShopPurse(HUDType.PremiumShopHardCurrency, GameResourceType.Gems, 232, inShop: true).AtPixel(528, 60),
 
-        // PENDING(SpellbookManager): the tokens, overWindows, y 60
+        SpellbookLayouts.TokensHeader(),
+        CollectionLayouts.GemCounter().AtPixel(822, 60),
 
         // PENDING(ManaRefillManager): the mana window's header, overWindows, y 60
 

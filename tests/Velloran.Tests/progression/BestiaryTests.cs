@@ -1,0 +1,57 @@
+namespace Lumvane.Velloran.Tests;
+
+public class BestiaryTests
+{
+    [Fact]
+    public void ANewCreaturePaysItsGemsOnceAndStaysClaimed()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(2);
+        var (bestiary, opened) = (game.Get<CollectionManager>(), new List<string>());
+        bestiary.OnItemUnlock += (tab, id, _) => opened.Add($"{tab} {id}");
+        game.Put("Skeleton_02");
+        game.Put("Skeleton_01");
+        Assert.Equal(["BlueTab Skeleton_02"], opened);
+
+        int gems = game.Wallet.GetAmount(GameResourceType.Gems) + bestiary.Tabs[CollectionTab.BlueTab][0].ChainItems[1].reward.amount;
+        var button = Open(game)[1].claimBtn;
+        game.Click(button);
+        game.Click(game.PointOf(button));
+        game.Seconds(4);
+        Assert.Equal(gems, game.Wallet.GetAmount(GameResourceType.Gems));
+        Assert.Equal(gems, Scenes.FindFirst<AccumulatedResourceChangebleHUD>(includeInactive: true)!.value);
+
+        game.Get<SaveManager>().Save();
+        game.Relaunch(killed: true);
+        Assert.Equal(["Open", "Claimed", "Unknown"], Open(game).Take(3).Select(card => card.currentstate.ToString()));
+    }
+
+    [Fact]
+    public void AClaimBelongsToExactlyItsOwnId()
+    {
+        using var game = GameDriver.Start();
+        var bestiary = game.Get<CollectionManager>();
+        game.Get<SaveManager>().Set(new CollectionSave { saves = [new() { id = "BigSkeleton_01", isClaimed = true }] });
+        bestiary.Load();
+        Assert.False(bestiary.Tabs[CollectionTab.BlueTab][0].ChainItems[0].isClaimed);
+    }
+
+    [Fact]
+    public void TheTabThatWasOpenFirstCanBeReturnedTo()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(2);
+        Open(game);
+        foreach (var tab in new[] { CollectionTab.RedTab, CollectionTab.BlueTab })
+        {
+            game.Click(tab.ToString());
+            Assert.Equal((int)tab, ((CollectionView)game.TopWindow!).tabs.FindIndex(page => page.Active));
+        }
+    }
+
+    static List<CollectionCardView> Open(GameDriver game)
+    {
+        game.Click(nameof(CollectionTabButton));
+        return game.UntilWindow<CollectionView>().Object.FindBelow<CollectionChainView>()!.cardsViews;
+    }
+}

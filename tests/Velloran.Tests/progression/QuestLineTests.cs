@@ -1,0 +1,166 @@
+namespace Lumvane.Velloran.Tests;
+
+public class QuestLineTests
+{
+    [Fact]
+    public void ClaimingAChapterByPointerPaysOpensGatesAndAllowsItsGiga()
+    {
+        using var game = GameDriver.Start();
+        var (chapter, queue) = (game.Quests.CurrentMainQuest, game.Get<RewardsQueueManager>().items);
+        var gate = Scenes.FindFirst<CollectionTabButton>(includeInactive: true)!;
+        game.Click(gate.lockedState);
+        Assert.Null(game.TopWindow);
+
+        game.Click("QuestsButton");
+        var banner = game.UntilWindow<QuestsWindow>().Object.FindBelow<MainQuestView>()!;
+        Assert.Equal(chapter.desc.GetLocalized(), banner.goalText.Text);
+        for (int index = 0; index < chapter.smallQuests.Count; index++)
+        {
+            Assert.False(banner.claimBtnGO.Active);
+            game.FinishQuest(index);
+            game.Click($"ClaimQuestButton{index}");
+        }
+
+        Assert.Equal(chapter.smallQuests.Select(quest => quest.rewardModel), queue);
+        Assert.False(game.Get<MergeManager>().IsGigaMonsterAvaible(chapter.rewardModel!.ID));
+        game.Click("ClaimChapterButton");
+        Assert.Equal(game.Quests.allQuests[1].desc.GetLocalized(), banner.goalText.Text);
+        Assert.True(gate.unlockedState.Active);
+
+        game.Relaunch();
+        Assert.True(game.Get<MergeManager>().IsGigaMonsterAvaible(chapter.rewardModel.ID));
+        game.Click(nameof(CollectionTabButton));
+        game.UntilWindow<CollectionView>();
+    }
+
+    [Theory]
+    [InlineData(QuestTypeTX.CreateItem, "Merge", true, 1)]
+    [InlineData(QuestTypeTX.CreateItem, "Spawner", true, 1)]
+    [InlineData(QuestTypeTX.CreateItem, "Reward", true, 0)]
+    [InlineData(QuestTypeTX.GetItem, "Reward", true, 1)]
+    [InlineData(QuestTypeTX.MergeAnyItems, "Merge", true, 1)]
+    [InlineData(QuestTypeTX.MergeAnyItems, "Merge", false, 0)]
+    [InlineData(QuestTypeTX.SacrificeItem, "Fusion", false, 1)]
+    [InlineData(QuestTypeTX.SacrificeItem, "Sell", false, 0)]
+    [InlineData(QuestTypeTX.DieInCombat, "DealDamage", false, 1)]
+    [InlineData(QuestTypeTX.BeatInCombat, "ByDealingDamage", false, 1)]
+    [InlineData(QuestTypeTX.MakeTrades, "MerchantBought", false, 1)]
+    public void EachKindCountsItsOwnReason(QuestTypeTX kind, string reason, bool created, int expected)
+    {
+        using var game = GameDriver.Start();
+        Ask(game, kind, "Skeleton_04");
+        if (created)
+            game.Get<ItemsManager>().TrySpawnItemToRandomCell(EntityModel.ByName["Skeleton_04"], reason);
+        else
+            game.Get<ItemsManager>().DestroyItem(game.Put("Skeleton_04"), reason);
+
+        Assert.Equal(expected, game.Quests.CurrentMainQuest.progress[0]);
+    }
+
+    [Fact]
+    public void OnlyOpeningTheWindowSeesWhatIsOnTheBoard()
+    {
+        using var game = GameDriver.Start();
+        Ask(game, QuestTypeTX.HaveItemOnBoard, "Skeleton_04").goalValue = 1;
+        game.Put("Skeleton_05");
+        Assert.Equal(QuestStateTX.Open, game.Quests.GetCurrentQuestsStates()[0]);
+        game.Click("QuestsButton");
+        game.UntilWindow<QuestsWindow>();
+        Assert.Equal(QuestStateTX.Done, game.Quests.GetCurrentQuestsStates()[0]);
+    }
+
+    [Fact]
+    public void NeitherARelaunchNorAGrowingBoardCountsAsPlay()
+    {
+        using var game = GameDriver.Start();
+        var quest = game.Quests.CurrentMainQuest.smallQuests[0];
+        Assert.Equal(QuestTypeTX.CreateItem, quest.type);
+        game.Put(quest.model!.ID, "Cover_Web");
+        Assert.Equal(1, game.Quests.CurrentMainQuest.progress[0]);
+
+        game.Relaunch();
+        game.Get<BoardsManager>().UpgradeCurrentBoard(-1, -1);
+        game.Seconds(3);
+        Assert.Equal(1, game.Quests.CurrentMainQuest.progress[0]);
+
+        Ask(game, QuestTypeTX.OpenAnyChest, "Skeleton_04").model!.ID = "BoneChest";
+        game.Get<ItemsManager>().TrySpawnItemToRandomCell(EntityModel.ByName["Skeleton_04"], "Reward");
+        game.Get<BoardsManager>().UpgradeCurrentBoard(-1, -1);
+        game.Seconds(3);
+        Assert.Equal(1, game.Quests.CurrentMainQuest.progress[0]);
+        game.Get<ItemsManager>().DestroyItem(game.Board.FindInstanceByModel(EntityModel.ByName["Skeleton_04"])!, "Sell");
+        Assert.Equal(2, game.Quests.CurrentMainQuest.progress[0]);
+    }
+
+    [Fact]
+    public void CreatedCountsAreSavedEvenWithoutANewLevel()
+    {
+        using var game = GameDriver.Start();
+        for (int run = 0; run < 2; run++)
+        {
+            game.Put("Skeleton_04");
+            game.Relaunch();
+        }
+
+        Assert.Equal(2, game.Get<ChainStateManager>().GetValueById("Skeleton_04"));
+    }
+
+    [Fact]
+    public void AFinishedLinePaysNothingMoreAndKeepsItsSpells()
+    {
+        using var game = GameDriver.Start();
+        var spell = game.Get<SpellbookManager>().Settings.pages[0].spells[0].id;
+        game.Get<SpellbookManager>().LevelUpSpell(spell);
+        game.ReachChapter(game.Quests.allQuests.Count);
+        for (int index = 0; index < game.Quests.CurrentMainQuest.smallQuests.Count; index++)
+        {
+            game.FinishQuest(index);
+            game.Quests.TryClaimQuest(index);
+        }
+
+        int claims = 0;
+        game.Quests.OnRewardGet += _ => claims++;
+        game.Quests.TryClaimMainQuest();
+        game.Quests.TryClaimMainQuest();
+        Assert.Equal(1, claims);
+
+        game.Relaunch();
+        game.FinishQuest(0);
+        Assert.DoesNotContain(QuestStateTX.Done, game.Quests.GetCurrentQuestsStates());
+        Assert.Equal([spell], game.Quests.openedSpells);
+        game.Click("QuestsButton");
+        Assert.True(game.UntilWindow<QuestsWindow>().Object.FindBelow<MainQuestView>()!.allQuestDoneLabel.Active);
+    }
+
+    [Fact]
+    public void GatesOpenOnceAndTheLaterOneFirst()
+    {
+        using var game = GameDriver.Start();
+        var (unlocks, fired) = (game.Get<UnlockManager>(), new List<string>());
+        var (second, third) = (UnlockSettings.Of(UnlockType.LevelReached, 2), UnlockSettings.Of(UnlockType.LevelReached, 3));
+        var chapter = UnlockSettings.Of(UnlockType.ChapterUnlocked, game.Quests.allQuests[0].Name);
+        unlocks.AddHandler(third, () => fired.Add("3"));
+        unlocks.AddHandler(second, () => fired.Add("2"));
+        unlocks.AddHandler(chapter, () => fired.Add("earlier"));
+        unlocks.AddHandler(chapter, () =>
+        {
+            fired.Add("later");
+            game.Quests.RefreshQuestsStatus();
+        });
+
+        game.ReachLevel(3);
+        game.ReachChapter(3);
+        Assert.Equal(["2", "3", "later", "earlier"], fired);
+        Assert.True(unlocks.IsUnlocked(third) && unlocks.IsLessOrEqual(third) && !unlocks.IsLessOrEqual(second));
+        Assert.False(unlocks.IsUnlocked(UnlockSettings.Of(UnlockType.ChapterUnlocked, "nowhere")));
+    }
+
+    /// <summary>Turns the first quest of the current chapter into one of this kind about this item.</summary>
+    static TXQuests.Quest Ask(GameDriver game, QuestTypeTX kind, string id)
+    {
+        var (quest, model) = (game.Quests.CurrentMainQuest.smallQuests[0], EntityModel.ByName[id]);
+        (quest.type, quest.model, quest.models, quest.goalValue) = (kind, model, [model], 5);
+        quest.chains = [model.GetSettings<MergeItemBaseSettings>()!.chain!];
+        return quest;
+    }
+}
