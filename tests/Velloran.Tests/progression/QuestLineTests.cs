@@ -10,6 +10,8 @@ public class QuestLineTests
         var gate = Scenes.FindFirst<CollectionTabButton>(includeInactive: true)!;
         game.Click(gate.lockedState);
         Assert.Null(game.TopWindow);
+        Assert.NotNull(Scenes.FindFirst<NotificationsWidget>());
+        game.Seconds(5);
 
         game.Click("QuestsButton");
         var banner = game.UntilWindow<QuestsWindow>().Object.FindBelow<MainQuestView>()!;
