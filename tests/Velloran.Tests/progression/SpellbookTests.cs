@@ -47,7 +47,8 @@ public class SpellbookTests
         game.Click(game.PointOf(window.tabsToggles[1]));
         Assert.Equal(0, window.activeTab);
 
-        game.ReachChapter(QuestsSettings.GetChapterIndex(game.Get<SpellbookManager>().Settings.pages[1].unlockSettings.unlockChapterId) + 1);
+        game.ReachChapter(
+            QuestsSettings.GetChapterIndex(game.Get<SpellbookManager>().Settings.pages[1].unlockSettings.unlockChapterId) + 1);
         game.Seconds(4);
         game.Click(nameof(SpellbookButton));
         game.Click(game.UntilWindow<SpellbookWindow>().tabsToggles[1]);

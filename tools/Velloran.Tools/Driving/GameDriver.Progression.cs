@@ -5,7 +5,9 @@ public sealed partial class GameDriver
 {
     public QuestManager Quests => Get<QuestManager>();
 
-    /// <summary>Passes every chapter before this one, counted from 1, without their rewards, and closes the windows that this opens.</summary>
+    /// <summary>
+    /// Passes every chapter before this one, counted from 1, without their rewards, and closes the windows that this opens.
+    /// </summary>
     public void ReachChapter(int number)
     {
         while (Quests.CurrentChapter() < number && !Quests.IsLineFinished)

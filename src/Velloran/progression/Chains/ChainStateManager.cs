@@ -35,7 +35,8 @@ public sealed class ChainStateManager : ISaveEntity, IShared, IDisposable
         _saveData = _saveManager.Get<ChainStateSaveData>();
         foreach (var chain in MergeChainModel.Objects)
         {
-            var state = new ChainState(chain, _saveData.saves.Find(save => save.ID == chain.Name) ?? new ChainStateSave { ID = chain.Name });
+            var state =
+                new ChainState(chain, _saveData.saves.Find(save => save.ID == chain.Name) ?? new ChainStateSave { ID = chain.Name });
             state.OnStateUpdate += InvokeStateUpdate;
             _states.Add(state);
             _statesByID[state.ID] = state;

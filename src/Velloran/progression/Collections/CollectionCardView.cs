@@ -43,7 +43,11 @@ public sealed class CollectionCardView : Component
     public EntityModel Model => _chainModel.items[_index];
 
     public void Init(
-        ChainStateManager chainStateManager, UIManager uiManager, CollectionManager collectionManager, CollectionChainTab chainTab, int index)
+        ChainStateManager chainStateManager,
+        UIManager uiManager,
+        CollectionManager collectionManager,
+        CollectionChainTab chainTab,
+        int index)
     {
         (_chainStateManager, _uiManager, _collectionManager) = (chainStateManager, uiManager, collectionManager);
         (_chainTab, _chainModel) = (chainTab, chainTab.chainModel);

@@ -12,7 +12,8 @@ public sealed class CollectionChainView : Component
 
     [Inject] public Injector Container { private get; set; } = null!;
 
-    public void Init(ChainStateManager chainStateManager, UIManager uiManager, CollectionManager collectionManager, CollectionChainTab chainTab)
+    public void Init(
+        ChainStateManager chainStateManager, UIManager uiManager, CollectionManager collectionManager, CollectionChainTab chainTab)
     {
         chainModel = chainTab.chainModel;
         chainName.SetTerm(chainTab.isGigaChain ? legendaryTerm : chainModel.nameTerm);

@@ -26,7 +26,8 @@ static class CollectionLayouts
         var boom = Sparks(Theme.Gem.Top).Inactive();
         purse.Icon.Holding(bump, boom);
         var element = Kit.Hud(HUDType.TokensPanel, purse, slideY: 120, overWindows: true);
-        return element.With(new AccumulatedResourceChangebleHUD { finishHelper = purse.Icon, pingPong = bump, count = purse.Caption, boom = boom });
+        return element.With(
+            new AccumulatedResourceChangebleHUD { finishHelper = purse.Icon, pingPong = bump, count = purse.Caption, boom = boom });
     }
 
     [Template("CollectionWindow")]
@@ -53,16 +54,18 @@ static class CollectionLayouts
             Kit.Page(window.tabs).Stretched(0, 117, 0, 0),
             window.tabsToggleGroup.AlongTop(112),
             Kit.Paragraph("bestiary/invitation", Theme.LabelSize).Colored(Theme.CreamText).Aligned(TextAlignment.Left)
-                .Sized(620, 90).Docked(Anchor.TopLeft, 40, 308));
+                .Sized(660, 90).Docked(Anchor.TopLeft, 40, 308));
     });
 
     static CollectionChainView Chain()
     {
         var view = new CollectionChainView { legendaryTerm = "bestiary/legendary", cardViewTemplate = Template.Of(Card) };
-        var banner = Kit.Surface(Surfaces.Banner(Theme.Dusk, 0.5f), Kit.Outlined(size: Theme.BannerSize).Stretched(30, 0, 30, 4).As(out var title));
+        var banner =
+            Kit.Surface(Surfaces.Banner(Theme.Dusk, 0.5f), Kit.Outlined(size: Theme.BannerSize).Stretched(30, 0, 30, 4).As(out var title));
         view.chainName = title.Localized();
         view.collectionGrid = Kit.Grid(3, CardWidth, CardHeight);
-        Kit.Column(banner.Fixed(3 * CardWidth + 2 * Theme.Gap, 104), view.collectionGrid.Wide()).Padded(new Padding(0, 10)).Wide().Add(view);
+        Kit.Column(banner.Fixed(3 * CardWidth + 2 * Theme.Gap, 104), view.collectionGrid.Wide()).Padded(new Padding(0, 10))
+            .Wide().Add(view);
         return view;
     }
 
@@ -86,7 +89,8 @@ static class CollectionLayouts
                 view.gemUnknown = Kit.Icon("icons/gem", 54),
                 view.statusText = Kit.Text().Colored(Theme.SoftText)).AlongBottom(70, 26, 14),
             view.infoBtnGo = Kit.InfoButton(54).Does(view.OpenInfo).At(Anchor.TopLeft, 36, -34),
-            view.claimBtnGo = Kit.Box(claim.At(Anchor.Bottom, 0, 64), flash, view.glowParticle = Sparks(Theme.Highlight).Inactive()).Stretched());
+            view.claimBtnGo = Kit.Box(claim.At(Anchor.Bottom, 0, 64), flash, view.glowParticle = Sparks(Theme.Highlight)
+                .Inactive()).Stretched());
     }
 
     static Particles Sparks(Color color) => new()

@@ -111,7 +111,8 @@ public sealed class CollectionManager : ISaveEntity, IExecutable, IShared, IDisp
 
     public void Save()
     {
-        _collectionSave.saves = [.. AllItems.Select(item => new CollectionSaveElement { id = item.itemodel.ID, isClaimed = item.isClaimed })];
+        _collectionSave.saves =
+            [.. AllItems.Select(item => new CollectionSaveElement { id = item.itemodel.ID, isClaimed = item.isClaimed })];
         _saveManager.Set(_collectionSave);
     }
 

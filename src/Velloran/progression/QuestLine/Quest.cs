@@ -30,7 +30,8 @@ public sealed class Quest : MultitonSettingsAssetsByName<Quest>
     /// <summary>Every passing check counts, so the goal must be one.</summary>
     public bool isOne => isNeedModelList;
 
-    public bool isNeedModel => type is QuestTypeTX.CreateItem or QuestTypeTX.SacrificeItem or QuestTypeTX.BeatInCombat or QuestTypeTX.GetItem;
+    public bool isNeedModel =>
+        type is QuestTypeTX.CreateItem or QuestTypeTX.SacrificeItem or QuestTypeTX.BeatInCombat or QuestTypeTX.GetItem;
 
     public bool is_ap => type is QuestTypeTX.IncreaseAllManaCaps or QuestTypeTX.IncreaseResourceCap;
 

@@ -81,5 +81,6 @@ static class QuestLineLayouts
         Kit.Icon("items/cat", 280).At(Anchor.Center, -260, 20),
         Kit.Icon("scenery/cauldron", 280).At(Anchor.Center, 260, 20),
         Kit.Outlined("quest-line/the-end", Theme.TitleSize).AlongBottom(100, 330, 40),
-        Kit.Paragraph("quest-line/farewell").Colored(Theme.CreamText).AlongBottom(220, 90, 70)).Named("TheEnd").Stretched(-8, -8, -8, -10).Inactive();
+        Kit.Paragraph("quest-line/farewell").Colored(Theme.CreamText).AlongBottom(220, 90, 70)).Named("TheEnd")
+            .Stretched(-8, -8, -8, -10).Inactive();
 }

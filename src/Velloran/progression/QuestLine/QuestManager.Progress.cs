@@ -86,7 +86,8 @@ public sealed partial class QuestManager
             "Spawner" or "BuildSource" => [QuestTypeTX.CreateItem],
             _ => [],
         };
-        CheckQuests(item.model, [QuestTypeTX.GetItem, .. byReason, QuestTypeTX.OwnItem, QuestTypeTX.IncreaseResourceCap, QuestTypeTX.IncreaseAllManaCaps]);
+        CheckQuests(
+            item.model, [QuestTypeTX.GetItem, .. byReason, QuestTypeTX.OwnItem, QuestTypeTX.IncreaseResourceCap, QuestTypeTX.IncreaseAllManaCaps]);
     }
 
     // The covers that come back with a loaded board are not the player's doing.
@@ -214,7 +215,8 @@ public sealed partial class QuestManager
     private bool IsLevelReached(Quest quest) => quest.type == QuestTypeTX.ReachCauldronLevel && _experience.level >= quest.goalValue;
 
     private int CapacityOf(Quest quest) =>
-        quest.resoureType.Select(_resourcesManager.GetResource).Sum(resource => resource is null ? 0 : resource.Amount + resource.FreeCapacity);
+        quest.resoureType.Select(_resourcesManager.GetResource)
+            .Sum(resource => resource is null ? 0 : resource.Amount + resource.FreeCapacity);
 
     private bool IsOpen(int index) => !IsLineFinished && currentMainQuest.smallQuestsState[index] == QuestStateTX.Open;
 

@@ -250,7 +250,8 @@ public sealed partial class QuestManager : ISaveEntity, IExecutable, IShared, ID
         }
     }
 
-    private void EnterCurrentChapter() => currentMainQuest = new CurrentChapterState(allQuests[currentChapter], allQuestsState[currentChapter]);
+    private void EnterCurrentChapter() =>
+        currentMainQuest = new CurrentChapterState(allQuests[currentChapter], allQuestsState[currentChapter]);
 
     private void AnnounceSmallQuests()
     {

@@ -23,7 +23,8 @@ public sealed class QuestModel : BaseModel
 
     public string TotalReward => field ??= CounterText.FullRepr(Rewards.Sum(element => element.amount));
 
-    public string RequiresItems => field ??= string.Join(",", Requires.OfType<MergeItemQuestElement>().Select(item => item.entityModel.Name));
+    public string RequiresItems =>
+        field ??= string.Join(",", Requires.OfType<MergeItemQuestElement>().Select(item => item.entityModel.Name));
 
     /// <summary>The game never runs inside an editor.</summary>
     public bool CheatEnabled => false;

@@ -56,21 +56,26 @@ static class SpellbookLayouts
             Surfaces.Banner(Theme.Dusk, 0.12f),
             Kit.Icon("items/wizard", 190).At(Anchor.Left, 120, 4),
             Kit.Outlined(term, Theme.BannerSize).Aligned(TextAlignment.Left).Stretched(240, 18, 30, 92),
-            Kit.Paragraph("spellbook/invitation", Theme.LabelSize).Colored(Theme.CreamText).Aligned(TextAlignment.Left).Stretched(240, 98, 30, 16));
+            Kit.Paragraph("spellbook/invitation", Theme.LabelSize).Colored(Theme.CreamText).Aligned(TextAlignment.Left)
+                .Stretched(240, 98, 30, 16));
         var cards = Kit.Column().Wide();
         var list = Kit.List();
         list.Rows.Holding(banner.Fixed(-1, 196).Wide(), cards);
-        list.Object.Inactive().Add(new SpellbookSpellsSpawner { pageName = page, container = cards, _spellViewTemplate = Template.Of(Card) });
+        list.Object.Inactive()
+            .Add(new SpellbookSpellsSpawner { pageName = page, container = cards, _spellViewTemplate = Template.Of(Card) });
         return (tab.Locked(new SpellbookTabButton { page = page }), list);
     }
 
     static SpellView Card()
     {
-        var view = new SpellView { levelTerm = "common/level", bonusTerm = "spellbook/step", priceViewTemplate = Templates.Get("PriceItem") };
+        var view =
+            new SpellView { levelTerm = "common/level", bonusTerm = "spellbook/step", priceViewTemplate = Templates.Get("PriceItem") };
         view.available = Kit.Box(
             view.priceViewParent = Kit.Row(20).Aligned(Anchor.Left).Stretched(0, 0, 290, 0),
-            Kit.Button("spellbook/learn", Theme.Confirm, 280, 92).Named("UpgradeSpellButton").Does(view.OnUpgradeButtonClick).Docked(Anchor.Right));
-        view.maxed = Kit.Row(Theme.SmallGap, Kit.DoneMark(64), Kit.Text("spellbook/mastered").Colored(Theme.GoodText)).Aligned(Anchor.Right);
+            Kit.Button("spellbook/learn", Theme.Confirm, 280, 92).Named("UpgradeSpellButton")
+                .Does(view.OnUpgradeButtonClick).Docked(Anchor.Right));
+        view.maxed = Kit.Row(Theme.SmallGap, Kit.DoneMark(64), Kit.Text("spellbook/mastered").Colored(Theme.GoodText))
+            .Aligned(Anchor.Right);
         return view.Named("Spell").Fixed(-1, 372).Wide().Holding(
             Kit.Surface(Surfaces.Card(Theme.Card)).Stretched(),
             Kit.Surface(

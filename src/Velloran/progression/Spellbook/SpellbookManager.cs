@@ -108,7 +108,8 @@ public sealed class SpellbookManager : ISaveEntity, IExecutable, IShared, IDispo
 
         foreach (var page in _settings.pages)
         {
-            _unlockManager.Gate(page.unlockSettings, _spellbookTabButtons.GetValueOrDefault(page.pageName), () => OnPageUnlock(page.pageName));
+            _unlockManager.Gate(
+                page.unlockSettings, _spellbookTabButtons.GetValueOrDefault(page.pageName), () => OnPageUnlock(page.pageName));
         }
     }
 

@@ -12,7 +12,8 @@ public sealed class SpellbookSpellsSpawner : Component
     private SpellbookManager? _spellbookManager;
 
     [Inject]
-    public void Construct(Injector injector, SpellbookManager spellbookManager) => (_container, _spellbookManager) = (injector, spellbookManager);
+    public void Construct(Injector injector, SpellbookManager spellbookManager) =>
+        (_container, _spellbookManager) = (injector, spellbookManager);
 
     protected override void WhenEnabled()
     {

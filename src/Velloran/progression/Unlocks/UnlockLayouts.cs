@@ -10,13 +10,18 @@ static class UnlockLayouts
         where T : UnlockButton, new()
     {
         var open = Kit.NavButton(term, icon).Named(typeof(T).Name).Opens(window);
+        var locked = LockedNavButton(term, icon);
+        var gate = Gate(new T(), locked, open, noticeTerm).Named("Gate").Sized(open.Object.Width, open.Object.Height).Holding(open, locked);
+        return Kit.Hud(HUDType.MainBottomPanel, gate, slideY: -160);
+    }
+
+    public static Button LockedNavButton(string term, string icon)
+    {
         var locked = Kit.NavButton(term, icon).Named("Locked");
         locked.Object.Require<Image>().Sprite = Surfaces.Slab(Theme.Dusk, gloss: false);
         locked.Object.FindChild("Icon")!.Require<Image>().Shading = Shading.Silhouette(Theme.Frame.Lip);
         locked.Object.FindChild("Text")!.Require<Label>().Color = Theme.Disabled.Top;
-        locked.Holding(Kit.Icon("icons/lock", 66).At(Anchor.Top, 0, -32));
-        var gate = Gate(new T(), locked, open, noticeTerm).Named("Gate").Sized(open.Object.Width, open.Object.Height).Holding(open, locked);
-        return Kit.Hud(HUDType.MainBottomPanel, gate, slideY: -160);
+        return locked.Holding(Kit.Icon("icons/lock", 66).At(Anchor.Top, 0, -32));
     }
 
     /// <summary>Covers a tab with a padlock, which takes its clicks while it is locked.</summary>
@@ -26,7 +31,8 @@ static class UnlockLayouts
         return tab.With(Gate(gate, padlock, tab.Object.FindChild("Content")!, noticeTerm)).Holding(padlock);
     }
 
-    public static Button Opens(this Button button, MultiEnum window) => button.With(new OpenWindowBtn { button = button, windowType = new(window) });
+    public static Button Opens(this Button button, MultiEnum window) =>
+        button.With(new OpenWindowBtn { button = button, windowType = new(window) });
 
     static T Gate<T>(T gate, Button locked, ISceneNode open, string noticeTerm) where T : UnlockButton
     {

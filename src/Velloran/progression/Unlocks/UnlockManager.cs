@@ -35,7 +35,9 @@ public sealed class UnlockManager : IItemAvailableHandler, IShared, IDisposable
         _tutorialsManager.OnTutorialStepComplete -= OnTutorPassed;
     }
 
-    /// <summary>A chapter rule is met once that chapter's reward is claimed. <see cref="UnlockType.ChapterPassed"/> is always met.</summary>
+    /// <summary>
+    /// A chapter rule is met once that chapter's reward is claimed. <see cref="UnlockType.ChapterPassed"/> is always met.
+    /// </summary>
     public bool IsUnlocked(UnlockSettings? settings) => settings?.unlockType switch
     {
         UnlockType.LevelReached => _experienceResource.level >= settings.unlockLevel,

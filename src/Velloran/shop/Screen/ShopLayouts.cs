@@ -35,10 +35,9 @@ static class ShopLayouts
     {
         var open = Kit.NavButton("shop/title", "icons/shop");
         open.With(new ShowWindowButton { button = open, showWindow = BankWindowType.BankWindow });
-        var shut = Kit.NavButton("shop/title", "icons/shop").With(new OpacityGroup { Shading = Shading.Grey });
-        var locked = Kit.Box(shut, Kit.Icon("icons/lock", 64).At(Anchor.Center, 58, 40));
+        var locked = UnlockLayouts.LockedNavButton("shop/title", "icons/shop");
         var gate = Kit.Box(open, locked).Named("ShopButton").Sized(open.Object.Width, open.Object.Height)
-            .With(new PremiumShopButton { unlockedState = open, lockedState = locked, lockedNotification = Explains(shut, "shop/locked") });
+            .With(new PremiumShopButton { unlockedState = open, lockedState = locked, lockedNotification = Explains(locked, "shop/locked") });
         return Kit.Hud(HUDType.MainBottomPanel, gate, slideY: -160);
     }
 

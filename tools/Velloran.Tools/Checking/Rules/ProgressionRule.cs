@@ -26,7 +26,8 @@ public sealed class ProgressionRule : IContentRule
         bool needsModel = quest.isNeedModel || quest.type == QuestTypeTX.TapCompanion;
         content.Require(quest.rewardModel is not null, quest, "a quest needs a reward");
         content.Require(quest.Picture is not null, quest, "a quest that names no item needs an icon");
-        content.Require(quest.isOne ? quest.goalValue == 1 : quest.goalValue > 0, quest, "the goal must be positive, and 1 for owning items");
+        content.Require(
+            quest.isOne ? quest.goalValue == 1 : quest.goalValue > 0, quest, "the goal must be positive, and 1 for owning items");
         content.Require(!needsModel || quest.model is not null, quest, "this kind of quest needs a model");
         content.Require(!quest.isNeedModelList || quest.models.Count > 0, quest, "this kind of quest needs models");
         content.Require(!quest.is_ap || quest.resoureType.Length > 0, quest, "this kind of quest needs resources");
@@ -44,7 +45,8 @@ public sealed class ProgressionRule : IContentRule
                 var (name, items) = (chain.chainModel.Name, chain.chainModel.items);
                 var cards = chain.ChainItems.Select(card => card.itemodel);
                 content.Require(chain.collectionTab == tab, bestiary, $"{name} stands on {tab} but names another tab");
-                content.Require(cards.SequenceEqual(chain.isGigaChain ? items[^1..] : items), bestiary, $"{name} needs one card for each level");
+                content.Require(
+                    cards.SequenceEqual(chain.isGigaChain ? items[^1..] : items), bestiary, $"{name} needs one card for each level");
                 content.Require(chain.ChainItems.All(card => card.reward.type == GameResourceType.Gems), bestiary, $"{name} must pay gems");
             }
         }
@@ -54,10 +56,13 @@ public sealed class ProgressionRule : IContentRule
     {
         var spells = book.pages.SelectMany(page => page.spells).ToList();
         var sources = spells.SelectMany(spell => spell.spellLevels).Select(level => level.stat.modifier?.SourceId).ToList();
-        content.Require(book.pages.Select(page => page.pageName).Order().SequenceEqual(Enum.GetValues<PageName>()), book, "list every page once");
+        content.Require(
+            book.pages.Select(page => page.pageName).Order().SequenceEqual(Enum.GetValues<PageName>()), book, "list every page once");
         content.Require(spells.DistinctBy(spell => spell.id).Count() == spells.Count, book, "every spell needs an id of its own");
         content.Require(spells.All(spell => spell.spellLevels.Count > 0), book, "every spell needs a level");
         content.Require(
-            !sources.Any(string.IsNullOrEmpty) && sources.Distinct().Count() == sources.Count, book, "every level needs a source id of its own");
+            !sources.Any(string.IsNullOrEmpty) && sources.Distinct().Count() == sources.Count,
+            book,
+            "every level needs a source id of its own");
     }
 }
