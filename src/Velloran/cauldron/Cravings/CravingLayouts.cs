@@ -36,7 +36,7 @@ static class CravingLayouts
             hud.skeletonAnimated,
             hud.level,
             hud.count.AlongBottom(40, 22, 20)).Named("CravingButton").Sized(164, 196);
-        hud.button = Kit.Pressable(bubble, SoundSlot.None);
+        hud.button = Kit.Pressable(bubble, SoundSlot.None).Badged(new CravingHUDIndicationAlert());
         return Kit.Hud(HUDType.Craving, Kit.Box(bubble, hud.nextOrder).Sized(164, 196), slideY: 60).With(hud);
     }
 

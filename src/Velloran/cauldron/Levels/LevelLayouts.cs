@@ -28,7 +28,7 @@ static class LevelLayouts
         var trough = Kit.Surface(
             Surfaces.Trough, bar.Stretched(), hud.unlockedBackground, hud.lockedBackground, hud.expIcon, hud.level, hud.nextRewardImage);
         hud.expIcon.BlocksPointer = true;
-        hud.button = Kit.Pressable(trough.Named("LevelButton").Sized(236, 48));
+        hud.button = Kit.Pressable(trough.Named("LevelButton").Sized(236, 48)).Badged(new LevelsHUDIndicationAlert(), 30, 18);
         return HudCounters.Element(HUDType.Experience, trough, hud.expIcon).With(hud);
     }
 
@@ -37,9 +37,11 @@ static class LevelLayouts
         "cauldron/title",
         window => Kit.Tabs(
             window,
-            (Kit.Tab("cauldron/tab/level").Named("LevelTab"), LevelPage()),
-            (Gated<CravingTabButton>("cauldron/tab/cravings", "cravings/locked").Named("CravingTab"), CravingLayouts.Page()),
-            (Gated<SkinsTabButton>("cauldron/tab/skins", "skins/locked").Named("SkinsTab"), SkinLayouts.CauldronPage())),
+            (Kit.Tab("cauldron/tab/level").Named("LevelTab").Badged(new LevelsTabIndicationAlert()), LevelPage()),
+            (Gated<CravingTabButton>("cauldron/tab/cravings", "cravings/locked").Named("CravingTab").Badged(new CravingTabIndicationAlert()),
+                CravingLayouts.Page()),
+            (Gated<SkinsTabButton>("cauldron/tab/skins", "skins/locked").Named("SkinsTab").Badged(new SkinsTabIndicationAlert()),
+                SkinLayouts.CauldronPage())),
         width: 1030,
         height: 1290);
 

@@ -134,17 +134,17 @@ public sealed class GameInstaller : Installer
 
     void BindIndication()
     {
-        // PENDING(CravingIndicationHandler): BindInterfacesAndSelfTo<CravingIndicationHandler>();
-        // PENDING(LevelsIndicationHandler): BindInterfacesAndSelfTo<LevelsIndicationHandler>();
+        BindInterfacesAndSelfTo<CravingIndicationHandler>();
+        BindInterfacesAndSelfTo<LevelsIndicationHandler>();
         // PENDING(ManaShopIndicationHandler): BindInterfacesAndSelfTo<ManaShopIndicationHandler>();
         // PENDING(MergeBonusIndicationHandler): BindInterfacesAndSelfTo<MergeBonusIndicationHandler>();
-        // PENDING(SpellbookIndicationHandler): BindInterfacesAndSelfTo<SpellbookIndicationHandler>();
+        BindInterfacesAndSelfTo<SpellbookIndicationHandler>();
         // PENDING(SourceShopIndicationHandler): BindInterfacesAndSelfTo<SourceShopIndicationHandler>();
-        // PENDING(PremiumShopIndicationHandler): BindInterfacesAndSelfTo<PremiumShopIndicationHandler>();
-        // PENDING(QuestsIndicationHandler): BindInterfacesAndSelfTo<QuestsIndicationHandler>();
-        // PENDING(CollectionsIndicationHandler): BindInterfacesAndSelfTo<CollectionsIndicationHandler>();
-        // PENDING(SkinsIndicationHandler): BindInterfacesAndSelfTo<SkinsIndicationHandler>();
-        // PENDING(IndicationManager): BindInterfacesAndSelfTo<IndicationManager>();
+        BindInterfacesAndSelfTo<PremiumShopIndicationHandler>();
+        BindInterfacesAndSelfTo<QuestsIndicationHandler>();
+        BindInterfacesAndSelfTo<CollectionsIndicationHandler>();
+        BindInterfacesAndSelfTo<SkinsIndicationHandler>();
+        BindInterfacesAndSelfTo<IndicationManager>();
     }
 
     void BindUnlock()

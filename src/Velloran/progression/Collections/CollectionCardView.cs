@@ -22,7 +22,7 @@ public sealed class CollectionCardView : Component
 
     /// <summary>{0} is the level.</summary>
     public string lvlTerm = "";
-    // PENDING(CollectionsItemAlert): public CollectionsItemAlert alert = null!;
+    public CollectionsItemAlert alert = null!;
 
     private ChainStateManager _chainStateManager = null!;
     private UIManager _uiManager = null!;
@@ -52,7 +52,7 @@ public sealed class CollectionCardView : Component
         (_chainStateManager, _uiManager, _collectionManager) = (chainStateManager, uiManager, collectionManager);
         (_chainTab, _chainModel) = (chainTab, chainTab.chainModel);
         _index = chainTab.isGigaChain ? _chainModel.items.Count - 1 : index;
-        // PENDING(CollectionsItemAlert): alert.Initialize(chainTab.collectionTab.ToString(), Model.ID);
+        alert.Initialize(chainTab.collectionTab.ToString(), Model.ID);
         monsterIcon.Sprite = Model.UIIcon;
         monsterIcon.Object.Active = Model.skeletonData is null;
         monsterSkeleton.Object.Active = Model.skeletonData is not null;

@@ -15,8 +15,8 @@ static class CollectionLayouts
         (Theme.Gold, "icons/token-yellow"),
     ];
 
-    public static HUDElement NavButton() =>
-        UnlockLayouts.NavButton<CollectionTabButton>("bestiary/title", "icons/collection", CollectionWindowType.CollectionWindow);
+    public static HUDElement NavButton() => UnlockLayouts.NavButton<CollectionTabButton>(
+        "bestiary/title", "icons/collection", CollectionWindowType.CollectionWindow, new CollectionHUDAlert());
 
     /// <summary>No state of the HUD holds its key: the flight of the gems brings it in and sends it away.</summary>
     public static HUDElement GemCounter()
@@ -41,6 +41,7 @@ static class CollectionLayouts
         foreach (var (index, (tone, icon)) in TabLooks.Index())
         {
             var toggle = Kit.Tab(null, icon, tone).Named($"{(CollectionTab)index}");
+            toggle.Badged(new CollectionsWindowTabAlert { tabCategory = (CollectionTab)index });
             toggle.Object.FindChild("Content")!.Holding(bars[index]);
             toggle.OnValueChanged += _ => window.OnTabSwitched(toggle);
             var list = Kit.List();
@@ -90,7 +91,8 @@ static class CollectionLayouts
                 view.statusText = Kit.Text().Colored(Theme.SoftText)).AlongBottom(70, 26, 14),
             view.infoBtnGo = Kit.InfoButton(54).Does(view.OpenInfo).At(Anchor.TopLeft, 36, -34),
             view.claimBtnGo = Kit.Box(claim.At(Anchor.Bottom, 0, 64), flash, view.glowParticle = Sparks(Theme.Highlight)
-                .Inactive()).Stretched());
+                .Inactive()).Stretched())
+            .Badged(view.alert = new CollectionsItemAlert(), -8, -8);
     }
 
     static Particles Sparks(Color color) => new()

@@ -4,10 +4,14 @@ namespace Lumvane.Velloran.Progression;
 static class BadgeLayouts
 {
     /// <summary>
-    /// Puts a dark badge on the top right corner of a node, moved by <paramref name="x"/> and <paramref name="y"/>. The node is also
+    /// Puts an unlit badge on the top right corner of a node, moved by <paramref name="x"/> and <paramref name="y"/>. The node is also
     /// the button, the tab or the anchor by which the badge is seen.
     /// </summary>
-    public static T Badged<T>(this T node, IndicationAlert badge, float x = 0, float y = 0) where T : ISceneNode
+    public static T Badged<T>(this T node, IndicationAlert badge, float x = 0, float y = 0) where T : ISceneNode =>
+        node.With(badge.HungOn(node, x, y));
+
+    /// <summary>As <see cref="Badged"/>, but leaves it to the caller where the component goes.</summary>
+    public static IndicationAlert HungOn(this IndicationAlert badge, ISceneNode node, float x = 0, float y = 0)
     {
         var (host, dot) = (node.Object, Kit.Badge().Object);
         dot.AnchoredPosition += new Vector2(x, y);
@@ -28,7 +32,7 @@ static class BadgeLayouts
                 break;
         }
 
-        host.Holding(dot).Add(badge);
-        return node;
+        host.Holding(dot);
+        return badge;
     }
 }

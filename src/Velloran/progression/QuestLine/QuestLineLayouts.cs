@@ -9,7 +9,7 @@ static class QuestLineLayouts
     /// <summary>Named as the tutorials look for it.</summary>
     public static HUDElement NavButton() => Kit.Hud(
         HUDType.MainBottomPanel,
-        Kit.NavButton("quest-line/title", "icons/quests").Named("QuestsButton").Opens(QuestWindowType.QuestsWindow),
+        Kit.NavButton("quest-line/title", "icons/quests").Named("QuestsButton").Opens(QuestWindowType.QuestsWindow).Badged(new QuestsHUDAlert()),
         slideY: -160);
 
     [Template("QuestsWindow")]
@@ -19,7 +19,7 @@ static class QuestLineLayouts
         var panels = Kit.Column(26, [chapter, .. Enumerable.Range(0, MainQuest.MaxSmallQuests).Select(Slot)]).Stretched();
 
         // The window's class has tabs, but the quest line needs only one, which is never seen.
-        var onlyTab = new Toggle().Inactive();
+        var onlyTab = new Toggle().Inactive().Badged(new QuestsTabAlert());
         (window.tabsToggles, window.tabs) = ([onlyTab], [panels]);
         return Kit.Box(panels, chapter.allQuestDoneLabel = TheEnd(), onlyTab).With(new QuestInitializer());
     }, Theme.WideDialogWidth, height: 1450, crest: "items/skeleton-02").Named(nameof(QuestWindowType.QuestsWindow));

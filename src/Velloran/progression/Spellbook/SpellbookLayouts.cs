@@ -21,8 +21,8 @@ static class SpellbookLayouts
         ("IV", "icons/token-yellow", "spellbook/page/fourth"),
     ];
 
-    public static HUDElement NavButton() =>
-        UnlockLayouts.NavButton<SpellbookButton>("spellbook/title", "icons/spellbook", SpellbookWindowType.SpellbookWindow);
+    public static HUDElement NavButton() => UnlockLayouts.NavButton<SpellbookButton>(
+        "spellbook/title", "icons/spellbook", SpellbookWindowType.SpellbookWindow, new SpellbookHUDIndicationAlert());
 
     public static SceneObject TokensHeader() => Kit.Box(Tokens.Select((token, index) =>
         HudCounters.Purse(token.Key, token.Type, 134, overWindows: true).AtPixel(116 + 184 * index, 60))).Named("Tokens").Stretched();
@@ -50,7 +50,7 @@ static class SpellbookLayouts
     static (Toggle, ISceneNode) Page(PageName page)
     {
         var (numeral, icon, term) = Pages[(int)page];
-        var tab = Kit.Tab(null, icon).Named($"{page}PageTab");
+        var tab = Kit.Tab(null, icon).Named($"{page}PageTab").Badged(new SpellbookTabIndicationAlert { pageName = page });
         tab.Object.FindChild("Text")!.Require<Label>().Saying(numeral).Object.Active = true;
         var banner = Kit.Surface(
             Surfaces.Banner(Theme.Dusk, 0.12f),

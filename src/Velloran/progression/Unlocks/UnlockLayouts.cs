@@ -6,13 +6,15 @@ static class UnlockLayouts
     public const string AfterChapter = "unlock/after-chapter";
 
     /// <summary>A button of the navigation bar that opens a window. Its unlocked look is named after its class.</summary>
-    public static HUDElement NavButton<T>(string term, string icon, MultiEnum window, string noticeTerm = AfterChapter)
+    public static HUDElement NavButton<T>(string term, string icon, MultiEnum window, IndicationAlert badge, string noticeTerm = AfterChapter)
         where T : UnlockButton, new()
     {
         var open = Kit.NavButton(term, icon).Named(typeof(T).Name).Opens(window);
         var locked = LockedNavButton(term, icon);
         var gate = Gate(new T(), locked, open, noticeTerm).Named("Gate").Sized(open.Object.Width, open.Object.Height).Holding(open, locked);
-        return Kit.Hud(HUDType.MainBottomPanel, gate, slideY: -160);
+
+        // The badge is drawn on the unlocked look but lives on the gate, so that it is already listening when the feature opens.
+        return Kit.Hud(HUDType.MainBottomPanel, gate.With(badge.HungOn(open)), slideY: -160);
     }
 
     public static Button LockedNavButton(string term, string icon)

@@ -42,12 +42,14 @@ static class ShopCardLayouts
         var card = new PremiumShopLootBoxViewer();
         var picture = LootBoxPicture(card, 270);
         var taken = Kit.Row(Theme.SmallGap, Kit.DoneMark(64), Kit.Outlined("shop/gift/taken")).Sized(ButtonWidth, ButtonHeight);
+        var group = ContentLoader.Find<PremiumShopGroup>(PremiumShopIndicationHandler.DailyGiftGroup)!;
+        var take = LootBoxButton(card).Badged(new PremiumShopButtonAlert { pageCategory = PageCategory.DailyDeals, group = group });
         return Banner(
             Theme.Magic,
             picture.Sized(250),
             card.title = BannerTitle(),
             BannerText("shop/gift/text"),
-            card.activeState = InBanner(LootBoxButton(card)),
+            card.activeState = InBanner(take),
             card.soldOutState = InBanner(taken)).Named(PremiumShopLootBoxesSpawner.CardName).Object.Add(card);
     }
 
@@ -122,7 +124,7 @@ static class ShopCardLayouts
     static (SceneObject Buy, SceneObject Video) ItemButtons(PremiumShopItemViewer card)
     {
         card.activeState = BuyButton(out card.softPrice, out card.hardPrice).Does(card.BuyAction);
-        card.rvPrice = VideoButton();
+        card.rvPrice = VideoButton().Badged(card.rvAlert = new PremiumShopRWButtonAlert());
         return (card.activeState, card.rvPrice);
     }
 
@@ -171,6 +173,8 @@ static class ShopCardLayouts
         var card = new PremiumShopOfferViewer { toggleTemplate = Template.Of(Dot), rewardItemTemplate = Template.Of(OfferReward) };
         var buy = Kit.Button(null, Theme.Confirm, ButtonWidth, ButtonHeight).Named("BuyButton").Does(card.BuyAction);
         card.hardPrice = buy.HardPrice();
+        card.alert = new PremiumShopSeenAlert { pageCategory = PageCategory.Offers };
+        card.arrowAlert = new PremiumShopArrowAlert { pageCategory = PageCategory.Offers };
         return Kit.Surface(
             Surfaces.Banner(tone),
             card.icon = Kit.Icon(null, 340).At(Anchor.Left, 206, 10),
@@ -179,8 +183,8 @@ static class ShopCardLayouts
             card.togglesContainer = Kit.Row(Theme.SmallGap).Sized(200, 30).At(Anchor.Bottom, 20, 72),
             InBanner(buy),
             card.leftArrowButton = Arrow(Glyphs.Left, card.OnLeftSwitch).Named("LeftArrow").At(Anchor.Left, 28),
-            card.rightsArrowButton = Arrow(Glyphs.Right, card.OnRightSwitch).Named("RightArrow").At(Anchor.Right, -28))
-            .Named(PremiumShopOffersSpawner.CardName).Fixed(BannerWidth, 380).Object.Add(card);
+            card.rightsArrowButton = Arrow(Glyphs.Right, card.OnRightSwitch).Named("RightArrow").Badged(card.arrowAlert, -6, 4).At(Anchor.Right, -28))
+            .Named(PremiumShopOffersSpawner.CardName).Fixed(BannerWidth, 380).Badged(card.alert, -8, -8).Object.Add(card);
     }
 
     static Button Arrow(Sprite glyph, Action turn) => Kit.RoundButton(glyph, Theme.Gold, 68).Does(turn);

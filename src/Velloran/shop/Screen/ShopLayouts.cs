@@ -33,7 +33,7 @@ static class ShopLayouts
 
     public static HUDElement NavButton()
     {
-        var open = Kit.NavButton("shop/title", "icons/shop");
+        var open = Kit.NavButton("shop/title", "icons/shop").Badged(new PremiumShopHUDAlert());
         open.With(new ShowWindowButton { button = open, showWindow = BankWindowType.BankWindow });
         var locked = UnlockLayouts.LockedNavButton("shop/title", "icons/shop");
         var gate = Kit.Box(open, locked).Named("ShopButton").Sized(open.Object.Width, open.Object.Height)
@@ -115,7 +115,8 @@ static class ShopLayouts
         return plus.With(new RedirectHUDElement { type = type, button = plus, dontClose = inShop });
     }
 
-    static Toggle Tab(PageCategory page, string term, string icon) => Kit.Tab(term, icon).Named($"{page}Tab");
+    static Toggle Tab(PageCategory page, string term, string icon) => Kit.Tab(term, icon).Named($"{page}Tab")
+        .Badged(new PremiumShopTabAlert { pageCategory = page, markSeenOnClick = page is PageCategory.Boosters or PageCategory.Skins });
 
     static Toggle Locked(Toggle tab)
     {

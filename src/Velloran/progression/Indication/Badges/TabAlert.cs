@@ -1,34 +1,17 @@
 namespace Lumvane.Velloran.Progression;
 
-/// <summary>A badge that is seen when its tab is chosen, or when the window opens on that tab.</summary>
+/// <summary>A badge that is seen when its tab is chosen.</summary>
 public abstract class TabAlert(IndicationType type) : IndicationAlert(type)
 {
     public Toggle toggle = null!;
-
-    private bool _isListening;
 
     protected virtual bool IsSeenByClick => true;
 
     public override void SetIndication(bool isActive)
     {
         Show(isActive);
-        Listen(isActive && IsSeenByClick);
-    }
-
-    protected override void WhenEnabled() => StartRoutine(SeeOpenTab());
-
-    // A tab that is chosen already never changes its value. The window picks its tab after it has been enabled, hence the wait.
-    private IEnumerator<Wait> SeeOpenTab()
-    {
-        yield return Wait.Frame;
-        OnToggleClicked(_isListening && toggle.IsOn);
-    }
-
-    private void Listen(bool isListening)
-    {
-        _isListening = isListening;
         toggle.OnValueChanged -= OnToggleClicked;
-        if (isListening)
+        if (isActive && IsSeenByClick)
         {
             toggle.OnValueChanged += OnToggleClicked;
         }
@@ -38,7 +21,7 @@ public abstract class TabAlert(IndicationType type) : IndicationAlert(type)
     {
         if (isOn)
         {
-            Listen(false);
+            toggle.OnValueChanged -= OnToggleClicked;
             ReportSeen();
         }
     }

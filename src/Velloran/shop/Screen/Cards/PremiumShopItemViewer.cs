@@ -19,7 +19,7 @@ public sealed class PremiumShopItemViewer : Component
     /// <summary>Starts inactive, because it must know its placement when it is first enabled.</summary>
     public RVButton rvPrice = null!;
 
-    // PENDING(PremiumShopRWButtonAlert): public PremiumShopRWButtonAlert rvAlert = null!;
+    public PremiumShopRWButtonAlert rvAlert = null!;
 
     private PremiumShopItem? _item;
 
@@ -44,7 +44,7 @@ public sealed class PremiumShopItemViewer : Component
             case PriceCategory.Reward:
                 var placement = type == SpawnerType.Gems ? RVPlacement.PremiumShopGems : RVPlacement.PremiumShopGold;
                 rvPrice.Init(placement, item.exchange);
-                // PENDING(PremiumShopRWButtonAlert): rvAlert.Init(nameof(PageCategory.Offers), placement.ToString());
+                rvAlert.Init(nameof(PageCategory.Offers), placement.ToString());
                 break;
             default:
                 softPrice.Init(item.exchange);

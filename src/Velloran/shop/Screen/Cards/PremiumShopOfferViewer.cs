@@ -13,8 +13,8 @@ public sealed class PremiumShopOfferViewer : Component
     public HardPriceView hardPrice = null!;
     public Template rewardItemTemplate = null!;
 
-    // PENDING(PremiumShopSeenAlert): public PremiumShopSeenAlert alert = null!;
-    // PENDING(PremiumShopArrowAlert): public PremiumShopArrowAlert arrowAlert = null!;
+    public PremiumShopSeenAlert alert = null!;
+    public PremiumShopArrowAlert arrowAlert = null!;
 
     [Inject] internal UnlockManager _unlockManager = null!;
     [Inject] internal PremiumShopManager _premiumShopManager = null!;
@@ -55,8 +55,8 @@ public sealed class PremiumShopOfferViewer : Component
         rewardItemsContainer.DestroyChildren();
         Shown.exchange.rewards.ForEach(reward => rewardItemTemplate.Instantiate<OfferRewardItemViewer>(rewardItemsContainer).Init(reward));
         hardPrice.Init(Shown);
-        // PENDING(PremiumShopSeenAlert): alert.Initialize(Shown.itemId);
-        // PENDING(PremiumShopArrowAlert): arrowAlert.Initialize(Shown.itemId, _availableItems);
+        alert.Initialize(Shown.itemId);
+        arrowAlert.Initialize(Shown.itemId, _availableItems);
     }
 
     public void OnLeftSwitch() => Turn(-1);
