@@ -109,10 +109,10 @@ public sealed class GameInstaller : Installer
         BindInterfacesAndSelfTo<MergeDiscoveryManager>();
         BindInterfacesAndSelfTo<InventoryManager>();
         BindInterfacesAndSelfTo<CageManager>();
-        // PENDING(MergeBonusesManager): BindInterfacesAndSelfTo<MergeBonusesManager>();
+        BindInterfacesAndSelfTo<MergeBonusesManager>();
         BindInterfacesAndSelfTo<ItemAvailableManager>();
         // PENDING(MerchantManager): BindInterfacesAndSelfTo<MerchantManager>();
-        // PENDING(GreedyMimicManager): BindInterfacesAndSelfTo<GreedyMimicManager>();
+        BindInterfacesAndSelfTo<GreedyMimicManager>();
     }
 
     void BindFactories()
@@ -181,8 +181,8 @@ public sealed class GameInstaller : Installer
 
     void BindManaRefill()
     {
-        // PENDING(ManaRefillManager): BindInterfacesAndSelfTo<ManaRefillManager>();
-        // PENDING(OfflineManaManager): BindInterfacesAndSelfTo<OfflineManaManager>();
+        BindInterfacesAndSelfTo<ManaRefillManager>();
+        BindInterfacesAndSelfTo<OfflineManaManager>();
     }
 
     void BindAds()
