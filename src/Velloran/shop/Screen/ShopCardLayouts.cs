@@ -40,13 +40,13 @@ static class ShopCardLayouts
     static PremiumShopLootBoxViewer GiftBox()
     {
         var card = new PremiumShopLootBoxViewer();
-        var picture = LootBoxPicture(card, 270);
+        var picture = LootBoxPicture(card, 216);
         var taken = Kit.Row(Theme.SmallGap, Kit.DoneMark(64), Kit.Outlined("shop/gift/taken")).Sized(ButtonWidth, ButtonHeight);
         var group = ContentLoader.Find<PremiumShopGroup>(PremiumShopIndicationHandler.DailyGiftGroup)!;
         var take = LootBoxButton(card).Badged(new PremiumShopButtonAlert { pageCategory = PageCategory.DailyDeals, group = group });
         return Banner(
             Theme.Magic,
-            picture.Sized(250),
+            picture.Sized(272, 226),
             card.title = BannerTitle(),
             BannerText("shop/gift/text"),
             card.activeState = InBanner(take),
