@@ -25,3 +25,5 @@ global using Lumvane.Velloran.State;
 global using Quest = Lumvane.Subsystem.Model.Quest;
 global using TXQuests = Lumvane.Game.Code.TXQuests;
 global using Lumvane.Velloran.Brewing;
+global using Lumvane.Game.Code.InformationWindows.Settings;
+global using Lumvane.Game.Code.InformationWindows.UI;

@@ -46,6 +46,7 @@ static class ItemInfoLayouts
         strip.description = view.description = Quiet(Kit.Hint(), 54);
         strip.entrance = new TweenAnimator().Scale(panel.icon, 0.6f, 1, Theme.ShowSeconds, Ease.OutBack);
         view.title = Kit.Text().Aligned(TextAlignment.Left).Wide();
+        view.mergeItemProperties = ItemPropertyLayouts.Chips();
         view.damageProgress = Damage();
         view.dropperTimeProgress = Laying();
 
@@ -59,7 +60,10 @@ static class ItemInfoLayouts
 
         return panel.Named("Selected").Stretched(12, 0, 16, 0).Inactive().With(new RowLayout { Spacing = 18 }).Holding(
             Kit.Well(100, panel.icon).Fixed(104, 84),
-            Kit.Column(0, Kit.Row(8, view.title).Fixed(-1, 42).Wide(), Kit.Row(10, level, strip.description, strip.notice).Wide()).Wide(),
+            Kit.Column(
+                0,
+                Kit.Row(8, view.title, Unbound(view.mergeItemProperties)).Fixed(-1, 42).Wide(),
+                Kit.Row(10, level, strip.description, strip.notice).Wide()).Wide(),
             strip.widget.BindWidget<MergeScreenModel>(nameof(MergeScreenModel.selectedItem)).Floating(),
             view.damageProgress,
             strip.laying = Kit.Row(view.dropperTimeProgress),

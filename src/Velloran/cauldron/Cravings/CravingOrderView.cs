@@ -21,7 +21,7 @@ public sealed class CravingOrderView : Component
     public Label lockedRequirementText = null!;
     public string lockedRequirementTerm = "";
 
-    // PENDING(InformationWindowModel): [Inject] readonly UIManager _uiManager = null!;
+    [Inject] readonly UIManager _uiManager = null!;
 
     EntityModel goal = null!;
 
@@ -52,6 +52,6 @@ public sealed class CravingOrderView : Component
 
     void ShowInfo()
     {
-        // PENDING(InformationWindowModel): _uiManager.Show(InformationWindowType.HintWithImage, new InformationWindowModel(goal));
+        _uiManager.Show(InformationWindowType.HintWithImage, new InformationWindowModel(goal));
     }
 }

@@ -26,8 +26,8 @@ public sealed class BastetSkinView : SkinCardView
             return;
         }
 
-        // PENDING(InformationWindowModel): var hint = new InformationWindowModel(skin.infoWindowTitle, skin.infoWindowDescription, skin.infoWindowSprite);
-        // PENDING(InformationWindowModel): Windows.Show(InformationWindowType.HintWithImage, hint);
+        var hint = new InformationWindowModel(skin.infoWindowTitle, skin.infoWindowDescription, skin.infoWindowSprite);
+        Windows.Show(InformationWindowType.HintWithImage, hint);
     }
 
     public override void OnEquipClick() => _skinManager.Equip(Slot.ID);

@@ -59,10 +59,7 @@ static class CauldronLayouts
     }
 
     /// <summary>Heads a page of the cauldron's window with a picture and a word of explanation.</summary>
-    public static Image Banner(Tone tone, ISceneNode picture, string term) => Kit.Surface(
-        Surfaces.Banner(tone, 0.16f),
-        picture.At(Anchor.Left, 136, 8),
-        Kit.Outlined(term).Wrapped().Stretched(270, 16, 28, 26)).Fixed(-1, 220).Wide();
+    public static Image Banner(Tone tone, ISceneNode picture, string term) => Kit.Banner(tone, picture, Kit.Outlined(term));
 
     static FXFireAnimation Fire()
     {

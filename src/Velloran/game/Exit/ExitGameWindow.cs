@@ -1,27 +1,11 @@
 namespace Lumvane.Velloran;
 
 /// <summary>Asks before the game is left.</summary>
-public sealed class ExitGameWindow : UIWindow
+public sealed class ExitGameWindow : QuestionWindow
 {
-    public Button confirmButton = null!;
-
-    public override void Show()
+    protected override void OnConfirmButtonClick()
     {
-        base.Show();
-        Refresh();
-    }
-
-    void Refresh()
-    {
-        closeStatus = WindowCloseStatus.CANCEL;
-        confirmButton.OnClick -= OnConfirmButtonClick;
-        confirmButton.OnClick += OnConfirmButtonClick;
-    }
-
-    void OnConfirmButtonClick()
-    {
-        closeStatus = WindowCloseStatus.CONFIRM;
-        HandleClose();
+        base.OnConfirmButtonClick();
         App.Quit();
     }
 }

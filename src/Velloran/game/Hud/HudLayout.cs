@@ -14,7 +14,7 @@ static class HudLayout
         HudCounters.ShopPurse(HUDType.SoftCurrency, GameResourceType.Gold, 254).AtPixel(521, 68),
         HudCounters.ShopPurse(HUDType.HardCurrency, GameResourceType.Gems, 212).AtPixel(822, 68),
 
-        // PENDING(SettingsWindow): the settings button, 84 by 88, key MainTopPanel, at (1014, 70)
+        SettingsLayouts.HudButton().AtPixel(1014, 70),
 
         HudCounters.Mana(HUDType.ManaBlue, GameResourceType.ManaBlue, Theme.BlueMana).AtPixel(203, 165),
         HudCounters.Mana(HUDType.ManaPurple, GameResourceType.ManaPurple, Theme.PurpleMana).AtPixel(555, 165),

@@ -8,12 +8,13 @@ public sealed class ItemInfoHUDView : ViewModel
     public Label description = null!;
     public Label level = null!;
     public string levelFormatTerm = "";
-    // PENDING(MergeItemPropertiesInfo): public MergeItemPropertiesInfo mergeItemProperties = null!;
-    // PENDING(MergeItemPropertiesInfo): in ItemInfoLayouts.Selected, put it in the title's row inside Unbound(...), as small chips
+    public MergeItemPropertiesInfo mergeItemProperties = null!;
     public DropperTimeProgress dropperTimeProgress = null!;
     public DamageProgress damageProgress = null!;
 
     [Inject] private readonly MergeScreenModel _mergeScreenModel = null!;
+
+    public override void Init() => mergeItemProperties.Init();
 
     public override void SetModel(IModel? model)
     {
@@ -43,10 +44,14 @@ public sealed class ItemInfoHUDView : ViewModel
         var shown = item.covers is [var cover, ..] ? cover.CoverEntity.model : item.entity.model;
         title.Text = shown.nameTerm.GetLocalized();
         description.Text = shown.descTerm.GetLocalized();
-        // PENDING(MergeItemPropertiesInfo): mergeItemProperties.showOnlyManaBonus = item.entity.model.isGigaStage;
-        // PENDING(MergeItemPropertiesInfo): mergeItemProperties.SetModel(shown);
+        mergeItemProperties.showOnlyManaBonus = item.entity.model.isGigaStage;
+        mergeItemProperties.SetModel(shown);
         base.Refresh();
     }
 
-    // PENDING(MergeItemPropertiesInfo): override Init and Dispose to pass them on to mergeItemProperties
+    public override void Dispose()
+    {
+        base.Dispose();
+        mergeItemProperties.Dispose();
+    }
 }

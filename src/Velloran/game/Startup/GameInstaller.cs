@@ -225,7 +225,7 @@ public sealed class GameInstaller : Installer
 
     void BindSettings()
     {
-        // PENDING(FPSManager): BindInterfacesAndSelfTo<FPSManager>();
+        BindInterfacesAndSelfTo<FPSManager>();
         BindInterfacesAndSelfTo<VersionMigrationManager>();
     }
 

@@ -31,6 +31,6 @@ public abstract class QuestLineView : Component
 
     protected void ShowHint(string term)
     {
-        // PENDING(InformationWindowModel): Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(hintTerm.GetLocalized(), term.GetLocalized()));
+        Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(hintTerm, term));
     }
 }

@@ -37,6 +37,11 @@ public static partial class Kit
         .With(new ColumnLayout { Spacing = Theme.SmallGap, Padding = new Padding(20, 20, 18, 28) })
         .Wide();
 
+    /// <summary>A wide, coloured strip with a picture in a sunburst and a text beside it.</summary>
+    public static Image Banner(Tone tone, ISceneNode picture, Label text) =>
+        Surface(Surfaces.Banner(tone, 0.16f), picture.At(Anchor.Left, 136, 8), text.Wrapped().Stretched(270, 16, 28, 26))
+            .Named("Banner").Fixed(-1, 220).Wide();
+
     /// <summary>A square hollow with a picture in it.</summary>
     public static Image Well(float size, params IEnumerable<ISceneNode?> children) =>
         Surface(Surfaces.Well, children).Named("Well").Fixed(size, size);

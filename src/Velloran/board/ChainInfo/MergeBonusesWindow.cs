@@ -1,0 +1,4 @@
+namespace Lumvane.Core.MergeViews;
+
+/// <summary>The tabs of the merge bonuses.</summary>
+public sealed class MergeBonusesWindow : UITabbedWindow;

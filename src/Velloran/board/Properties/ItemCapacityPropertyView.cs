@@ -1,0 +1,24 @@
+namespace Lumvane.Core.MergeViews;
+
+/// <summary>What an item adds to one of the player's stats.</summary>
+public sealed class ItemCapacityPropertyView : Component
+{
+    public const string VALUE_TEMPLATE = "+{0}";
+
+    public Label? title;
+    public Label amount = null!;
+
+    public void Init(PlayerStatType kind, int value)
+    {
+        title?.Text = PlayerStatsSettings.Instance.stats[kind].nameTerm.GetLocalized();
+        amount.Text = string.Format(VALUE_TEMPLATE, value);
+    }
+
+    /// <summary>A share is written in per cent, since as a whole number it would be nothing.</summary>
+    public void Init(ExtendCapacity capacity, int flatValue)
+    {
+        Init(capacity.type, flatValue);
+        if (capacity.modifier.Type != StatModType.Flat)
+            amount.Text = string.Format(VALUE_TEMPLATE, $"{MathF.Round(capacity.modifier.Value * 100)}%");
+    }
+}

@@ -1,0 +1,31 @@
+namespace Lumvane.Game.Code.InformationWindows;
+
+/// <summary>What a hint window says and shows, already in the player's language.</summary>
+public sealed class InformationWindowModel : BaseModel
+{
+    public InformationWindowModel(EntityModel entityModel) : this(
+        entityModel.nameTerm, string.IsNullOrEmpty(entityModel.tooltipTerm) ? entityModel.descTerm : entityModel.tooltipTerm, entityModel.icon)
+    {
+        EntityModel = entityModel;
+        Animation = entityModel.skeletonData;
+    }
+
+    public InformationWindowModel(string titleTerm, string descriptionTerm, Sprite? image = null) =>
+        (Title, Description, Image) = (titleTerm.GetLocalized(), descriptionTerm.GetLocalized(), image);
+
+    public InformationWindowModel(GameResourceType resourceType) => ResourceType = resourceType;
+
+    public string Title { get; } = "";
+
+    public string Description { get; } = "";
+
+    public Sprite? Image { get; }
+
+    public SkeletonData? Animation { get; }
+
+    public EntityModel? EntityModel { get; }
+
+    public ulong Counter { get; set; }
+
+    public GameResourceType ResourceType { get; set; }
+}
