@@ -71,7 +71,7 @@ static class SettingsLayouts
             userIDTerm = "settings/player-id",
             lastSaveDTTerm = "settings/last-save",
             nextSaveDTTerm = "settings/next-save",
-            userIDText = Detail(),
+            userIDText = Kit.Text(size: Theme.BadgeSize).Colored(Theme.SoftText).Aligned(TextAlignment.Left).Wide(),
             lastSaveDTText = Detail(),
             nextSaveDTText = Detail(),
             inactiveState = Kit.Hint("settings/cloud-off").Colored(Theme.BadText),

@@ -11,7 +11,7 @@ sealed class InformationExhibits : IExhibits
         Chain("Consumable", "Potion_02"),
         Chain("AdsCover", "Chest_01", "Cover_CrystalBall"),
         Chain("Giga", "Goat_02"),
-        Chain("DamageCover", "Skeleton_02", "Cover_Web"),
+        Chain("DamageCover", "Chest_02", "Cover_Gargoyle"),
         new(MergeWindowType.BastetInfoWindow, game => Explain(game, "Cat_01")),
         Hint(InformationWindowType.HintWithText, () => new("exit/title", "exit/question")),
         Hint(InformationWindowType.HintWithImage, () => new(EntityModel.ByName["Skeleton_04"])),
