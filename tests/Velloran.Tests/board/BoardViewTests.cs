@@ -88,6 +88,12 @@ public sealed class BoardViewTests : BoardPlayTest
             Assert.Equal(0, Assert.Single(Scenes.FindAll<MergeView>()).Object.Position.X, 0.001f);
             Assert.Same(Game.Board, Assert.Single(Game.Get<BoardsManager>().boards.Values, board => board.IsActive));
             Assert.True(Game.Get<MergeViewActivationManager>().Active);
+            if (Game.ItemAt(4, 4) != kept)
+            {
+                // A side room may have a hen in it, and would then never come to rest.
+                Game.ClearBoard();
+            }
+
             Game.Drag(Game.Put("Pebble1", 0, 0), Game.Put("Pebble1", 1, 0));
             Assert.Equal("Pebble2", Game.IdAt(1, 0));
             AssertAtRest();
