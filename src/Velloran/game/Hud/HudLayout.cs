@@ -27,7 +27,7 @@ static class HudLayout
 
         // PENDING(MergeBonusHUD): at (88, 490)
 
-        // PENDING(SourcesShopManager): its button, at (235, 320)
+        SourceLayouts.Hud().AtPixel(235, 320),
 
         RoomDoorLayouts.Door(GameplayType.CROSSROADS_MERGE, Theme.Confirm, "items/key-crossroads").AtPixel(235, 490),
         RoomDoorLayouts.Door(GameplayType.RELIQUARY_MERGE, Theme.Secondary, "items/key-reliquary").AtPixel(235, 645),
@@ -35,7 +35,7 @@ static class HudLayout
 
         CravingLayouts.Hud().AtPixel(834, 346),
 
-        // PENDING(PromotionsManager): the offer widgets, from (990, 320) down
+        OfferLayouts.Hud().AtPixel(995, 490),
 
         (ISceneNode?)null);
 

@@ -111,7 +111,7 @@ public sealed class GameInstaller : Installer
         BindInterfacesAndSelfTo<CageManager>();
         BindInterfacesAndSelfTo<MergeBonusesManager>();
         BindInterfacesAndSelfTo<ItemAvailableManager>();
-        // PENDING(MerchantManager): BindInterfacesAndSelfTo<MerchantManager>();
+        BindInterfacesAndSelfTo<MerchantManager>();
         BindInterfacesAndSelfTo<GreedyMimicManager>();
     }
 
@@ -128,7 +128,7 @@ public sealed class GameInstaller : Installer
     void BindPremiumShop()
     {
         BindInterfacesAndSelfTo<PremiumShopManager>();
-        // PENDING(GlobalOffersManager): BindInterfacesAndSelfTo<GlobalOffersManager>();
+        BindInterfacesAndSelfTo<GlobalOffersManager>();
         BindInterfacesAndSelfTo<RedirectManager>();
     }
 
@@ -154,7 +154,7 @@ public sealed class GameInstaller : Installer
 
     void BindPromotions()
     {
-        // PENDING(PromotionsManager): BindInterfacesAndSelfTo<PromotionsManager>();
+        BindInterfacesAndSelfTo<PromotionsManager>();
     }
 
     void BindCauldron()
@@ -171,7 +171,7 @@ public sealed class GameInstaller : Installer
 
     void BindSourcesShop()
     {
-        // PENDING(SourcesShopManager): BindInterfacesAndSelfTo<SourcesShopManager>();
+        BindInterfacesAndSelfTo<SourcesShopManager>();
     }
 
     void BindSpellbook()

@@ -71,7 +71,7 @@ static class PurchaseLayouts
     static Image Stage(Tone tone, params IEnumerable<ISceneNode?> children) =>
         Kit.Surface(Surfaces.Showcase(tone), children).Fixed(-1, PictureSize + 40).Wide();
 
-    static RewardItemView NoAdsLine() => Emblem("icons/no-ads", "shop/purchased/no-ads");
+    public static RewardItemView NoAdsLine() => Emblem("icons/no-ads", "shop/purchased/no-ads");
 
     static RewardItemView BoosterPackLine() => Emblem("icons/spell-12", "shop/purchased/pack");
 

@@ -129,7 +129,7 @@ static class ShopLayouts
             .With(new PremiumShopSkinTabButton { unlockedState = open, lockedState = shut, lockedNotification = notice });
     }
 
-    static ShowNotification Explains(Button button, string term) => button.Object.Add(
+    public static ShowNotification Explains(Button button, string term) => button.Object.Add(
         new ShowNotification { button = button, notificationType = new(NotificationWidgetType.Simple), notificationTerm = term });
 
     static ListWidget Page(PageCategory category, Template? hint = null)

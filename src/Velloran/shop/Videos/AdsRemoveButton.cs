@@ -7,7 +7,7 @@ public sealed class AdsRemoveButton : Component
     public HardPriceView? hardPrice;
 
     [Inject] internal PremiumShopManager _premiumShopManager = null!;
-    // PENDING(PromotionsManager): [Inject] internal PromotionsManager _promotionsManager = null!;
+    [Inject] internal PromotionsManager _promotionsManager = null!;
 
     private PremiumShopItem Good => _premiumShopManager.GetItemById(adsItemId)!;
 
@@ -34,7 +34,7 @@ public sealed class AdsRemoveButton : Component
         {
             hardPrice?.Init(Good);
             _premiumShopManager.OnBuyItem += Refresh;
-            // PENDING(PromotionsManager): _promotionsManager.OnPromotionBuy += Refresh;
+            _promotionsManager.OnPromotionBuy += Refresh;
         }
     }
 
@@ -43,6 +43,6 @@ public sealed class AdsRemoveButton : Component
     private void StopListening()
     {
         _premiumShopManager.OnBuyItem -= Refresh;
-        // PENDING(PromotionsManager): _promotionsManager.OnPromotionBuy -= Refresh;
+        _promotionsManager.OnPromotionBuy -= Refresh;
     }
 }

@@ -7,9 +7,11 @@ static class PriceLayouts
 
     /// <summary>A currency and an amount side by side.</summary>
     [Template("PriceItem")]
-    public static PriceItemView Price()
+    public static PriceItemView Price() => Price(Theme.ButtonSize);
+
+    public static PriceItemView Price(float size)
     {
-        var amount = Kit.Amount(size: Theme.ButtonSize);
+        var amount = Kit.Amount(size: size);
         return AsPrice(amount, amount, amount.Icon, amount.Caption);
     }
 
