@@ -15,7 +15,7 @@ public sealed partial class GlobalOffersManager : IDisposable, ISaveEntity, IRem
     private readonly SaveManager _saveManager;
     private readonly UIManager _uiManager;
     private readonly PromotionsManager _promotionsManager;
-    // PENDING(OfflineManaManager): private readonly OfflineManaManager _offlineManaManager;
+    private readonly OfflineManaManager _offlineManaManager;
     private readonly TutorialsManager _tutorialsManager;
     private readonly GlobalOffersSettings _settings;
     private readonly AdsManager _adsManager;
@@ -33,16 +33,16 @@ public sealed partial class GlobalOffersManager : IDisposable, ISaveEntity, IRem
         SaveManager saveManager,
         UIManager uiManager,
         PromotionsManager promotionsManager,
-        // PENDING(OfflineManaManager): OfflineManaManager offlineManaManager,
+        OfflineManaManager offlineManaManager,
         TutorialsManager tutorialsManager,
         AdsManager adsManager)
     {
         (_saveManager, _uiManager, _promotionsManager) = (saveManager, uiManager, promotionsManager);
         (_tutorialsManager, _adsManager) = (tutorialsManager, adsManager);
-        // PENDING(OfflineManaManager): _offlineManaManager = offlineManaManager;
+        _offlineManaManager = offlineManaManager;
         _settings = assetsManager.GetModuleSettings<GlobalOffersSettings>();
         _promotionsManager.OnPromoChapterActivated += OnPromoChapterActivated;
-        // PENDING(OfflineManaManager): _offlineManaManager.OnWindowShowChecking += OnGameStart;
+        _offlineManaManager.OnWindowShowChecking += OnGameStart;
         _adsManager.OnRewardedAdsFinish += OnAdWatched;
         _uiManager.UILoaded += FindWindows;
         EngineEventProvider.OnFixedUpdate += ShowWhenIdle;
@@ -52,7 +52,7 @@ public sealed partial class GlobalOffersManager : IDisposable, ISaveEntity, IRem
     public void Dispose()
     {
         _promotionsManager.OnPromoChapterActivated -= OnPromoChapterActivated;
-        // PENDING(OfflineManaManager): _offlineManaManager.OnWindowShowChecking -= OnGameStart;
+        _offlineManaManager.OnWindowShowChecking -= OnGameStart;
         _adsManager.OnRewardedAdsFinish -= OnAdWatched;
         _uiManager.UILoaded -= FindWindows;
         EngineEventProvider.OnFixedUpdate -= ShowWhenIdle;
@@ -62,11 +62,12 @@ public sealed partial class GlobalOffersManager : IDisposable, ISaveEntity, IRem
     }
 
     // The offers of the start wait for the report of the mana that came in while the player was away.
-    internal void OnGameStart(bool manaWindowShown)
+    private void OnGameStart(bool manaWindowShown)
     {
-        // PENDING(OfflineManaManager): _offlineManaManager.OnWindowShowChecking -= OnGameStart;
+        _offlineManaManager.OnWindowShowChecking -= OnGameStart;
         FindWindows();
-        if (manaWindowShown && _manaWindow is not null)
+        _manaWindow = manaWindowShown ? _uiManager.GetWindow(ManaWindowType.OfflineManaWindow) : null;
+        if (_manaWindow is not null)
         {
             _manaWindow.OnHide += ShowStartOffers;
         }
@@ -86,7 +87,6 @@ public sealed partial class GlobalOffersManager : IDisposable, ISaveEntity, IRem
         _questsWindow = _uiManager.GetWindow(QuestWindowType.QuestsWindow);
         _questsWindow?.OnHide += OnQuestsWindowHide;
         _offerWindow = _uiManager.GetWindow(OfferWindowType.OfferWindow);
-        _manaWindow = null; // PENDING(OfflineManaManager): _uiManager.GetWindow(the type "OfflineManaWindow") for null
     }
 
     // A game that starts too soon after a pop-up shows none until it is started again.

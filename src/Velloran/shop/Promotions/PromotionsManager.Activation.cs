@@ -129,7 +129,8 @@ public sealed partial class PromotionsManager
     // An update may have taken away a group that was waiting.
     private void LoadQueue(List<string> saved)
     {
-        _activationQueue = saved.FindAll(id => _promoGroupsByID.GetValueOrDefault(id)?.Settings.HasBoardItem == true);
+        saved.RemoveAll(id => _promoGroupsByID.GetValueOrDefault(id)?.Settings.HasBoardItem != true);
+        _activationQueue = saved;
         if (_activationQueue.Count > 0)
         {
             _mergeManager.OnItemMerge += OnItemMerge;

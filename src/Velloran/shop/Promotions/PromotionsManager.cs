@@ -106,6 +106,9 @@ public sealed partial class PromotionsManager : IDisposable, ISaveEntity, IShare
         }
 
         _settings.promotions.ForEach(LoadGroup);
+
+        // The record holds the live entries and queue, so that a save after the tables are gone still writes them.
+        _saveData.items = [.. _promoGroupsByID.Values.Select(group => group.Save)];
         LoadQueue(_saveData.activationQueue);
         if (!existed)
         {
@@ -115,21 +118,12 @@ public sealed partial class PromotionsManager : IDisposable, ISaveEntity, IShare
 
     public void Save()
     {
-        _saveData.items = [.. _promoGroupsByID.Values.Select(group => group.Save)];
         _saveData.dailyTimer = _dailyTimer?.Save();
-        _saveData.activationQueue = [.. _activationQueue];
         _saveManager.Set(_saveData);
     }
 
     public void Dispose()
     {
-        // The store's last save may come after this, and would write the emptied tables.
-        if (Dirty)
-        {
-            Save();
-            Dirty = false;
-        }
-
         foreach (var group in _promoGroupsByID.Values)
         {
             group.Dispose();
@@ -137,7 +131,7 @@ public sealed partial class PromotionsManager : IDisposable, ISaveEntity, IShare
 
         _promoGroupsByID.Clear();
         _activePromotions.Clear();
-        _activationQueue.Clear();
+        _activationQueue = [];
         _questManager.MainQuestStateUpdate -= OnChapterUpdate;
         _experience.OnLevelUp -= OnLevelUp;
         _tutorialsManager.OnTutorialStepComplete -= OnTutorialStepComplete;

@@ -10,7 +10,7 @@ public sealed class SourceItemView : Component
     public Button buyButton = null!;
     public SceneObject priceViewParent = null!;
     public Template priceViewTemplate = null!;
-    // PENDING(SourceShopSlotIndicationAlert): public SourceShopSlotIndicationAlert _alert = null!; (hang it in SourceLayouts.Card)
+    public SourceShopSlotIndicationAlert _alert = null!;
     public SceneObject lockedState = null!;
     public Label description = null!;
 
@@ -27,7 +27,7 @@ public sealed class SourceItemView : Component
     {
         _slot = slot;
         var (source, rule) = (slot.Settings.source, slot.Settings.unlockSettings);
-        // PENDING(SourceShopSlotIndicationAlert): _alert.Initialize(source.ID);
+        _alert.Initialize(source.ID);
         prices.Clear();
         priceViewParent.DestroyChildren();
         infoButton.OnClick -= ShowInfo;

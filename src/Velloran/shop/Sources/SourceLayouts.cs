@@ -8,7 +8,7 @@ static class SourceLayouts
 
     public static HUDElement Hud()
     {
-        var open = Kit.SideButton(Theme.Experience, Kit.Icon("icons/hammer", 96)).Named("SourcesButton");
+        var open = Kit.SideButton(Theme.Experience, Kit.Icon("icons/hammer", 96)).Named("SourcesButton").Badged(new SourceShopHUDIndicationAlert());
         open.With(new OpenWindowBtn { button = open, windowType = new(SourceWindowType.SourcesShop) });
         var shut = Kit.SideButton(Theme.Disabled, Kit.Icon("icons/hammer", 96)).With(new OpacityGroup { Shading = Shading.Grey });
         var gate = new SourceShopButton
@@ -45,7 +45,11 @@ static class SourceLayouts
             Surfaces.Card(Theme.Spent),
             Kit.Surface(Surfaces.Showcase(Theme.Disabled), Kit.Icon("icons/lock", 140)).AlongTop(260, 16, 16),
             card.description = Kit.Hint().AlongBottom(130, 30, 16));
-        return Kit.Box(card.openedState.Stretched(), card.lockedState.Stretched()).Named("SourceCard").Sized(CardWidth, CardHeight).Add(card);
+        return Kit.Box(card.openedState.Stretched(), card.lockedState.Stretched())
+            .Named("SourceCard")
+            .Sized(CardWidth, CardHeight)
+            .Badged(card._alert = new SourceShopSlotIndicationAlert(), -8, -6)
+            .Add(card);
     }
 
     static PriceItemView SmallPrice() => PriceLayouts.Price(Theme.LabelSize);

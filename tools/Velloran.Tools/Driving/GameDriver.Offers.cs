@@ -1,0 +1,31 @@
+namespace Lumvane.Velloran.Tools;
+
+// The merchant and the promotions.
+public sealed partial class GameDriver
+{
+    public PromotionsManager Promotions => Get<PromotionsManager>();
+
+    /// <summary>Taps an item until it opens a window: the first tap may only select it.</summary>
+    public T OpenItem<T>(EntityInstance item) where T : UIWindow
+    {
+        for (var taps = 0; taps < 2 && TopWindow is null; taps++)
+        {
+            Settle();
+            Tap(item);
+        }
+
+        return UntilWindow<T>();
+    }
+
+    public EntityInstance PutMerchant() => Put("MerchantPack_01", "Cover_Merchant");
+
+    /// <summary>Switches a promotion on without waiting for its rule or its merges, and returns its board item if it has one.</summary>
+    public EntityInstance? StartPromotion(string id)
+    {
+        var group = Promotions.GetGroupByID(id);
+        group.Settings.showAfterMerges = 0;
+        Promotions.ActivateGroup(group);
+        Seconds(1);
+        return group.Settings.fieldObject is { } model ? Board.FindInstanceByModel(model) : null;
+    }
+}
