@@ -39,9 +39,17 @@ public sealed partial class GameDriver
                 throw new DriverException($"Following the arrow does not end {Tutorials.CurrentStep()}: {Tutorials.CurrentActivity}.");
 
             beforeEachGesture?.Invoke();
-            FollowArrow();
+            Settle();
+            if (IsWindowInTheWay())
+                CloseWindow();
+            else
+                FollowArrow();
         }
     }
+
+    // The exit window opens during any step, and any window during one that locks no button.
+    bool IsWindowInTheWay() => TopWindow is { } window && !Overlay.Button.IsActive
+        && !(Tutorials.CurrentActivity is TutorialViewActivityTarget && window is not ExitGameWindow);
 
     /// <summary>Before a launch, writes the records of a player who has finished these chains, unless there is one already.</summary>
     static void PassTutorials(List<string> chainIds)

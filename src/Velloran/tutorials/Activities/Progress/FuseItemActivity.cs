@@ -25,7 +25,7 @@ public sealed class FuseItemActivity : GameTutorialActivity
 
     [NonSerialized] Board? _board;
     [NonSerialized] SceneObject? cauldron;
-    [NonSerialized] bool drag;
+    [NonSerialized] EntityInstance? _dragged;
 
     public override void Dispose()
     {
@@ -49,26 +49,29 @@ public sealed class FuseItemActivity : GameTutorialActivity
 
     void Final()
     {
-        if (_board!.FindInstanceByModel(goalItem) is not { } item)
+        if (FindUncovered(goalItem) is not { } item)
         {
             PointAtSource();
         }
-        else if (!drag && _board.FindCellByEntity(item) is { } cell)
+        else if (_dragged?.AsItem().CurrentCell == null && _board!.FindCellByEntity(item) is { } cell)
         {
             Log.Info("Tut0 Fusion item cell {0}", cell.pos);
             _tutorialViewController!.StopArrowAnimation();
-            (ArrowAction, drag) = (ArrowAction.Drag, true);
+            (ArrowAction, _dragged) = (ArrowAction.Drag, item);
             _tutorialViewController.Show(this, item.viewObject, cauldron);
         }
     }
 
+    // A covered item can be neither dragged nor tapped, so the arrow must not ask for that.
+    EntityInstance? FindUncovered(EntityModel model) => _board!.FindItemsByModel(model).FindLast(item => !item.AsItem().IsCovered);
+
     void PointAtSource()
     {
-        drag = false;
+        _dragged = null;
         _tutorialViewController!.StopArrowAnimation();
         (ArrowSprite, ArrowOffset, ArrowRotation) = (altArrowSprite, altArrowOffset, altArrowRotation);
         (ArrowAction, FlipArrowH, FlipArrowV) = (altArrowAction, altFlipArrowH, altFlipArrowV);
-        if (_board!.FindInstanceByModel(tapGoalItem) is { } source)
+        if (FindUncovered(tapGoalItem) is { } source)
             _tutorialViewController.Show(this, source.viewObject, altTooltipText);
     }
 
