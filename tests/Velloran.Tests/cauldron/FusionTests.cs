@@ -11,7 +11,7 @@ public sealed class FusionTests : CauldronGame
         Game.Wallet.AddResource(GameResourceType.Experience, 10, "Test");
         Game.Seconds(2);
         Assert.False(Game.Cauldron.fireFX.Active);
-        Game.Click("LevelUpButton");
+        Game.Click("ConfirmButtonLvlUp");
         Assert.False(Game.Get<CauldronManager>().TakeItem(snack));
 
         Game.Feed(snack);
@@ -96,7 +96,7 @@ public sealed class FusionTests : CauldronGame
         var bystander = Game.Put("Rock");
 
         Feed("Meal");
-        Click("LevelUpButton");
+        Click("ConfirmButtonLvlUp");
         Assert.Equal(20, Game.Board.AllCells.Count);
         Assert.Same(bystander, Assert.Single(Game.Board.GetItems()));
         Assert.Single(Scenes.FindAll<MergeItemImageView>(includeInactive: false));

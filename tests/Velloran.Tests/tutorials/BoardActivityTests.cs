@@ -2,7 +2,8 @@ namespace Lumvane.Velloran.Tests;
 
 public class BoardActivityTests : TutorialTest
 {
-    const string Dragged = """ "NeedArrow": true, "ArrowAction": "Drag", "NeedHole": true, "HoleSize": [100, 100, 0], "TargetIsStatic": false """;
+    const string Dragged =
+        """ "NeedArrow": true, "ArrowAction": "Drag", "NeedHole": true, "HoleSize": [100, 100, 0], "TargetIsStatic": false """;
 
     [Fact]
     public void TapsCountOnlyOnTheItemThatIsPointedAt()
@@ -25,7 +26,9 @@ public class BoardActivityTests : TutorialTest
     [Fact]
     public void AMergeStepSpansItsPairFollowsThemAndBlocksTheRest()
     {
-        Prepare($$"""{ "MergeTwoItem": { "firstItem": "Skeleton_01", "secondItem": "Skeleton_01", {{Dragged}} } }, "MergeTipBlocker" """, Talk);
+        Prepare(
+            $$"""{ "MergeTwoItem": { "firstItem": "Skeleton_01", "secondItem": "Skeleton_01", {{Dragged}} } }, "MergeTipBlocker" """,
+            Talk);
         Game.Put("Skeleton_01", 4, 4, "Cover_Web");
         Game.Put("Skeleton_01", 0, 0);
         Game.Put("Skeleton_01", 2, 2);
@@ -51,7 +54,9 @@ public class BoardActivityTests : TutorialTest
     [Fact]
     public void ASelectionStepEndsWithTheTouchThatBringsUpItsButton()
     {
-        Prepare("""{ "SelectItem": { "TargetChain": "Graves", "emptyValue": 4, "TargetBtnName": "Awaited", "lockClick": true, "NeedArrow": true } }""");
+        Prepare("""
+            { "SelectItem": { "TargetChain": "Graves", "emptyValue": 4, "TargetBtnName": "Awaited", "lockClick": true, "NeedArrow": true } }
+            """);
         var awaited = Scenes.Add(new SceneObject("Awaited").Inactive());
         Game.Get<MergeSelectionController>().OnSelected += item => awaited.Active = item?.model.ID == "Grave_01";
         Game.Put("Grave_01", 0, 0);
@@ -86,7 +91,8 @@ public class BoardActivityTests : TutorialTest
         Prepare(
             $$"""
             { "CreateItem": {
-              "goalItem": { "target": "Skeleton_02", "targetValue": 1 }, "mergeTarget": "Skeleton_01", "lockBtns": true, "lockSpawn": true, {{Dragged}}
+              "goalItem": { "target": "Skeleton_02", "targetValue": 1 }, "mergeTarget": "Skeleton_01",
+              "lockBtns": true, "lockSpawn": true, {{Dragged}}
             } }
             """,
             """{ "HaveResource": { "resourceType": "Gold", "goalLevel": 100000 } }""");
@@ -108,6 +114,28 @@ public class BoardActivityTests : TutorialTest
         Assert.Equal(1, Game.Overlay.CanvasGroup.Alpha);
         Game.Wallet.AddResource(GameResourceType.Gold, 100000, "Test", overflow: true);
         Assert.True(IsOver);
+    }
+
+    [Fact]
+    public void AFeedingStepTurnsBetweenTheSourceAndAFreeBoneAndUnlocksBeforeTheNextStep()
+    {
+        Prepare(
+            $$"""{ "FuseItem": { "goalItem": "Skeleton_01", "tapGoalItem": "Grave_01", "lockBtns": true, {{Dragged}} } }""",
+            Talk);
+        Game.ReachLevel(2);
+        Game.Seconds(2);
+        Game.Put("Grave_01", 2, 2);
+        Game.Put("Skeleton_01", 0, 0);
+        Game.Put("Skeleton_01", 1, 0);
+        Game.Put("Skeleton_01", 4, 4, "Cover_Web");
+        Begin();
+        AssertArrowIsOn(Game.PointOf(1, 0), Game.PointOf(Scenes.Find("Cauldron")!));
+
+        Game.Drag((1, 0), (0, 0));
+        AssertArrowIsOn(Game.PointOf(2, 2));
+        Game.FollowTutorials();
+        Assert.NotEqual(0, Game.Wallet.GetAmount(GameResourceType.Experience));
+        Assert.True(StoreButton.Interactable);
     }
 
     [Fact]

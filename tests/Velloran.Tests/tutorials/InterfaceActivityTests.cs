@@ -84,14 +84,17 @@ public class InterfaceActivityTests : TutorialTest
     public void RegisteredTargetsAreFoundAndAToggleCountsOnlyWhenSwitchedOn()
     {
         Prepare(
-            $$"""{ "TargetUI": { "TargetSettings": { "UISingle": { "Target": "Test.Panel" } }, "ContinueByAnyClick": true, {{Pointing}} } }""",
+            $$"""
+            { "TargetUI": { "TargetSettings": { "UISingle": { "Target": "Test.Panel" } }, "ContinueByAnyClick": true, {{Pointing}} } }
+            """,
             $$"""{ "CLickOnSelectable": { "TargetSettings": { "UISingle": { "Target": "Test.Switch" } }, {{Pointing}} } }""");
         var (panel, toggle) = (Kit.Box().Sized(100).At(Anchor.Center, 200, 0), Kit.Switch());
         toggle.IsOn = true;
-        Add(panel.With(new UITarget { Target = panel, TutorialItemBinding = new(new MultiEnum("Test", "Panel")) }));
-        Add(toggle.With(new UITargetSelectable { Target = toggle, TutorialItemBinding = new(new MultiEnum("Test", "Switch")), removeOnDisable = true }));
+        Add(panel.Taught(new MultiEnum("Test", "Panel")));
+        var id = new MultiEnum("Test", "Switch");
+        Add(toggle.With(new UITargetSelectable { Target = toggle, TutorialItemBinding = new(id), removeOnDisable = true }));
         toggle.Object.Active = false;
-        Assert.Null(Game.Get<TutorialUITargetsManager>().GetTarget(new MultiEnum("Test", "Switch")));
+        Assert.Null(Game.Get<TutorialUITargetsManager>().GetTarget(id));
         toggle.Object.Active = true;
 
         Begin();
@@ -126,7 +129,8 @@ public class InterfaceActivityTests : TutorialTest
     [Fact]
     public void WidgetsAreSwitchedOffForAStepThatEndsWhenTheGiftScrollsIntoViewAndClosesTheWindows()
     {
-        Prepare("""{ "CloseAllWindowOnEnd": { "NeedPosition": true, "TargetName": "Gift" } }, "DisableAllScrolls", "DisableAllSeletables" """);
+        Prepare(
+            """{ "CloseAllWindowOnEnd": { "NeedPosition": true, "TargetName": "Gift" } }, "DisableAllScrolls", "DisableAllSeletables" """);
         var (list, still) = (Add(Kit.List()).View, Add(Kit.List()).View);
         var gift = Add(new TutorialDailyGiftHelper().Named("Gift").At(Anchor.Bottom));
         still.Enabled = false;
@@ -143,7 +147,7 @@ public class InterfaceActivityTests : TutorialTest
     }
 
     static string Named(string activity, string button, string fields = "") =>
-        $$"""{ "{{activity}}": { {{fields}} "TargetSettings": { "UIButton": { "TargetButtonName": "{{button}}" } }, "TargetIsStatic": false, {{Pointing}} } }""";
+        $$"""{ "{{activity}}": { {{fields}} "TargetSettings": "{{button}}", "TargetIsStatic": false, {{Pointing}} } }""";
 
     static T Add<T>(T node) where T : ISceneNode
     {

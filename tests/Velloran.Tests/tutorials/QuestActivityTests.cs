@@ -52,7 +52,8 @@ public class QuestActivityTests : TutorialTest
             ["exit"] = """{ "WindowOpened": { "type": "AnyKind.ExitWindow" } }""",
             ["foe"] = "\"MimicDrop\"",
         };
-        string Holding() => string.Join(' ', conditions.Keys.Where(key => ContentLoader.Parse<Condition>(conditions[key]).Check(SceneInjectors.Main!)));
+        string Holding() =>
+            string.Join(' ', conditions.Keys.Where(key => ContentLoader.Parse<Condition>(conditions[key]).Check(SceneInjectors.Main!)));
 
         Game.Put("Skeleton_01", "Cover_Web");
         Assert.Equal("level room", Holding());

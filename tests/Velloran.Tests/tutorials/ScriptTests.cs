@@ -15,7 +15,9 @@ public class ScriptTests : TutorialTest
                 "condition": [{ "ConditionGlobalFlag": { "flag": "a" } }, { "ConditionGlobalFlag": { "flag": "unset", "inverse": true } }],
                 "actions": [{ "CommandRandom": { "actions": [{ "CommandSetGlobalFlag": { "flag": "b", "value": true } }] } }],
               } },
-              { "Condition": { "condition": { "ConditionOr": {} }, "actions": [{ "CommandSetGlobalFlag": { "flag": "c", "value": true } }] } },
+              { "Condition": {
+                "condition": "ConditionOr", "actions": [{ "CommandSetGlobalFlag": { "flag": "c", "value": true } }],
+              } },
               { "CommandSetGlobalFlag": { "flag": "a", "value": false } },
             ] } }
             """);

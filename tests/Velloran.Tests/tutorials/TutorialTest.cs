@@ -29,7 +29,8 @@ public abstract class TutorialTest : IDisposable
     protected static string Step(string activities, string condition = "null") =>
         $$"""{ "Activities": [{{activities}}], "StartCondition": {{condition}} }""";
 
-    protected static string Chain(string id, string steps, string fields = "") => $$"""{ "ID": "{{id}}", "Steps": [{{steps}}], {{fields}} }""";
+    protected static string Chain(string id, string steps, string fields = "") =>
+        $$"""{ "ID": "{{id}}", "Steps": [{{steps}}], {{fields}} }""";
 
     protected void Launch(string chains, bool allowed = true)
     {
@@ -65,8 +66,8 @@ public abstract class TutorialTest : IDisposable
         Game.CloseWindow();
     }
 
-    protected void SetMana(int amount) =>
-        Game.Wallet.TakeResource(new ResourceQuestElement(GameResourceType.ManaBlue, Game.Wallet.GetAmount(GameResourceType.ManaBlue) - amount), "Test");
+    protected void SetMana(int amount) => Game.Wallet.TakeResource(
+        new ResourceQuestElement(GameResourceType.ManaBlue, Game.Wallet.GetAmount(GameResourceType.ManaBlue) - amount), "Test");
 
     protected void AssertArrowIsOn(Vector2 from, Vector2? to = null)
     {

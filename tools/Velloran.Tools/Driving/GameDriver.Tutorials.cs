@@ -12,6 +12,10 @@ public sealed partial class GameDriver
     /// <summary>Whether the overlay shows an arrow or waits for a click.</summary>
     public bool IsGuided => Overlay.ArrowView.IsActive || Overlay.Button.IsActive;
 
+    /// <summary>The exit window opens during any step, and any window during a step that locks no button.</summary>
+    public bool IsWindowInTheWay => TopWindow is { } window && !Overlay.Button.IsActive
+        && (window is ExitGameWindow || Tutorials.CurrentActivity is not TutorialViewActivityTarget || !IsGuided);
+
     /// <summary>Makes the one gesture that the overlay asks for, and tells whether it asked for any.</summary>
     public bool FollowArrow()
     {
@@ -40,16 +44,24 @@ public sealed partial class GameDriver
 
             beforeEachGesture?.Invoke();
             Settle();
-            if (IsWindowInTheWay())
+            if (IsWindowInTheWay)
                 CloseWindow();
             else
                 FollowArrow();
         }
     }
 
-    // The exit window opens during any step, and any window during one that locks no button.
-    bool IsWindowInTheWay() => TopWindow is { } window && !Overlay.Button.IsActive
-        && !(Tutorials.CurrentActivity is TutorialViewActivityTarget && window is not ExitGameWindow);
+    /// <summary>Closes every window and sits through each lesson that this starts.</summary>
+    public void FollowTutorialsToTheBoard(Action? beforeEachGesture = null)
+    {
+        FollowTutorials(beforeEachGesture);
+        for (int windows = 0; TopWindow != null && windows < MostGesturesToFollow; windows++)
+        {
+            Settle();
+            CloseWindow();
+            FollowTutorials(beforeEachGesture);
+        }
+    }
 
     /// <summary>Before a launch, writes the records of a player who has finished these chains, unless there is one already.</summary>
     static void PassTutorials(List<string> chainIds)

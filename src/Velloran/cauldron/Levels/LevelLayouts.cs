@@ -49,7 +49,7 @@ static class LevelLayouts
     static CauldronLevelUpWindow LevelUp() => Kit.Window<CauldronLevelUpWindow>(window =>
     {
         window.levelTerm = "common/level";
-        window.confirmButton = Kit.Button("common/claim", Theme.Confirm, 440, 116).Named("LevelUpButton");
+        window.confirmButton = Kit.Button("common/claim", Theme.Confirm, 440, 116).Named("ConfirmButtonLvlUp");
         window.nextRewardPanel = Kit.Surface(
             Surfaces.Pill(Theme.Dusk),
             Kit.Outlined("cauldron/level/next", Theme.LabelSize).Stretched(30, 0, 130, 0),

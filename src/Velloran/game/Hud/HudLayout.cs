@@ -9,14 +9,14 @@ static class HudLayout
 
     static SceneObject TopRows() => Part(
         "TopRows",
-        LevelLayouts.Hud().AtPixel(208, 68),
+        LevelLayouts.Hud().Taught(TutorialTargetType.LevelBar).AtPixel(208, 68),
 
         HudCounters.ShopPurse(HUDType.SoftCurrency, GameResourceType.Gold, 254).AtPixel(521, 68),
         HudCounters.ShopPurse(HUDType.HardCurrency, GameResourceType.Gems, 212).AtPixel(822, 68),
 
         SettingsLayouts.HudButton().AtPixel(1014, 70),
 
-        HudCounters.Mana(HUDType.ManaBlue, GameResourceType.ManaBlue, Theme.BlueMana).AtPixel(203, 165),
+        HudCounters.Mana(HUDType.ManaBlue, GameResourceType.ManaBlue, Theme.BlueMana).Taught(TutorialTargetType.BlueBottle).AtPixel(203, 165),
         HudCounters.Mana(HUDType.ManaPurple, GameResourceType.ManaPurple, Theme.PurpleMana).AtPixel(555, 165),
         HudCounters.Mana(HUDType.ManaRed, GameResourceType.ManaRed, Theme.RedMana).AtPixel(907, 165));
 
@@ -33,7 +33,7 @@ static class HudLayout
         RoomDoorLayouts.Door(GameplayType.RELIQUARY_MERGE, Theme.Secondary, "items/key-reliquary").AtPixel(235, 645),
         RoomDoorLayouts.Door(GameplayType.BONUS_MERGE, Theme.Alert, "items/key-bonus").AtPixel(88, 645),
 
-        CravingLayouts.Hud().AtPixel(834, 346),
+        CravingLayouts.Hud().Taught(TutorialTargetType.CravingPanel).AtPixel(834, 346),
 
         OfferLayouts.Hud().AtPixel(995, 490),
 
@@ -49,7 +49,7 @@ static class HudLayout
 
         CollectionLayouts.NavButton().AtPixel(330, 1851),
 
-        StoreLayouts.NavButton().AtPixel(540, 1851),
+        StoreLayouts.NavButton().Taught(TutorialTargetType.StoreButton).AtPixel(540, 1851),
 
         Kit.Hud(HUDType.MainBottomPanel, HintView.Build()).AtPixel(540, 728),
 

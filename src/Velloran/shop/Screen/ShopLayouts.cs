@@ -33,7 +33,7 @@ static class ShopLayouts
 
     public static HUDElement NavButton()
     {
-        var open = Kit.NavButton("shop/title", "icons/shop").Badged(new PremiumShopHUDAlert());
+        var open = Kit.NavButton("shop/title", "icons/shop").Named("OpenShopButton").Badged(new PremiumShopHUDAlert());
         open.With(new ShowWindowButton { button = open, showWindow = BankWindowType.BankWindow });
         var locked = UnlockLayouts.LockedNavButton("shop/title", "icons/shop");
         var gate = Kit.Box(open, locked).Named("ShopButton").Sized(open.Object.Width, open.Object.Height)
@@ -82,7 +82,7 @@ static class ShopLayouts
     [Template("ShopGiftBlock")]
     static PremiumShopLootBoxesSpawner Gift() => Block<PremiumShopLootBoxesSpawner>(
         block => [block.container = block.container_Resources = block.container_Monsters = Shelf()],
-        block => Countdown(block, "shop/next-gift"));
+        block => Countdown(block, "shop/next-gift")).With(new TutorialDailyGiftHelper());
 
     [Template("ShopDealsBlock")]
     static PremiumShopLootBoxesSpawner Deals() => Block<PremiumShopLootBoxesSpawner>(

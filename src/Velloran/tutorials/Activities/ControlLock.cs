@@ -18,11 +18,13 @@ public sealed class ControlLock
         .Where(widget => widget.Object.FindAbove<ExitGameWindow>() == null);
 
     /// <summary>Locks the buttons but for the two that must always work. A target is made pressable instead.</summary>
-    public static ControlLock Buttons(string? target = null) =>
-        Of(Lockable<Button>().Where(button => button.Name is not (TakeRewardButton or CloseOfflineManaButton)), button => button.Name == target);
+    public static ControlLock Buttons(string? target = null) => Of(
+        Lockable<Button>().Where(button => button.Name is not (TakeRewardButton or CloseOfflineManaButton)),
+        button => button.Name == target);
 
     /// <summary>Locks the toggles. A target stays as it is.</summary>
-    public static ControlLock Toggles(string? target = null) => Of(Lockable<Toggle>(), toggle => toggle.Name == target && toggle.Interactable);
+    public static ControlLock Toggles(string? target = null) =>
+        Of(Lockable<Toggle>(), toggle => toggle.Name == target && toggle.Interactable);
 
     public static ControlLock Of(IEnumerable<Control> controls, Func<Control, bool> interactable)
     {

@@ -1,6 +1,6 @@
 namespace Lumvane.General.Tutorials;
 
-/// <summary>An activity that waits for something to happen in the game. It shows and locks by itself, without the base's begin and end.</summary>
+/// <summary>Waits for something to happen in the game. It shows and locks by itself, without the base's begin and end.</summary>
 public abstract class GameTutorialActivity : TutorialViewActivity, IShared
 {
     [Inject, NonSerialized] protected readonly BoardsManager _boardsManager = null!;

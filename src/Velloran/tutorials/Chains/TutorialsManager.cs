@@ -82,6 +82,8 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
     /// <summary>The first activity of the active chain's current step.</summary>
     public TutorialActivity? CurrentActivity => _activeChain?.Steps.ElementAtOrDefault(_activeStepIdx)?.Activities.FirstOrDefault();
 
+    public static bool RefusesMerges(TutorialChainSettings? chain) => CreateBoneChains.Contains(chain?.Name);
+
     /// <summary>The ID of the active chain, or <see cref="NoChain"/>.</summary>
     public string CurrentStep() => _activeChain?.ID ?? NoChain;
 
@@ -100,7 +102,7 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
     public bool IsReachLevel() => ReachLevelChains.Contains(_activeChain?.Name);
 
     /// <summary>Merges are refused.</summary>
-    public bool IsCreateBone() => CreateBoneChains.Contains(_activeChain?.Name);
+    public bool IsCreateBone() => RefusesMerges(_activeChain);
 
     /// <summary>Whether the lesson about mana is over. If it has yet to start, this is a trigger.</summary>
     public bool IsManaRefillStepCompleted()

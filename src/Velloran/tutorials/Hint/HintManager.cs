@@ -8,7 +8,8 @@ public sealed class HintManager : IExecutable, IDisposable
     readonly UnlockManager _unlockManager;
     readonly HintSettings _settings;
 
-    public HintManager(AssetsManager assetsManager, TutorialsManager tutorialsManager, QuestManager questManager, UnlockManager unlockManager)
+    public HintManager(
+        AssetsManager assetsManager, TutorialsManager tutorialsManager, QuestManager questManager, UnlockManager unlockManager)
     {
         (_tutorialsManager, _questManager, _unlockManager) = (tutorialsManager, questManager, unlockManager);
         _settings = assetsManager.GetModuleSettings<HintSettings>();

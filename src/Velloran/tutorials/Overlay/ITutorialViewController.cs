@@ -14,7 +14,7 @@ public interface ITutorialViewController : IShared
     /// <summary>With another tooltip, and with the arrow even if the activity wants none.</summary>
     void Show(TutorialViewActivity activity, SceneObject? target, string? altTooltip);
 
-    /// <summary>Completes the activity when the named button or toggle is pressed. The locked controls stay the caller's to restore.</summary>
+    /// <summary>Completes the activity when the named button or toggle is pressed. The caller restores its own locks.</summary>
     void Show(TutorialViewActivity activity, string targetName, ControlLock? btns, ControlLock? tgls);
 
     /// <summary>Completes the activity when the named button is pressed, and leads the player out of any other window meanwhile.</summary>

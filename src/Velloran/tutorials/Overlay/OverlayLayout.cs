@@ -5,6 +5,9 @@ static class OverlayLayout
 {
     const float HandSize = 210;
 
+    /// <summary>Lighter than behind a window: the player should still see the board that the lesson is about.</summary>
+    const float FadeAlpha = 0.58f;
+
     public static TutorialViewController Build(Camera camera)
     {
         var overlay = new TutorialViewController
@@ -25,9 +28,9 @@ static class OverlayLayout
         };
 
         var help = Kit.Outlined("tutorial/continue", Theme.ButtonSize).Sized(900, 64).AtPixel(540, 1500).Inactive();
-        var fade = new DimmingLayer { Color = Theme.Dimmer, Hole = (Hole)overlay.HoleView.HoleImage, BlocksPointer = false };
+        var fade = new DimmingLayer { Hole = (Hole)overlay.HoleView.HoleImage, BlocksPointer = false };
         overlay.Root = overlay.CanvasGroup;
-        overlay.Fade = fade.Named("Fade").Stretched();
+        overlay.Fade = fade.Colored(Theme.Dimmer.WithAlpha(FadeAlpha)).Named("Fade").Stretched();
         overlay.Button = overlay.Selectable.Object.Add<Button>().Does(overlay.OnClick);
         overlay.HelpText = help;
         overlay.HelpTextAnimation = new TweenAnimator().Pulse(help, 1.08f, 1.2f).Looping();
@@ -50,7 +53,14 @@ static class OverlayLayout
         const float Radius = 52;
         var shape = Brush.Sprite("spotlight", 0, (brush, rect) => brush.Round(rect, Radius, Theme.Light));
         var view = new TutorialHoleView { TutorialCamera = camera, HoleImage = new Hole(), HoleDefaultSprite = shape };
-        return view.Named("Hole").With(view.HoleImage).Inactive();
+
+        // Over the dark of the HUD a hole alone would not be noticed.
+        var rim = Brush.Sprite("spotlight-rim", 16, (brush, rect) =>
+        {
+            brush.Stroke(rect, Radius, 24, Theme.Highlight.WithAlpha(0.25f));
+            brush.Stroke(rect, Radius, 8, Theme.Highlight);
+        });
+        return view.Named("Hole").With(view.HoleImage).Holding(Kit.Surface(rim).Unblocking().Stretched()).Inactive();
     }
 
     static TutorialArrowView Arrow(Camera camera)
@@ -101,8 +111,8 @@ static class OverlayLayout
     // The speaker stands in front of a corner of the cloud. The words lie in the cloud, mirrored a second time so that they read.
     static TutorialAvatarTextTooltip AvatarTooltip()
     {
-        var text = Kit.Text(size: 46).Wrapped().Stretched(44, 16, 44, 26);
-        var cloud = Kit.Surface(Surfaces.Speech, text).Unblocking().Sized(750, 200).At(Anchor.Center, 130, 26);
+        var text = Kit.Text(size: Theme.ButtonSize).Wrapped().Stretched(36, 16, 36, 26);
+        var cloud = Kit.Surface(Surfaces.Speech, text).Unblocking().Sized(740, 214).At(Anchor.Center, 138, 30);
         var flip = new FlipModifier { Upright = text }.Named("Cloud").Holding(cloud);
         var (left, right) = (Kit.Icon((string?)null, 320).At(Anchor.Center, -380), Kit.Icon((string?)null, 320).At(Anchor.Center, 380));
         var tooltip = new TutorialAvatarTextTooltip

@@ -37,7 +37,8 @@ public abstract class TutorialTrackingView : Component
     }
 
     /// <summary>A point of the overlay, moved by an offset along this view's own axes.</summary>
-    protected Vector3 Shifted(Vector2 point, Vector3 offset) => new(point + Vector2.TransformNormal(offset.XY(), CTransform.WorldMatrix), 0);
+    protected Vector3 Shifted(Vector2 point, Vector3 offset) =>
+        new(point + Vector2.TransformNormal(offset.XY(), CTransform.WorldMatrix), 0);
 
     protected abstract void FollowTargets();
 

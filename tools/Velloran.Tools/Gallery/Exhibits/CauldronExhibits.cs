@@ -28,7 +28,7 @@ sealed class CauldronExhibits : IExhibits
             game.Wallet.AddResource(GameResourceType.Experience, game.Wallet.Experience.FreeCapacity, "Gallery");
         })
         {
-            Close = game => game.Click("LevelUpButton"),
+            Close = game => game.Click("ConfirmButtonLvlUp"),
         },
         new(CauldronWindowType.CauldronWindow, game =>
         {

@@ -14,7 +14,8 @@ public sealed class ItemSelect
     [Inject, NonSerialized] readonly MergeCoreManager _mergeCoreManager = null!;
 
     public EntityInstance? FindItem(EntityInstance? exclude = null) => useItem
-        ? _mergeCoreManager.AvailableItems.Find(item => item.model == target && item != exclude && !(skipCoveredItems && item.AsItem().IsCovered))
+        ? _mergeCoreManager.AvailableItems.Find(item =>
+            item.model == target && item != exclude && !(skipCoveredItems && item.AsItem().IsCovered))
         : _boardsManager.currentBoard[gridCell]?.item;
 
     [ShortForm] // "itemSelect": "Grave_01" is the first uncovered one

@@ -8,4 +8,7 @@ public sealed class UIButtonTargetSettings : ITutorialTargetSettings
     public object? First => TargetButtonName;
 
     public object? Second => null;
+
+    [ShortForm] // "TargetSettings": "QuestsButton"
+    static UIButtonTargetSettings Of(string name) => new() { TargetButtonName = name };
 }

@@ -73,6 +73,8 @@ public sealed class FuseItemActivity : GameTutorialActivity
         (ArrowAction, FlipArrowH, FlipArrowV) = (altArrowAction, altFlipArrowH, altFlipArrowV);
         if (FindUncovered(tapGoalItem) is { } source)
             _tutorialViewController.Show(this, source.viewObject, altTooltipText);
+        else
+            _tutorialViewController.Hide();
     }
 
     void HandleItemFused(EntityInstance item, string reason)

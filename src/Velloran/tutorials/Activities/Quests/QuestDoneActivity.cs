@@ -1,6 +1,6 @@
 namespace Lumvane.General.Tutorials;
 
-/// <summary>Waits for a claim, or a window's opening, that finds every quest of a chapter claimed. Its button lock spares no claim.</summary>
+/// <summary>Waits for a claim, or a window's opening, that finds every quest of a chapter claimed.</summary>
 public sealed class QuestDoneActivity : QuestTutorialActivity
 {
     public string questName = "";

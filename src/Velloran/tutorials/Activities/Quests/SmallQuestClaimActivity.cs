@@ -1,6 +1,6 @@
 namespace Lumvane.General.Tutorials;
 
-/// <summary>Waits for a quest to be claimed. Without <c>lockBtns</c> it frees every button for good; with it, no claim can be pressed.</summary>
+/// <summary>Waits for a quest to be claimed. Without <c>lockBtns</c> it frees every button for good.</summary>
 public sealed class SmallQuestClaimActivity : QuestTutorialActivity
 {
     public string chapter = "";

@@ -1,0 +1,138 @@
+namespace Lumvane.Velloran.Tests;
+
+/// <summary>The shipped chains, played by someone who knows only where the arrow points.</summary>
+public class OpeningTests
+{
+    static GameOptions NewPlayer => new() { Tutorials = true };
+
+    [Fact]
+    public void TheArrowAloneLeadsThroughTheOpeningWithAMergeWithinFiveGestures()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        var (gestures, firstMerge) = (0, 0);
+        game.Get<MergeManager>().OnItemMerge += _ => firstMerge = firstMerge == 0 ? gestures : firstMerge;
+        game.FollowTutorials(() => gestures++);
+        Assert.InRange(firstMerge, 1, 5);
+        AssertOpeningIsOver(game);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void WildClicksAndDragsLockNobodyOut(int seed)
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        var random = new Random(seed);
+        Vector2 Anywhere() => Display.Size * new Vector2(random.NextSingle(), random.NextSingle());
+
+        game.FollowTutorialsToTheBoard(() =>
+        {
+            // Not in a window that the player opened: it has buttons that leave or restart the game.
+            for (int i = 0; i < 12 && game.Tutorials.InProgress && !game.IsWindowInTheWay; i++)
+            {
+                // On a free board a drag could store the grave, and the arrow does not show the way to fetch it back.
+                if (i % 3 == 2 && game.Tutorials.CurrentActivity is not FuseItemActivity)
+                    game.Drag(Anywhere(), Anywhere(), frames: 3);
+                else
+                    game.Click(Anywhere());
+            }
+        });
+        AssertOpeningIsOver(game);
+    }
+
+    [Fact]
+    public void TheBackKeyWorksAtEveryStep()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        HashSet<TutorialActivity?> interrupted = [];
+        game.FollowTutorialsToTheBoard(() =>
+        {
+            if (interrupted.Add(game.Tutorials.CurrentActivity))
+                game.PressKey(Key.Escape);
+        });
+        AssertOpeningIsOver(game);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGameCanBeLeftAtEveryStep(bool killed)
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        HashSet<string> interrupted = [];
+        game.FollowTutorialsToTheBoard(() =>
+        {
+            var chain = TutorialsSettings.Instance.Chains.Find(chain => chain.ID == game.Tutorials.CurrentStep())!;
+            if (!interrupted.Add(chain.Steps.Find(step => step.Activities[0] == game.Tutorials.CurrentActivity)!.Name))
+                return;
+
+            game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+            game.Relaunch(killed: killed);
+        });
+        AssertOpeningIsOver(game);
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.Russian)]
+    public void EveryLessonStartsWithItsFeatureEndsAndFitsItsWords(DeviceLanguage language)
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        Localizer.SetLanguage(language);
+        game.FollowTutorials(ReadTexts);
+
+        // The shortcuts close windows without the pointer, which no lesson should have to bear.
+        game.Tutorials.LockBy(this);
+        game.ReachLevel(5);
+        game.ReachChapter(7);
+        game.Put("Chicken_01");
+        game.Put("Skeleton_01", "Cover_Gargoyle");
+        game.Tutorials.FreeBy(this);
+        game.PressKey(Key.Escape);
+        game.FollowTutorialsToTheBoard(ReadTexts);
+
+        Assert.All(TutorialsSettings.GetAllChainsId(), id => Assert.True(game.Tutorials.IsChainFullyCompleted(id), id));
+        AssertNothingIsLocked(game);
+
+        void ReadTexts()
+        {
+            game.Settle();
+            Assert.DoesNotContain(ExhibitTour.TextFaults(), fault => fault.Contains(game.Overlay.Name));
+        }
+    }
+
+    static void AssertOpeningIsOver(GameDriver game)
+    {
+        var opening = TutorialsSettings.GetAllChainsId().Where(id => id.Contains("Core"));
+        Assert.All(opening, id => Assert.True(game.Tutorials.IsChainFullyCompleted(id), id));
+        AssertNothingIsLocked(game);
+    }
+
+    static void AssertNothingIsLocked(GameDriver game)
+    {
+        game.Settle();
+        Assert.False(game.Overlay.Root.Active);
+        Assert.Empty(game.Get<SaveManager>().LockedBy);
+        var hud = Scenes.FindFirst<HUDHierarchy>()!.Object;
+        Assert.DoesNotContain(hud.FindAllBelow<Control>(), control => game.CanReach(control) && !control.CanBeUsed);
+
+        foreach (string button in new[] { "QuestsButton", "InventoryButton" })
+        {
+            game.Click(button);
+            game.Settle();
+            game.CloseWindow();
+        }
+
+        game.ClearBoard();
+        var grave = game.Put("Grave_01", 2, 2);
+        game.Wallet.AddResource(GameResourceType.ManaBlue, 1000, "Test");
+        for (int taps = 0; taps < 3; taps++)
+            game.Tap(grave);
+
+        var bones = game.Board.FindItemsByModel(ContentLoader.Get<EntityModel>("Skeleton_01"));
+        game.Settle();
+        game.Drag(bones[0], bones[1]);
+        Assert.Contains(game.Board.GetItems(), item => item.model.ID == "Skeleton_02");
+    }
+}
