@@ -19,8 +19,7 @@ public class ChainInfoTests
             if (model.isGigaStage)
                 game.Get<MergeManager>().AddAvaibleGigaMonsters(model.ID);
 
-            bool isCover = model.GetSettings<MergeCoverBaseSettings>() != null;
-            var item = isCover ? game.Put("Chest_01", model.ID) : game.Put(model.ID);
+            var item = model.GetSettings<MergeCoverBaseSettings>() != null ? game.Put("Chest_01", model.ID) : game.Put(model.ID);
             game.Settle();
 
             // The pointer cannot pick what cannot be dragged.
@@ -30,7 +29,11 @@ public class ChainInfoTests
             var window = game.OpenInfo(item);
             Assert.Equal(model.customInfoWindowType?.Value ?? MergeWindowType.MergeChainWindow, window.type);
             if (window is MergeInfoWindow { mergeChainCellSpawner.Cells: var cells })
-                Assert.Equal(model, (isCover ? cells.Single() : cells.Single(cell => cell.IsChosen)).entityModel);
+            {
+                // A variant is shown by the main line's item of its level.
+                var place = model.GetSettings<MergeItemBaseSettings>();
+                Assert.Equal(place?.chain!.items[place.itemLevel - 1] ?? model, cells[place?.itemLevel - 1 ?? 0].entityModel);
+            }
 
             faults.AddRange(ExhibitTour.TextFaults().Select(fault => $"{model.ID}: {fault}"));
             game.CloseWindow();

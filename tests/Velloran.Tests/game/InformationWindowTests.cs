@@ -37,11 +37,11 @@ public class InformationWindowTests
         game.Drag(rooster, hen);
         game.UntilWindow<DropperBonusConfirmationWindow>();
         game.CloseWindow();
-        Assert.NotNull(rooster.AsItem().CurrentCell);
+        rooster = Assert.Single(game.Board.FindItemsByModel(rooster.model));
 
         game.Drag(rooster, hen);
         game.Click(game.UntilWindow<DropperBonusConfirmationWindow>().confirmButton);
-        Assert.True(rooster.AsItem().IsDestroyed);
+        Assert.Empty(game.Board.FindItemsByModel(rooster.model));
         game.Until(() => game.ItemAt(1, 1) != null);
     }
 }

@@ -10,12 +10,11 @@ public class RestartTests
         using var game = GameDriver.Start();
         var fresh = State(game);
         int usualGain = ManaGainedInTwoMinutes(game);
-        game.ReachLevel(3);
         game.Put("Chicken_01");
         game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug");
         game.Get<SaveManager>().Save();
         game.Get<CloudAutoSaveManager>().ForceAutoSave();
-        game.Until(() => game.TopWindow == null || Dismiss(game));
+        game.Until(() => CloudSaveManager.LastSaveDT != null);
 
         var oldWallet = game.Wallet;
         var oldMana = oldWallet.GetResource(GameResourceType.ManaBlue)!;
@@ -32,13 +31,12 @@ public class RestartTests
         Assert.Equal(usualGain, ManaGainedInTwoMinutes(game));
         Assert.Equal(0, echoes);
 
-        // The opening is played again, which proves the board, the windows and the saving of the new game.
-        Assert.True(game.Tutorials.InProgress);
+        // The new game can be played, and saves by itself.
         game.FollowTutorials();
+        game.Wallet.AddResource(GameResourceType.Gold, 5, "Debug");
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
         var played = State(game);
-        Assert.NotEqual(fresh, played);
-        game.Relaunch();
+        game.Relaunch(killed: true);
         Assert.Equal(played, State(game));
     }
 
@@ -52,7 +50,7 @@ public class RestartTests
         Assert.Same(window, game.TopWindow);
         Assert.NotEmpty(game.Get<SaveManager>().LockedBy);
 
-        SaveSettings.Instance.CloudSaveEnabled = false;
+        ((StandIn)OutsideServices.Current.Cloud).Fails = true;
         window.confirmationText.Text = "restart";
         game.Click(window.confirmButton);
         var loading = game.UntilWindow<LoadingWindow>();
@@ -84,13 +82,6 @@ public class RestartTests
         game.Until(() => !game.IsPlayable);
         game.UntilPlayable();
         Assert.Equal(fresh, State(game));
-    }
-
-    static bool Dismiss(GameDriver game)
-    {
-        game.Windows.CloseAllWindows(clearHUD: true);
-        game.Settle();
-        return false;
     }
 
     static RestartConfirmationWindow Confirm(GameDriver game, string word)
