@@ -10,7 +10,8 @@ public sealed class InventoryInfoWindow : UIWindow
 
     public override void SetModel(IModel? model)
     {
-        var item = model as EntityModel ?? throw new ArgumentException("The window shows an item model.", nameof(model));
+        var item = model as EntityModel ?? (model as EntityInstance)?.model
+            ?? throw new ArgumentException("The window shows an item or an item model.", nameof(model));
         icon.Sprite = item.icon;
         name.Text = item.nameTerm.GetLocalized();
         description.Text = item.descTerm.GetLocalized();

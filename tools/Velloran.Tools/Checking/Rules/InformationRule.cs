@@ -1,6 +1,6 @@
 namespace Lumvane.Velloran.Tools;
 
-/// <summary>Every property row has its picture and titles, and there are frame rates to choose from.</summary>
+/// <summary>Every property row has its picture and titles, weights read as per cent, and there are frame rates to choose from.</summary>
 public sealed class InformationRule : IContentRule
 {
     public void Check(CheckedContent content)
@@ -15,6 +15,15 @@ public sealed class InformationRule : IContentRule
                 content.Require(HasTitle(property, PropertiesEffect.Positive), settings, $"{kind} needs a positive title");
                 content.Require(!isCost || HasTitle(property, PropertiesEffect.Negative), settings, $"{kind} needs a negative title");
             }
+        }
+
+        foreach (var model in content.All<EntityModel>())
+        {
+            var spawner = model.GetSettings<MergeItemSpawnerBaseSettings>();
+            var dropper = model.GetSettings<MergeItemDropperBaseSettings>();
+            bool percentages = new[] { spawner?.mainSpawnRandom, spawner?.lastSpawn, dropper?.mainDropRandom }
+                .All(table => table is null or [] || table.Sum(entry => entry.weight) == 100);
+            content.Require(percentages, model, "each table's weights must add up to 100, since they are shown as per cent");
         }
 
         foreach (var settings in content.All<FPSSettings>())

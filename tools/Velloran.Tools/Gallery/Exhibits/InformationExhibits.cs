@@ -5,6 +5,12 @@ sealed class InformationExhibits : IExhibits
     public IEnumerable<Exhibit> Exhibits =>
     [
         new(MergeWindowType.MergeChainWindow, game => Explain(game, "Skeleton_03")),
+        new("MergeChainWindowComplete", MergeWindowType.MergeChainWindow.EnumValue, game =>
+        {
+            game.Get<MergeManager>().AddAvaibleGigaMonsters("Dragon_Giga");
+            Explain(game, "Dragon_Giga");
+        }),
+        Chain("Chest", "Chest_03"),
         Chain("Source", "Grave_01"),
         Chain("Dropper", "Chicken_02"),
         Chain("Pool", "JarBlue_01"),
