@@ -141,7 +141,7 @@ public class ChainInfoTests
             Assert.Equal(amounts, Amounts());
         }
 
-        IEnumerable<string> Amounts() =>
-            rows.Object.Children.Select(row => (row.Get<ItemPropertyView>()?.amount ?? row.Require<ItemCapacityPropertyView>().amount).Text);
+        IEnumerable<string> Amounts() => rows.Object.Children
+            .Select(row => (row.Get<ItemPropertyView>()?.amount ?? row.Require<ItemCapacityPropertyView>().amount).Text);
     }
 }

@@ -31,7 +31,8 @@ public class RestartTests
         Assert.Equal(usualGain, ManaGainedInTwoMinutes(game));
         Assert.Equal(0, echoes);
 
-        // The new game can be played, and saves by itself.
+        // The opening is played again, and the new game saves by itself.
+        Assert.True(game.Tutorials.InProgress);
         game.FollowTutorials();
         game.Wallet.AddResource(GameResourceType.Gold, 5, "Debug");
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);

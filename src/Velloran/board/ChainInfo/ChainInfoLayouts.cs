@@ -129,7 +129,8 @@ static class ChainInfoLayouts
             .With(new Image { Sprite = Surfaces.Card(Theme.Card) }, new RowLayout { Spacing = 26, Padding = new Padding(16, 16, 12, 22) })
             .Holding(
                 cell.pointerArrows[0],
-                Kit.Surface(Surfaces.Showcase(tone), cell.icon, cell.skeletonAnimated, cell.pointerArrows[1]).Fixed(PictureSize, PictureSize),
+                Kit.Surface(Surfaces.Showcase(tone), cell.icon, cell.skeletonAnimated, cell.pointerArrows[1])
+                    .Fixed(PictureSize, PictureSize),
                 Kit.Column(6, [Kit.Row(12, tag, cell.itemName, besideName).Wide(), .. details]).Aligned(Anchor.Left).Wide(),
                 cell.bottomArrow);
     }

@@ -62,7 +62,9 @@ public sealed class MergeChainCellSpawner : ViewModel
             return (paid ? ChainInfoStyle.AdsCover : ChainInfoStyle.DamageCover, [cover]);
         }
 
-        return model.GetSettings<MergeItemBaseSettings>()?.chain is { } chain ? (chain.infoStyle, chain.items) : (ChainInfoStyle.Item, [model]);
+        return model.GetSettings<MergeItemBaseSettings>()?.chain is { } chain
+            ? (chain.infoStyle, chain.items)
+            : (ChainInfoStyle.Item, [model]);
     }
 
     /// <summary>The cells start unseen and grow one after another.</summary>

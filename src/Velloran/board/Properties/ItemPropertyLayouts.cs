@@ -57,7 +57,7 @@ static class ItemPropertyLayouts
         Backing(Theme.Spent), view.positiveBackground = Backing(Theme.Confirm), view.negativeBackground = Backing(Theme.Alert));
 
     static Image Backing(Tone tone) =>
-        new Image { Color = Color.Lerp(tone.Top, Theme.Card.Bottom, 0.5f), CornerRadius = 18, BlocksPointer = false }.Floating().Stretched();
+        new Image { Color = Color.Lerp(tone.Top, Theme.Card.Bottom, 0.5f), CornerRadius = 18 }.Unblocking().Floating().Stretched();
 
     static Label Title() => Kit.Text(size: 21).Aligned(TextAlignment.Left);
 

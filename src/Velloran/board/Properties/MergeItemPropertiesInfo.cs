@@ -160,7 +160,10 @@ public sealed class MergeItemPropertiesInfo : ViewModel
     void CreatePotionViews(MergeItemPotionBonusSettings potion)
     {
         foreach (var resource in potion.type)
-            CreateManaView(resource, (_resourcesManager.GetResource(resource) as RegeneratedResource)?.MaxGeneratedAmount ?? UnlimitedPotionAmount);
+        {
+            var pool = _resourcesManager.GetResource(resource) as RegeneratedResource;
+            CreateManaView(resource, pool?.MaxGeneratedAmount ?? UnlimitedPotionAmount);
+        }
     }
 
     /// <summary>Mana whose bottle is still closed is kept a secret.</summary>
@@ -171,7 +174,10 @@ public sealed class MergeItemPropertiesInfo : ViewModel
     }
 
     void CreateView(
-        ItemPropertyType kind, int amount, string template = POSITIVE_VALUE_TEMPLATE, PropertiesEffect effect = PropertiesEffect.Positive) =>
+        ItemPropertyType kind,
+        int amount,
+        string template = POSITIVE_VALUE_TEMPLATE,
+        PropertiesEffect effect = PropertiesEffect.Positive) =>
         CreateView(PropertiesSettings.properties[kind], amount, template, effect);
 
     void CreateView(ItemProperty property, int amount, string template, PropertiesEffect effect) =>

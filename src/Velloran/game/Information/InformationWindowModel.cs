@@ -4,7 +4,9 @@ namespace Lumvane.Game.Code.InformationWindows;
 public sealed class InformationWindowModel : BaseModel
 {
     public InformationWindowModel(EntityModel entityModel) : this(
-        entityModel.nameTerm, string.IsNullOrEmpty(entityModel.tooltipTerm) ? entityModel.descTerm : entityModel.tooltipTerm, entityModel.icon)
+        entityModel.nameTerm,
+        string.IsNullOrEmpty(entityModel.tooltipTerm) ? entityModel.descTerm : entityModel.tooltipTerm,
+        entityModel.icon)
     {
         EntityModel = entityModel;
         Animation = entityModel.skeletonData;

@@ -82,5 +82,6 @@ public sealed class RestartConfirmationWindow : QuestionWindow
         }
     }
 
-    void Warn(string term) => _notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = term.GetLocalized() });
+    void Warn(string term) =>
+        _notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = term.GetLocalized() });
 }

@@ -6,7 +6,8 @@ static class SettingsLayouts
     public static HUDElement HudButton()
     {
         var face = Kit.Surface(Surfaces.Slab(Theme.Frame, 24), Kit.Icon("icons/settings", 68).At(Anchor.Center, 0, 4)).Fixed(84, 88);
-        return Kit.Hud(HUDType.MainTopPanel, Kit.Pressable(face).Named("SettingsButton").Opens(SettingsWindowType.SettingsWindow), slideY: 160);
+        var button = Kit.Pressable(face).Named("SettingsButton").Opens(SettingsWindowType.SettingsWindow);
+        return Kit.Hud(HUDType.MainTopPanel, button, slideY: 160);
     }
 
     [Template("SettingsWindow")]
@@ -20,7 +21,8 @@ static class SettingsLayouts
             FrameRate(),
             Cloud(),
             Kit.Row(
-                Kit.Button("settings/privacy", Theme.Secondary, 380, 92).Named("PrivacyButton").Opens(SettingsWindowType.ConsentSettingsWindow),
+                Kit.Button("settings/privacy", Theme.Secondary, 380, 92).Named("PrivacyButton")
+                    .Opens(SettingsWindowType.ConsentSettingsWindow),
                 Kit.Button("settings/restart", Theme.Alert, 380, 92).Named("RestartButton").Opens(SettingsWindowType.RestartGameWindow)),
             window.versionText = Kit.Hint());
     }, crest: "icons/settings");
