@@ -10,7 +10,11 @@ public static class SceneInjectors
     {
         Running.Clear();
         HandedOver.Clear();
+        Installed = null;
     });
+
+    /// <summary>Raised when an installer has run, for a tool to bind services of its own after the installer's.</summary>
+    public static event Action<Installer, Bindings>? Installed;
 
     /// <summary>The injector of the first loaded scene that has one. It also injects added scenes that have no installer.</summary>
     public static Injector? Main => Running.Count > 0 ? Running[0].Injector : null;
@@ -36,6 +40,7 @@ public static class SceneInjectors
         foreach (var installer in scene.FindAll<Installer>())
         {
             install += installer.InstallInto;
+            install += bindings => Installed?.Invoke(installer, bindings);
         }
 
         // Services may add objects of their own to the scene while they are built, and inject those themselves.

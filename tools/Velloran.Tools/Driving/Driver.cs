@@ -45,6 +45,9 @@ public partial class Driver : IDisposable
     /// <summary>The engine's log of the current run.</summary>
     public List<(LogKind Kind, string Message)> Log { get; } = [];
 
+    /// <summary>Extra content that is withdrawn when the driver ends.</summary>
+    protected IDisposable? Fixture { get; init; }
+
     /// <summary>A running engine with an empty scene and a camera.</summary>
     public static Driver Empty(HeadlessHost? host = null, params Assembly[] layouts) => new(host ?? new HeadlessHost(), layouts, _ =>
     {
@@ -150,6 +153,7 @@ public partial class Driver : IDisposable
     protected void Abandon()
     {
         Loop.Dispose();
+        Fixture?.Dispose();
         if (!Host.KeepData)
             new DiskFileSystem().DeleteFolder(DataFolder);
     }

@@ -5,8 +5,9 @@ public sealed partial class GameDriver : Driver
 {
     const int StartPatience = 6000;
 
-    GameDriver(GameOptions options) : base(options.Host, [VelloranGame.Layouts], _ => Launch(options))
+    GameDriver(GameOptions options, IDisposable? content) : base(options.Host, [VelloranGame.Layouts], _ => Launch(options))
     {
+        Fixture = content;
         foreach (string text in options.ToleratedErrors)
             TolerateError(text);
     }
@@ -23,7 +24,7 @@ public sealed partial class GameDriver : Driver
     /// <summary>Starts the game and runs it until the board can be played.</summary>
     public static GameDriver Start(GameOptions? options = null)
     {
-        var game = new GameDriver(options ?? new GameOptions());
+        var game = new GameDriver(options ?? new GameOptions(), options?.Content is { } json ? ContentLoader.AddFixture(json) : null);
         try
         {
             game.UntilPlayable();
@@ -83,6 +84,11 @@ public sealed partial class GameDriver : Driver
         if (!options.Tutorials)
             PassTutorials(TutorialsSettings.GetAllChainsId());
 
+        SceneInjectors.Installed += (installer, bindings) =>
+        {
+            if (installer is GameInstaller)
+                options.Bindings?.Invoke(bindings);
+        };
         VelloranGame.Launch();
         options.Services?.Invoke(OutsideServices.Current);
     }

@@ -8,6 +8,12 @@ public sealed record GameOptions
     /// <summary>Runs before the first frame of every launch: the moment to replace a service or make one fail.</summary>
     public Action<OutsideServices>? Services { get; init; }
 
+    /// <summary>Settings, as the text of a content file, that are added to the shipped ones for as long as the driver lives.</summary>
+    public string? Content { get; init; }
+
+    /// <summary>Binds services that the game itself leaves out.</summary>
+    public Action<Bindings>? Bindings { get; init; }
+
     /// <summary>Errors that contain one of these texts pass, from the first frame on.</summary>
     public string[] ToleratedErrors { get; init; } = [];
 

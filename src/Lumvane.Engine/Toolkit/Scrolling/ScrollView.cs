@@ -134,7 +134,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         dragTarget = Offset;
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public virtual void OnDrag(PointerEvent pointer)
     {
         if (!IsDragging)
             return;

@@ -62,6 +62,9 @@ public static class Bind
     public static Label BindText<TModel>(this Label label, string member, string format = "") where TModel : IModel =>
         Attach(label, new ViewModelText { memberBinding = Member.Of<TModel>(member), label = label, template = format });
 
+    public static Label BindTerm<TModel>(this Label label, string member) where TModel : IModel =>
+        Attach(label, new ViewModelTerm { memberBinding = Member.Of<TModel, string>(member), text = label.Localized() });
+
     public static Image BindSprite<TModel>(this Image image, string member, bool hideIfNull = false) where TModel : IModel =>
         Attach(image, new ViewModelImage { memberBinding = Member.Of<TModel, Sprite>(member), image = image, hideIfNull = hideIfNull });
 
