@@ -137,9 +137,9 @@ public sealed class GameInstaller : Installer
         BindInterfacesAndSelfTo<CravingIndicationHandler>();
         BindInterfacesAndSelfTo<LevelsIndicationHandler>();
         // PENDING(ManaShopIndicationHandler): BindInterfacesAndSelfTo<ManaShopIndicationHandler>();
-        // PENDING(MergeBonusIndicationHandler): BindInterfacesAndSelfTo<MergeBonusIndicationHandler>();
+        BindInterfacesAndSelfTo<MergeBonusIndicationHandler>();
         BindInterfacesAndSelfTo<SpellbookIndicationHandler>();
-        // PENDING(SourceShopIndicationHandler): BindInterfacesAndSelfTo<SourceShopIndicationHandler>();
+        BindInterfacesAndSelfTo<SourceShopIndicationHandler>();
         BindInterfacesAndSelfTo<PremiumShopIndicationHandler>();
         BindInterfacesAndSelfTo<QuestsIndicationHandler>();
         BindInterfacesAndSelfTo<CollectionsIndicationHandler>();
