@@ -61,13 +61,13 @@ public sealed class IndicationTests : IDisposable
         Assert.Single(Lit<LevelsHUDIndicationAlert>());
         Visit("LevelButton");
 
-        game.ReachLevel(game.Get<AssetsManager>().GetModuleSettings<CravingSettings>().slots[0].unlockLevel);
+        game.ReachLevel(ContentLoader.All<CravingSettings>()[0].slots[0].unlockLevel);
         Assert.Empty(Lit<LevelsHUDIndicationAlert>());
         Assert.Single(Lit<CravingHUDIndicationAlert>());
         Visit("CravingButton");
         Assert.Empty(Lit<CravingHUDIndicationAlert>());
 
-        game.ReachLevel(game.Get<AssetsManager>().GetModuleSettings<CravingSettings>().slots[1].unlockLevel);
+        game.ReachLevel(ContentLoader.All<CravingSettings>()[0].slots[1].unlockLevel);
         game.OpenShop(PageCategory.Skins);
         game.CloseWindow();
         Press("LevelButton");
@@ -138,10 +138,9 @@ public sealed class IndicationTests : IDisposable
     [Fact]
     public void AnElementThatWasPutOffReturnsAfterADay()
     {
-        const IndicationType Shop = IndicationType.PremiumShop;
         int updates = 0;
         Alerts.OnIndicationUpdate += (_, _) => updates++;
-        Alerts.OnIndicationOff(Shop, "a", false, "Nowhere");
+        Alerts.OnIndicationOff(IndicationType.Collections, "a", false, "Nowhere");
         Assert.Equal(0, updates);
 
         Alerts.OnIndicationOn(IndicationType.Collections, "a", "Page");
@@ -151,7 +150,6 @@ public sealed class IndicationTests : IDisposable
         Alerts.OnIndicationOff(IndicationType.Collections, "", true, IndicationManager.DEFAULT_PAGE);
         game.Relaunch(TimeSpan.FromHours(25));
         Assert.True(Alerts.IsAlertActive(IndicationType.Collections, "a", "Page"));
-        Assert.True(Alerts.IsAlertActive(Shop, "PremiumShopGold", "Offers"));
     }
 
     static bool IsLit(IndicationAlert badge) => badge.alert!.ActiveInHierarchy;

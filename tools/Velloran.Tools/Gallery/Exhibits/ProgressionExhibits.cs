@@ -42,6 +42,12 @@ sealed class ProgressionExhibits : IExhibits
             OpenSpellbook(game);
             game.Click(game.UntilWindow<SpellbookWindow>().Object.FindChild("UpgradeSpellButton", includeInactive: false)!);
         }),
+        new("Badges", null, game =>
+        {
+            game.ReachLevel(8);
+            game.ReachChapter(5);
+            game.FinishQuest(0);
+        }),
         new("RoomDoors", null, game => GameplayType.fields.ForEach(room => game.Get<RoomsManager>().OpenRoom(room.EnumValue))),
     ];
 

@@ -24,10 +24,10 @@ public sealed class GiftMessageView : BaseMessageView
         }
     }
 
-    /// <summary>Does nothing until a gift is chosen.</summary>
+    /// <summary>Does nothing unless a gift is chosen.</summary>
     public void HandleOnReciveClick()
     {
-        if (_selectedElement is not null)
+        if (_selectedElement is not null && _views.Exists(view => view.Toggle.IsOn))
         {
             OnReciveClick?.Invoke(this, _selectedElement);
         }

@@ -83,7 +83,7 @@ static class MessengerLayouts
     static GiftMessageView Gifts()
     {
         var view = new GiftMessageView { ItemTemplate = Template.Of(Gift), GiftsContainer = Kit.Row(28).AlongTop(190, 84) };
-        view.ToggleGroup = view.GiftsContainer.Add<ToggleGroup>();
+        view.ToggleGroup = view.GiftsContainer.Add(new ToggleGroup { AllowsNone = true });
         return Cell(view, 430, Kit.Surface(
             Surfaces.Banner(Theme.Magic, 0.5f),
             Kit.Outlined("messenger/choose-gift", Theme.ButtonSize).AlongTop(60, 16, 30),
