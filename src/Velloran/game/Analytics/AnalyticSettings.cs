@@ -4,4 +4,7 @@ namespace Lumvane.Velloran;
 public class AnalyticSettings : SingletonSettingsAsset<AnalyticSettings>
 {
     public List<AnalyticProviderSettings> analytics = [];
+
+    /// <summary>Names the end of the opening tutorial to the attribution service.</summary>
+    public string tutorialEventToken = "";
 }

@@ -193,34 +193,34 @@ public sealed class GameInstaller : Installer
 
     void BindAnalytics()
     {
-        // PENDING(AdsAnalyticManager): BindInterfacesAndSelfTo<AdsAnalyticManager>();
-        // PENDING(UIAnalyticManager): BindInterfacesAndSelfTo<UIAnalyticManager>();
-        // PENDING(QuestsAnalyticManager): BindInterfacesAndSelfTo<QuestsAnalyticManager>();
-        // PENDING(TutorialAnalyticManager): BindInterfacesAndSelfTo<TutorialAnalyticManager>();
-        // PENDING(ConnectionAnalyticManager): BindInterfacesAndSelfTo<ConnectionAnalyticManager>();
-        // PENDING(ShopInteractAnalyticManager): BindInterfacesAndSelfTo<ShopInteractAnalyticManager>();
-        // PENDING(ShopBuyAnalyticManager): BindInterfacesAndSelfTo<ShopBuyAnalyticManager>();
-        // PENDING(NewCreatureAnalyticManager): BindInterfacesAndSelfTo<NewCreatureAnalyticManager>();
-        // PENDING(ToolUpAnalyticManager): BindInterfacesAndSelfTo<ToolUpAnalyticManager>();
-        // PENDING(ToolBuyAnalyticManager): BindInterfacesAndSelfTo<ToolBuyAnalyticManager>();
-        // PENDING(SoundChangeAnalyticManager): BindInterfacesAndSelfTo<SoundChangeAnalyticManager>();
-        // PENDING(RewardAnalyticManager): BindInterfacesAndSelfTo<RewardAnalyticManager>();
-        // PENDING(ManaAnalyticManager): BindInterfacesAndSelfTo<ManaAnalyticManager>();
-        // PENDING(CurrencyAnalyticManager): BindInterfacesAndSelfTo<CurrencyAnalyticManager>();
-        // PENDING(PlayTimeAnalyticsManager): BindInterfacesAndSelfTo<PlayTimeAnalyticsManager>();
-        // PENDING(PushAnalyticManager): BindInterfacesAndSelfTo<PushAnalyticManager>();
-        // PENDING(GreedyMimicAnalyticManager): BindInterfacesAndSelfTo<GreedyMimicAnalyticManager>();
+        BindInterfacesAndSelfTo<AdsAnalyticManager>();
+        BindInterfacesAndSelfTo<UIAnalyticManager>();
+        BindInterfacesAndSelfTo<QuestsAnalyticManager>();
+        BindInterfacesAndSelfTo<TutorialAnalyticManager>();
+        BindInterfacesAndSelfTo<ConnectionAnalyticManager>();
+        BindInterfacesAndSelfTo<ShopInteractAnalyticManager>();
+        BindInterfacesAndSelfTo<ShopBuyAnalyticManager>();
+        BindInterfacesAndSelfTo<NewCreatureAnalyticManager>();
+        BindInterfacesAndSelfTo<ToolUpAnalyticManager>();
+        BindInterfacesAndSelfTo<ToolBuyAnalyticManager>();
+        BindInterfacesAndSelfTo<SoundChangeAnalyticManager>();
+        BindInterfacesAndSelfTo<RewardAnalyticManager>();
+        BindInterfacesAndSelfTo<ManaAnalyticManager>();
+        BindInterfacesAndSelfTo<CurrencyAnalyticManager>();
+        BindInterfacesAndSelfTo<PlayTimeAnalyticsManager>();
+        BindInterfacesAndSelfTo<PushAnalyticManager>();
+        BindInterfacesAndSelfTo<GreedyMimicAnalyticManager>();
     }
 
     void BindFeedback()
     {
-        // PENDING(RateUsManager): BindInterfacesAndSelfTo<RateUsManager>();
-        // PENDING(FeedbackManager): BindInterfacesAndSelfTo<FeedbackManager>();
+        BindInterfacesAndSelfTo<RateUsManager>();
+        BindInterfacesAndSelfTo<FeedbackManager>();
     }
 
     void BindPushManager()
     {
-        // PENDING(PushNotificationManager): BindInterfacesAndSelfTo<PushNotificationManager>();
+        BindInterfacesAndSelfTo<PushNotificationManager>();
     }
 
     void BindSettings()
