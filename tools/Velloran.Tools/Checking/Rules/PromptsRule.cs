@@ -5,7 +5,7 @@ public sealed class PromptsRule : IContentRule
 {
     public void Check(CheckedContent content)
     {
-        var chapters = content.All<MainQuest>().Select(chapter => chapter.currentChapterId).ToHashSet();
+        var chapters = content.All<MainQuest>().Select(chapter => chapter.Name).ToHashSet();
         foreach (var rating in content.All<RateUsSettings>())
         {
             foreach (var trigger in rating.triggerChapters)

@@ -19,14 +19,14 @@ public sealed class CurrencyAnalyticManager : AnalyticTranslator
         GameResourcesManager wallet,
         PremiumShopManager shop,
         // PENDING(SourcesShopManager): SourcesShopManager sources,
-        // PENDING(ManaRefillManager): ManaRefillManager refill,
+        ManaRefillManager refill,
         CollectionManager collection,
         CauldronManager cauldron)
     {
         _wallet = wallet;
         Listen(() => shop.OnBuyItem += OnBuyItem, () => shop.OnBuyItem -= OnBuyItem);
         // PENDING(SourcesShopManager): Listen(() => sources.OnSourceBuy += OnSourceBuy, () => sources.OnSourceBuy -= OnSourceBuy);
-        // PENDING(ManaRefillManager): Listen(() => refill.OnManaRefillSuccess += OnManaRefill, () => refill.OnManaRefillSuccess -= OnManaRefill);
+        Listen(() => refill.OnManaRefillSuccess += OnManaRefill, () => refill.OnManaRefillSuccess -= OnManaRefill);
         Listen(() => collection.OnItemClaimed += OnItemClaimed, () => collection.OnItemClaimed -= OnItemClaimed);
         Listen(() => cauldron.OnItemBurned += OnItemBurned, () => cauldron.OnItemBurned -= OnItemBurned);
     }

@@ -5,11 +5,11 @@ public sealed class GreedyMimicAnalyticManager : AnalyticTranslator
 {
     const string Id = "GreedyMimic";
 
-    // PENDING(GreedyMimicManager): public GreedyMimicAnalyticManager(GreedyMimicManager mimic)
-    // PENDING(GreedyMimicManager): {
-    // PENDING(GreedyMimicManager):     Listen(() => mimic.OnSacrifice += OnSacrifice, () => mimic.OnSacrifice -= OnSacrifice);
-    // PENDING(GreedyMimicManager):     Listen(() => mimic.OnTimerEnd += OnTimerEnd, () => mimic.OnTimerEnd -= OnTimerEnd);
-    // PENDING(GreedyMimicManager): }
+    public GreedyMimicAnalyticManager(GreedyMimicManager mimic)
+    {
+        Listen(() => mimic.OnSacrifice += OnSacrifice, () => mimic.OnSacrifice -= OnSacrifice);
+        Listen(() => mimic.OnTimerEnd += OnTimerEnd, () => mimic.OnTimerEnd -= OnTimerEnd);
+    }
 
     void OnSacrifice() => Send("Sacrifice", ("ID", Id));
 

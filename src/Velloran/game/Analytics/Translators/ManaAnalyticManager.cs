@@ -7,18 +7,18 @@ public sealed class ManaAnalyticManager : AnalyticTranslator
 
     public ManaAnalyticManager(
         QuestManager quests,
-        // PENDING(ManaRefillManager): ManaRefillManager refill,
-        // PENDING(OfflineManaManager): OfflineManaManager offline,
+        ManaRefillManager refill,
+        OfflineManaManager offline,
         CauldronManager cauldron)
     {
         _quests = quests;
         Listen(
             () => MergeItemSpawnerBaseBehaviour.OnResourceLack += OnResourceLack,
             () => MergeItemSpawnerBaseBehaviour.OnResourceLack -= OnResourceLack);
-        // PENDING(ManaRefillManager): Listen(() => refill.OnManaRefillSuccess += OnRefill, () => refill.OnManaRefillSuccess -= OnRefill);
-        // PENDING(ManaRefillManager): Listen(() => refill.OnAdsManaRefillSuccess += OnRefill, () => refill.OnAdsManaRefillSuccess -= OnRefill);
-        // PENDING(OfflineManaManager): Listen(() => offline.OnAdsManaRefillSuccess += OnRefill, () => offline.OnAdsManaRefillSuccess -= OnRefill);
-        // PENDING(OfflineManaManager): Listen(() => offline.OnManaOfflineRefill += Report, () => offline.OnManaOfflineRefill -= Report);
+        Listen(() => refill.OnManaRefillSuccess += OnRefill, () => refill.OnManaRefillSuccess -= OnRefill);
+        Listen(() => refill.OnAdsManaRefillSuccess += OnRefill, () => refill.OnAdsManaRefillSuccess -= OnRefill);
+        Listen(() => offline.OnAdsManaRefillSuccess += OnRefill, () => offline.OnAdsManaRefillSuccess -= OnRefill);
+        Listen(() => offline.OnManaOfflineRefill += Report, () => offline.OnManaOfflineRefill -= Report);
         Listen(() => cauldron.OnItemBurned += OnItemBurned, () => cauldron.OnItemBurned -= OnItemBurned);
     }
 

@@ -10,7 +10,7 @@ public sealed class RewardAnalyticManager : AnalyticTranslator
         CravingManager cravings,
         QuestManager quests,
         CollectionManager collection,
-        // PENDING(MergeBonusesManager): MergeBonusesManager bonuses,
+        MergeBonusesManager bonuses,
         PremiumShopManager shop)
     {
         _experience = wallet.Experience;
@@ -20,7 +20,7 @@ public sealed class RewardAnalyticManager : AnalyticTranslator
         Listen(() => quests.OnMainQuestClaimed += OnMainQuestClaimed, () => quests.OnMainQuestClaimed -= OnMainQuestClaimed);
         Listen(() => collection.OnItemClaimed += OnItemClaimed, () => collection.OnItemClaimed -= OnItemClaimed);
         Listen(() => shop.OnBuyLootbox += OnBuyLootbox, () => shop.OnBuyLootbox -= OnBuyLootbox);
-        // PENDING(MergeBonusesManager): Listen(() => bonuses.OnOrderComplete += OnBonusComplete, () => bonuses.OnOrderComplete -= OnBonusComplete);
+        Listen(() => bonuses.OnOrderComplete += OnBonusComplete, () => bonuses.OnOrderComplete -= OnBonusComplete);
     }
 
     void OnLevelUp() => Report("LevelUp", LevelRewardSettings.Instance.RewardOf(_experience.level) switch
@@ -47,7 +47,7 @@ public sealed class RewardAnalyticManager : AnalyticTranslator
             Report("DailyGift", (lootBox.currentItem?.exchange.GetFirstReward as MergeItemQuestElement)?.entityModel?.ID);
     }
 
-    // PENDING(MergeBonusesManager): void OnBonusComplete(MergeBonusSlotState state) => Report("MergerBonuses", state.config.goal.mimicModel?.ID);
+    void OnBonusComplete(MergeBonusSlotState state) => Report("MergerBonuses", state.config.goal.mimicModel?.ID);
 
     void Report(string source, string? id)
     {
