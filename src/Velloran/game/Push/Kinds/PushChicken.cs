@@ -17,9 +17,11 @@ public sealed class PushChicken : Push
                 continue;
 
             freeCells += cells.Sum(cell => board.GetAllNeibourCells(cell).Count(neighbour => neighbour.item == null));
-            var cooldown = first.item!.GetBehaviour<MergeItemDropperCooldownBehaviour>()?.cooldown
-                ?? throw new InvalidOperationException($"{model.ID} has no cooldown running.");
-            (remaining, duration) = (cooldown.Remains, cooldown.Duration);
+            var laying = first.item!.GetBehaviour<MergeItemDropperCooldownBehaviour>()
+                ?? throw new InvalidOperationException($"{model.ID} does not recharge.");
+
+            // A chicken that still holds eggs has no timer, and lays them at once.
+            (remaining, duration) = laying.cooldown is { } timer ? (timer.Remains, timer.Duration) : (0, 0);
         }
 
         return Clock.LocalNow.AddSeconds(remaining + duration * freeCells);
