@@ -4,10 +4,29 @@ namespace Lumvane.Velloran.Tests;
 
 public sealed class AnalyticsEventsTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.Start();
+    const string Milestone = "Tutorial/Core/Chain56";
+
+    GameDriver game = GameDriver.Start();
     int read;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheOpeningReportsItsStepsAndTellsAttributionOnce()
+    {
+        game.Dispose();
+        game = GameDriver.Start(new GameOptions { Tutorials = true });
+        string attribution = Path.Combine(game.DataFolder, "reports", "attribution.jsonl");
+        game.Tutorials.OnTutorialStepStart += (chain, step) => Assert.False(chain == Milestone && step <= 3 && File.Exists(attribution));
+
+        game.FollowTutorials();
+        game.Settle();
+
+        var steps = NewEvents("Tutorial");
+        int start = steps.IndexOf($"Tutorial ID={Milestone}_3 State=Start");
+        Assert.Equal($"Tutorial ID={Milestone}_3 State=End", steps[start + 1]);
+        Assert.Contains("\"qk4twx\"", Assert.Single(File.ReadAllLines(attribution)));
+    }
 
     [Fact]
     public void AStretchOfPlayLeavesExactlyItsEvents()
@@ -21,7 +40,7 @@ public sealed class AnalyticsEventsTests : IDisposable
         var chapter = game.Quests.CurrentMainQuest;
         game.Click("QuestsButton");
         game.Settle();
-        Expect("Page_Open Placement=QuestsWindow");
+        Expect("Page_Open Placement=QuestsPage");
         for (int i = 0; i < chapter.smallQuests.Count; i++)
         {
             game.FinishQuest(i);
@@ -33,6 +52,11 @@ public sealed class AnalyticsEventsTests : IDisposable
         game.CloseWindow();
         string prize = $"Reward Source=Quests ID={chapter.rewardModel!.ID}";
         Expect(prize, "New_Chapter Chapter=2", prize);
+
+        game.Click(nameof(CollectionTabButton));
+        game.Settle();
+        game.CloseWindow();
+        Expect("Page_Open Placement=CollectionWindow");
 
         game.OpenShop();
         var gift = game.Shop.pages[PageCategory.DailyDeals]["DailyGiftGroup"].lootBoxes[0];
@@ -51,6 +75,17 @@ public sealed class AnalyticsEventsTests : IDisposable
         game.Get<AdsManager>().ShowRewardedAd(null, place: "Somewhere");
         game.WatchAdvert();
         Expect([.. new[] { "Shown", "Finished", "Skipped" }.Select(state => $"Ads_Shown Type=Rewarded Placement=Somewhere State={state}")]);
+
+        var sound = game.Get<SoundCoreManager>();
+        (sound.VolumeMusic, sound.VolumeSFX) = (0, 1);
+        Expect("Sound_Change Type=Music Action=Off", "Sound_Change Type=Sounds Action=On");
+
+        game.ClearBoard();
+        var grave = game.Put("Grave_01");
+        game.Tap(grave);
+        game.Wallet.AddResource(GameResourceType.ManaBlue, -game.Wallet.GetAmount(GameResourceType.ManaBlue), "Cheats");
+        game.Tap(grave);
+        Assert.Equal(["Mana_Is_Over Type=ManaBlue Chapter=2"], NewEvents("Mana_Is_Over"));
     }
 
     [Fact]
@@ -66,11 +101,14 @@ public sealed class AnalyticsEventsTests : IDisposable
             $"Currency_Spend Amount=5 Type=Gems ID=Gold Placement=Shop {Balances}",
             $"Currency_Get Amount=100 Type=Gold GetType=Exchange Placement=Shop {Balances}");
 
-        Buy(Quest.Of([Gold(7)], [MergeItemQuestElement.Of(ContentLoader.Get<EntityModel>("Skeleton_01"))]));
+        Buy(Quest.Of([Gold(7)], [Item("Skeleton_01")]));
         Expect("Shop_Buy ID=Skeleton_01 Type=Res", $"Currency_Spend Amount=7 Type=Gold ID=Skeleton_01 Placement=Shop {Balances}");
 
         Buy(Quest.Of([], [Gems(50)]), PriceCategory.RealMoney);
-        Expect("Shop_Buy ID=product Type=IAP", $"Currency_Get Amount=50 Type=Gems GetType=IAP Placement=Shop {Balances}");
+        Expect(
+            "Page_Open Placement=PremiumPurchased",
+            "Shop_Buy ID=product Type=IAP",
+            $"Currency_Get Amount=50 Type=Gems GetType=IAP Placement=Shop {Balances}");
 
         // A slot of the storage or the cage has no reward.
         Buy(Quest.Of([Gems(3)], []));
@@ -86,17 +124,45 @@ public sealed class AnalyticsEventsTests : IDisposable
         refill.RefillManaByBuy(Quest.Of([Gems(0)], [new ResourceQuestElement(GameResourceType.ManaBlue, 20)]), "");
         Expect("Mana_Refill Type=ManaBlue Source=ManaRefill Amount=20");
 
-        // PENDING(SourcesShopManager): game.Get<SourcesShopManager>().InvokeBuy(Quest.Of([Gold(9)], [MergeItemQuestElement.Of(ContentLoader.Get<EntityModel>("Grave_01"))]));
-        // PENDING(SourcesShopManager): Expect("Tool_Buy Name=Grave", $"Currency_Spend Amount=9 Type=Gold ID=Grave_01 Placement=SourceStore {Balances}");
+        game.Get<SourcesShopManager>().InvokeBuy(Quest.Of([Gold(9)], [Item("Grave_01")]));
+        Expect("Tool_Buy Name=Grave", $"Currency_Spend Amount=9 Type=Gold ID=Grave_01 Placement=SourceStore {Balances}");
 
         static ResourceQuestElement Gems(int amount) => new(GameResourceType.Gems, amount);
         static ResourceQuestElement Gold(int amount) => new(GameResourceType.Gold, amount);
+        static MergeItemQuestElement Item(string id) => MergeItemQuestElement.Of(ContentLoader.Get<EntityModel>(id));
 
         void Buy(Quest exchange, PriceCategory category = PriceCategory.InGameCurrency)
         {
             var good = new PremiumShopItem { itemId = "good", placementId = "product", priceCategory = category, exchange = exchange };
             game.Shop.CompletePurchase(good, exchange, null, null, null);
         }
+    }
+
+    [Fact]
+    public void TheCauldronAndTheMergeBonusesReportWhatTheyGive()
+    {
+        game.ReachLevel(game.Get<MergeBonusesManager>().GetFeatureUnlockLvl());
+        game.ClearBoard();
+        var burned = ContentLoader.Get<EntityModel>("Skeleton_02").GetSettings<MergeItemBaseSettings>()!;
+        NewEvents();
+
+        (burned.currencyFusion, burned.bonusFusion) = (GameResourceType.ManaBlue, 7);
+        game.Feed(game.Put("Skeleton_02"));
+        game.Seconds(1);
+        burned.currencyFusion = GameResourceType.Gold;
+        game.Feed(game.Put("Skeleton_02"));
+        game.Seconds(1);
+        Assert.Equal(
+            [
+                "Mana_Refill Type=ManaBlue Source=Potion Amount=7",
+                $"Currency_Get Amount=7 Type=Gold GetType=MagicCauldron Placement=MagicCauldron {Balances}",
+            ],
+            NewEvents("Mana_Refill", "Currency_Get"));
+
+        var bonuses = game.Get<MergeBonusesManager>();
+        var slot = bonuses.GetAvaibleSlots()[0];
+        bonuses.UpdateOrder(slot, int.MaxValue / 2);
+        Assert.Equal([$"Reward Source=MergerBonuses ID={slot.config.goal.mimicModel!.ID}"], NewEvents("Reward"));
     }
 
     [Fact]

@@ -113,7 +113,10 @@ public sealed class PushTests : IDisposable
     {
         Preferences.Set($"Answer.{ServicePrompt.NotificationPermission}", allowed);
         game.Quests.ForceChapterOpen(Settings.unlockSettings.unlockChapterId);
-        game.Windows.CloseAllWindows(false);
+        game.Settle();
+        Assert.IsNotType<PushWindow>(game.TopWindow);
+        game.Windows.Show(SettingsWindowType.ExitWindow);
+        game.Windows.CloseAllWindows(clearHUD: false);
         game.Settle();
         if (!allowed)
         {

@@ -41,7 +41,7 @@ public sealed class RateUsTests : IDisposable
         AssertToast("feedback/blocked/network");
         Assert.Same(window, game.TopWindow);
 
-        Assert.EndsWith($"\r\n\r\n{form.emailField}=a%40b.example&{form.feedbackField}=++More+cats+%26+hats", Send("200 OK"));
+        Assert.EndsWith($"\r\n\r\n{form.emailField}=a%40b.example&{form.feedbackField}=More+cats+%26+hats", Send("200 OK"));
         Assert.Null(game.TopWindow);
 
         game.Relaunch(TimeSpan.FromSeconds(form.sendDelayInSeconds - 60));

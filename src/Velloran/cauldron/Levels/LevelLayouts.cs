@@ -41,7 +41,7 @@ static class LevelLayouts
             (Gated<CravingTabButton>("cauldron/tab/cravings", "cravings/locked").Named("CravingTab").Badged(new CravingTabIndicationAlert()),
                 CravingLayouts.Page()),
             (Gated<SkinsTabButton>("cauldron/tab/skins", "skins/locked").Named("SkinsTab").Badged(new SkinsTabIndicationAlert()),
-                SkinLayouts.CauldronPage())),
+                SkinLayouts.CauldronPage().Named("CauldronSkinsPage"))),
         width: 1030,
         height: 1290);
 

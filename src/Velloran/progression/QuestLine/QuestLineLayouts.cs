@@ -20,7 +20,8 @@ static class QuestLineLayouts
 
         // The window's class has tabs, but the quest line needs only one, which is never seen.
         var onlyTab = new Toggle().Inactive().Badged(new QuestsTabAlert());
-        (window.tabsToggles, window.tabs) = ([onlyTab], [panels]);
+        (window.tabsToggles, window.tabs) = ([onlyTab], [panels.Named("QuestsPage")]);
+        onlyTab.OnValueChanged += _ => window.OnTabSwitched(onlyTab);
         return Kit.Box(panels, chapter.allQuestDoneLabel = TheEnd(), onlyTab).With(new QuestInitializer());
     }, Theme.WideDialogWidth, height: 1450, crest: "items/skeleton-02").Named(nameof(QuestWindowType.QuestsWindow));
 

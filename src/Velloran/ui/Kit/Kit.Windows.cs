@@ -93,15 +93,22 @@ public static partial class Kit
     /// <summary>The paper of a full screen, with the content on it.</summary>
     public static Image Page(params IEnumerable<ISceneNode?> children) => Surface(Surfaces.Page, children).Named("Page");
 
-    /// <summary>Tabs over their pages, wired to a tabbed window.</summary>
+    /// <summary>
+    /// Tabs over their pages, wired to a tabbed window. Analytics reports a page by its name, so one whose name does not end in
+    /// "Page" is named after its tab: "LevelPage" for "LevelTab".
+    /// </summary>
     public static SceneObject Tabs(UITabbedWindow window, params IReadOnlyList<(Toggle Tab, ISceneNode Page)> tabs)
     {
         window.isTabbed = true;
         window.tabsToggles = [.. tabs.Select(entry => entry.Tab)];
         window.tabs = [.. tabs.Select(entry => entry.Page.Object.Stretched(22, 14, 22, 0))];
         window.tabsToggleGroup = TabRow(window.tabsToggles);
-        foreach (var tab in window.tabsToggles)
+        foreach (var (tab, page) in tabs)
+        {
             tab.OnValueChanged += _ => window.OnTabSwitched(tab);
+            if (!page.Object.Name.EndsWith("Page", StringComparison.Ordinal))
+                page.Object.Name = tab.Name.Replace("Page", "").Replace("Tab", "") + "Page";
+        }
 
         return Box(Page(window.tabs).Stretched(0, 117, 0, 0), window.tabsToggleGroup.AlongTop(112));
     }

@@ -18,14 +18,14 @@ public sealed class CurrencyAnalyticManager : AnalyticTranslator
     public CurrencyAnalyticManager(
         GameResourcesManager wallet,
         PremiumShopManager shop,
-        // PENDING(SourcesShopManager): SourcesShopManager sources,
+        SourcesShopManager sources,
         ManaRefillManager refill,
         CollectionManager collection,
         CauldronManager cauldron)
     {
         _wallet = wallet;
         Listen(() => shop.OnBuyItem += OnBuyItem, () => shop.OnBuyItem -= OnBuyItem);
-        // PENDING(SourcesShopManager): Listen(() => sources.OnSourceBuy += OnSourceBuy, () => sources.OnSourceBuy -= OnSourceBuy);
+        Listen(() => sources.OnSourceBuy += OnSourceBuy, () => sources.OnSourceBuy -= OnSourceBuy);
         Listen(() => refill.OnManaRefillSuccess += OnManaRefill, () => refill.OnManaRefillSuccess -= OnManaRefill);
         Listen(() => collection.OnItemClaimed += OnItemClaimed, () => collection.OnItemClaimed -= OnItemClaimed);
         Listen(() => cauldron.OnItemBurned += OnItemBurned, () => cauldron.OnItemBurned -= OnItemBurned);

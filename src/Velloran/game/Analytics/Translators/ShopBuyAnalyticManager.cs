@@ -4,11 +4,11 @@ namespace Lumvane.Velloran;
 public sealed class ShopBuyAnalyticManager : AnalyticTranslator
 {
     public ShopBuyAnalyticManager(
-        // PENDING(PromotionsManager): PromotionsManager promotions,
+        PromotionsManager promotions,
         PremiumShopManager shop)
     {
         Listen(() => shop.OnBuyItem += OnBuy, () => shop.OnBuyItem -= OnBuy);
-        // PENDING(PromotionsManager): Listen(() => promotions.OnPromotionBuy += OnBuy, () => promotions.OnPromotionBuy -= OnBuy);
+        Listen(() => promotions.OnPromotionBuy += OnBuy, () => promotions.OnPromotionBuy -= OnBuy);
     }
 
     void OnBuy(PremiumShopItem item, Quest exchange)
