@@ -141,8 +141,10 @@ public sealed class AnalyticsEventsTests : IDisposable
     [Fact]
     public void TheCauldronAndTheMergeBonusesReportWhatTheyGive()
     {
+        game.ReachLevel(LevelRewardSettings.Instance.unlockSettings.unlockLevel);
         game.ReachLevel(game.Get<MergeBonusesManager>().GetFeatureUnlockLvl());
         game.ClearBoard();
+        game.Wallet.AddResource(GameResourceType.ManaBlue, -100, "Cheats");
         var burned = ContentLoader.Get<EntityModel>("Skeleton_02").GetSettings<MergeItemBaseSettings>()!;
         NewEvents();
 
