@@ -1,6 +1,6 @@
 namespace Lumvane.Velloran.Tools;
 
-/// <summary>Writes a picture of every exhibit and every tab in both languages.</summary>
+/// <summary>Writes a picture of every exhibit and every tab, and the contact sheets, in both languages.</summary>
 public static class GalleryTool
 {
     public static int Run(string[] arguments)
@@ -13,6 +13,12 @@ public static class GalleryTool
 
         var chosen = Exhibit.All.Where(exhibit => filters.Length == 0 || filters.Any(exhibit.Name.Contains));
         int faults = chosen.Sum(exhibit => ExhibitTour.Languages.Sum(language => Photograph(exhibit, language, folder)));
+        if (filters.Length == 0 || filters.Any(ContactSheets.Name.Contains))
+        {
+            foreach (var language in ExhibitTour.Languages)
+                ContactSheets.Write(language, Path.Combine(folder, language.ToString()));
+        }
+
         Console.WriteLine($"Pictures are in {folder}; {faults} faults.");
         return faults == 0 ? 0 : 1;
     }
