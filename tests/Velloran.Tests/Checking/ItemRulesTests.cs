@@ -19,8 +19,12 @@ public class ItemRulesTests
                 "MergeItemResourceRegeneration": { "generateOnTap": true, "chargesKey": "taps" },
               } },
               "EntityModel Cover_Foam": { "settings": { "MergeCoverBase": { "order": 2 }, "MergeCoverBubble": {} } },
-              "EntityModel Cover_Nail": { "settings": { "MergeCoverBase": { "allowDrag": false, "destroyType": "ByAdsWatch | ByNearMerge" } } },
-              "BoardPreset main": { "legend": { "e": { "Egg_01": ["Cover_Foam", "Cover_Nail"] } }, "rows": ["e ."], "upgradeSizes": [[1, 3]] },
+              "EntityModel Cover_Nail": {
+                "settings": { "MergeCoverBase": { "allowDrag": false, "destroyType": "ByAdsWatch | ByNearMerge" } },
+              },
+              "BoardPreset main": {
+                "legend": { "e": { "Egg_01": ["Cover_Foam", "Cover_Nail"] } }, "rows": ["e ."], "upgradeSizes": [[1, 3]],
+              },
             }
             """));
 

@@ -28,7 +28,8 @@ public static class GalleryTool
         List<string> faults;
         try
         {
-            faults = ExhibitTour.Run(exhibit, language, (game, sight) => game.Picture(Path.Combine(folder, language.ToString(), $"{sight}.png")));
+            faults = ExhibitTour.Run(
+                exhibit, language, (game, sight) => game.Picture(Path.Combine(folder, language.ToString(), $"{sight}.png")));
         }
         catch (DriverException exception)
         {

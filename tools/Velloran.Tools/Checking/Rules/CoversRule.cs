@@ -3,7 +3,8 @@ namespace Lumvane.Velloran.Tools;
 /// <summary>Every cover can be got rid of, and lies only on items that it suits.</summary>
 public sealed class CoversRule : IContentRule
 {
-    const DestroyType ByPointer = DestroyType.ByAdsWatch | DestroyType.ByDealingDamage | DestroyType.ByBoughtGood | DestroyType.ByBoughtGoodHard;
+    const DestroyType ByPointer =
+        DestroyType.ByAdsWatch | DestroyType.ByDealingDamage | DestroyType.ByBoughtGood | DestroyType.ByBoughtGoodHard;
 
     public void Check(CheckedContent content)
     {
@@ -20,8 +21,10 @@ public sealed class CoversRule : IContentRule
 
             if (model.GetSettings<MergeItemSelfRandomBaseSettings>() is { } parcel)
             {
-                content.Require(parcel.lootBox?.items.TrueForAll(entry => entry.item.exchange.GetFirstReward is MergeItemQuestElement) == true,
-                    model, "it needs a loot box in which every good's first reward is an item");
+                content.Require(
+                    parcel.lootBox?.items.TrueForAll(entry => entry.item.exchange.GetFirstReward is MergeItemQuestElement) == true,
+                    model,
+                    "it needs a loot box in which every good's first reward is an item");
             }
         }
 
@@ -36,6 +39,7 @@ public sealed class CoversRule : IContentRule
     static void CheckCovered(CheckedContent content, object place, EntityModel item, List<EntityModel> covers)
     {
         var settings = item.GetSettings<MergeItemBaseSettings>();
+        bool priced = settings?.buyPrices.GetValueOrDefault(BuyPriceType.Common) is [_, ..];
         bool worksWhenDropped = item.settings.Exists(entry => entry is MergeItemDamageSettings or MergeItemConverterSettings
             or MergeItemDuplicatorSettings or MergeItemBonusResourceSettings or MergeItemSplitSettings or MergeItemDropperBonusSettings
             or MergeItemRegenerationBustSettings);
@@ -48,14 +52,13 @@ public sealed class CoversRule : IContentRule
             }
 
             content.Require(!cover.allowDrag || !worksWhenDropped, place, $"{item.Name} could be used from under {model.Name}");
-            content.Require(!NeedsPointer(model, cover) || settings?.allowDrag == true, place, $"{model.Name} needs an item with allowDrag");
+            content.Require(!NeedsPointer(model, cover) || settings?.allowDrag == true, place,
+                $"{model.Name} needs an item with allowDrag");
             content.Require(!NeedsPointer(model, cover) || !covers.Exists(other => PinsFromBelow(other, cover)), place,
                 $"{model.Name} could never be reached, because a cover under it forbids dragging");
             content.Require(cover.infoType != CoverInfoType.InnerItems || item.GetSettings<MergeItemSpawnerBaseSettings>() != null, place,
                 $"{model.Name} lists what is inside, so it must lie on a spawner");
-            content.Require(
-                model.GetSettings<MergeCoverBubbleSettings>() == null || settings?.buyPrices.GetValueOrDefault(BuyPriceType.Common) is [_, ..],
-                place,
+            content.Require(priced || model.GetSettings<MergeCoverBubbleSettings>() == null, place,
                 $"{item.Name} needs a Common buy price to be bought out of a bubble");
         }
     }
@@ -72,7 +75,8 @@ public sealed class CoversRule : IContentRule
         IEnumerable<(object Place, EntityModel? Item, IEnumerable<EntityModel?> Covers)> all =
         [
             .. content.All<PresetCell>().Select(cell => (cell, cell.entity, cell.covers)),
-            .. content.All<EntityModelWeighted>().Select(entry => (entry, entry.model, (entry as EntityModelWeightedWithCovers)?.covers ?? [])),
+            .. content.All<EntityModelWeighted>()
+                .Select(entry => (entry, entry.model, (entry as EntityModelWeightedWithCovers)?.covers ?? [])),
             .. content.All<EntityModelWithCovers>().Select(entry => (entry, entry.model, entry.covers)),
             .. content.All<CoveredEntity>().Select(entry => (entry, entry.item, new[] { entry.cover })),
             .. content.All<MergeItemQuestElement>().Select(reward => (reward, reward.entityModel, Array.Empty<EntityModel>())),
@@ -81,6 +85,7 @@ public sealed class CoversRule : IContentRule
                where bubble != null
                select (model, model, new[] { bubble.bubbleModel }),
         ];
-        return all.Where(entry => entry.Item is not null).Select(entry => (entry.Place, entry.Item!, entry.Covers.OfType<EntityModel>().ToList()));
+        return all.Where(entry => entry.Item is not null)
+            .Select(entry => (entry.Place, entry.Item!, entry.Covers.OfType<EntityModel>().ToList()));
     }
 }

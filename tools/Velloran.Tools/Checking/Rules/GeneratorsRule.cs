@@ -22,14 +22,16 @@ public sealed class GeneratorsRule : IContentRule
         {
             if (model.GetSettings<MergeItemSpawnerBaseSettings>() is { } spawner)
             {
-                CheckSupply(content, model, spawner.spawnerType == SpawnerType.Random, spawner.mainSpawnRandom, spawner.mainSpawnSequential);
+                bool random = spawner.spawnerType == SpawnerType.Random;
+                CheckSupply(content, model, random, spawner.mainSpawnRandom, spawner.mainSpawnSequential);
                 if (model.GetSettings<MergeItemSpawnerCooldownSettings>() is { } recharge)
                     CheckRecharge(content, model, spawner, recharge, recharge.spawnSteps, spawner.itemsCapacity, spawner.destroyWhenEmpty);
             }
 
             if (model.GetSettings<MergeItemDropperBaseSettings>() is { } dropper)
             {
-                CheckSupply(content, model, dropper.dropperType == DropperType.Random, dropper.mainDropRandom, dropper.mainDropSequential);
+                bool random = dropper.dropperType == DropperType.Random;
+                CheckSupply(content, model, random, dropper.mainDropRandom, dropper.mainDropSequential);
                 if (model.GetSettings<MergeItemDropperCooldownSettings>() is { } recharge)
                     CheckRecharge(content, model, dropper, recharge, recharge.dropSteps, dropper.itemsCapacity, dropper.destroyWhenEmpty);
             }
@@ -74,7 +76,8 @@ public sealed class GeneratorsRule : IContentRule
         content.Require(source.itemRegeneratedResources.TrueForAll(entry => entry.cooldown >= 1), model, "a period is at least 1 second");
         content.Require(source.maxValue.Select(entry => entry.resource).SequenceEqual(kinds.Take(source.maxValue.Count)), model,
             "maxValue must line up with the regenerated resources");
-        content.Require(!source.generateOnTap || (kinds.Count > 0 && kinds.ToHashSet().SetEquals(source.tapRegeneratedResources.Keys)), model,
+        bool tapsMatch = kinds.Count > 0 && kinds.ToHashSet().SetEquals(source.tapRegeneratedResources.Keys);
+        content.Require(!source.generateOnTap || tapsMatch, model,
             "taps must pay the same kinds as are regenerated, and there must be one");
         string[] keys = [source.chargesKey, source.recessSecondsKey, source.cooldownSecondsKey, .. source.regeneratedResourcesKeys.Values];
         foreach (string key in keys.Except(RemoteKeys))

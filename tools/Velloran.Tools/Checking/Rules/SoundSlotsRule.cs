@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lumvane.Velloran.Tools;
 
 /// <summary>Every slot that the content names, or that the board plays by itself, has something to be heard.</summary>
@@ -21,8 +23,10 @@ public sealed class SoundSlotsRule : IContentRule
             content.Require(profiles[profile.slot].Count() == 1, profile, $"{profile.slot} has more than one profile");
         }
 
-        var used = content.Values<SoundSlot>().Select(field => (field.Owner, Slot: field.Value))
-            .Concat(content.All<SoundSettings>().SelectMany(settings => PlayedByCode.Select(slot => (Owner: (object)settings, Slot: slot))));
+        // To the runtime, any array of numbers or of another enumeration is a list of slots too.
+        var named = content.Values<SoundSlot>().Where(field => field.Member is not FieldInfo { FieldType.IsArray: true });
+        var used = named.Select(field => (field.Owner, Slot: field.Value))
+            .Concat(content.All<SoundSettings>().SelectMany(_ => PlayedByCode, (settings, slot) => (Owner: (object)settings, Slot: slot)));
         foreach (var (owner, slot) in used.Where(use => use.Slot != SoundSlot.None).DistinctBy(use => use.Slot))
             content.Require(profiles.Contains(slot), owner, $"there is no SoundProfile for {slot}");
     }
