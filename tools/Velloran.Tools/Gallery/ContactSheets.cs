@@ -13,14 +13,15 @@ public static class ContactSheets
     public static void Write(DeviceLanguage language, string folder)
     {
         using var game = GameDriver.Start();
+        game.Resize(1080, 1920);
         Localizer.SetLanguage(language);
         foreach (var (index, rows) in Rows().Chunk(RowsOnSheet).Index())
         {
             var sheet = Surface(Surfaces.Page).Sized(1200, 2040);
-            var canvas = RootCanvas(Name, SortingLayers.Overlay).Object.Holding(sheet, Picture(
+            var canvas = Scenes.Add(RootCanvas(Name, SortingLayers.Overlay).Object.Holding(sheet, Picture(
                 from row in rows.Index()
                 from cell in row.Item.Index()
-                select Cell(cell.Item).AtPixel(90 + 180 * cell.Index, 160 + 320 * row.Index)));
+                select Cell(cell.Item).AtPixel(90 + 180 * cell.Index, 160 + 320 * row.Index))));
             game.Step(2);
             game.Picture(Path.Combine(folder, $"{Name}-{index + 1}.png"));
             canvas.Destroy();
