@@ -152,6 +152,19 @@ public sealed class MergeBonusTests : IDisposable
         Assert.Same(Bonuses.GetSlot("bones"), Counter.Shown);
     }
 
+    [Fact]
+    public void TheStartBonusComesOnceWithTheFirstPoints()
+    {
+        Open();
+        var bones = Bonuses.GetSlot("bones");
+        (bones.config.needStartBonus, bones.config.startBonus) = (true, 50);
+        Game.Put("Skeleton_01");
+        Assert.Equal(Points("Skeleton_01") + 50, bones.amount);
+        Game.Put("Skeleton_01");
+        Assert.Equal(2 * Points("Skeleton_01") + 50, bones.amount);
+        Assert.Contains(Game.Log, line => line.Message.Contains("MergePointStartBonus already taken", StringComparison.Ordinal));
+    }
+
     void Open()
     {
         Game.ReachLevel(2);
