@@ -117,7 +117,7 @@ static class ManaLayouts
     static SceneObject AdsButton(GameResourceType[] types, float width, float height, List<Button> buttons)
     {
         var available = Kit.Button("mana/refill", Theme.Secondary, width, height, "icons/video").Named("AdsRefillButton");
-        var unavailable = Kit.Button("mana/tomorrow", Theme.Secondary, width, height, "icons/clock").Named("AdsRefillSpent");
+        var unavailable = Kit.Button("mana/tomorrow", Theme.Secondary, width, height, "icons/clock").Named("AdsRefillSpent").Inactive();
         unavailable.Interactable = false;
         var counter = Kit.Outlined(size: Theme.BadgeSize).Named("Counter").Sized(70, 32);
         var button = new AdsButton { manaTypes = [.. types], availableState = available.Object, unavailableState = unavailable.Object, counter = counter };

@@ -52,7 +52,7 @@ static class OfflineManaLayouts
     static OfflineAdsButton AdsButton(float width, float height, params (GameResourceType Type, SceneObject Marker)[] kinds)
     {
         var available = Kit.Button(null, Theme.Confirm, width, height, "icons/video").Named("AdsButton");
-        var unavailable = Kit.Button(null, Theme.Confirm, width, height, "icons/video").Named("AdsButtonSpent");
+        var unavailable = Kit.Button(null, Theme.Confirm, width, height, "icons/video").Named("AdsButtonSpent").Inactive();
         unavailable.Interactable = false;
         var button = new OfflineAdsButton
         {
