@@ -16,7 +16,7 @@ static class HudLayout
 
         SettingsLayouts.HudButton().AtPixel(1014, 70),
 
-        HudCounters.Mana(HUDType.ManaBlue, GameResourceType.ManaBlue, Theme.BlueMana).Refillable().Taught(TutorialTargetType.BlueBottle).AtPixel(203, 165),
+        HudCounters.Mana(HUDType.ManaBlue, GameResourceType.ManaBlue, Theme.BlueMana).Refillable(badged: true).Taught(TutorialTargetType.BlueBottle).AtPixel(203, 165),
         HudCounters.Mana(HUDType.ManaPurple, GameResourceType.ManaPurple, Theme.PurpleMana).Refillable().AtPixel(555, 165),
         HudCounters.Mana(HUDType.ManaRed, GameResourceType.ManaRed, Theme.RedMana).Refillable().AtPixel(907, 165));
 
