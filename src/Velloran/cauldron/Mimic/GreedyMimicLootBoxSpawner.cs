@@ -67,6 +67,12 @@ public sealed class GreedyMimicLootBoxSpawner : Component
         Play(SoundSlot.UILootBoxOpen);
     }
 
+    /// <summary>Half a second of real time, for a caller that wants to pause as the roll does before it pays out.</summary>
+    public static IEnumerator<Wait> WaitHalfASecond()
+    {
+        yield return Wait.RealSeconds(0.5f);
+    }
+
     /// <summary>A card has come under the arrow: the roll names it, and stops if it is the prize.</summary>
     public void OnCardUnderArrow(GreedyMimicItemView card)
     {
