@@ -25,7 +25,7 @@ static class HudLayout
 
         StoreLayouts.RewardQueue().AtPixel(88, 320),
 
-        // PENDING(MergeBonusHUD): at (88, 490)
+        MergeBonusLayouts.Hud().AtPixel(88, 490),
 
         SourceLayouts.Hud().AtPixel(235, 320),
 
