@@ -14,6 +14,9 @@ static class ManaLayouts
         List<Button> buttons = [];
         window.bottles = [.. ManaKinds.All.Select(kind => BottleRow(kind.Type, kind.Tone, kind.Icon, buttons))];
 
+        // Refills are paid in gems, so the purse stands over the dimmed HUD while the window is open.
+        (window.changeHUDState, window.hudState) = (true, HUDType.ManaWindowGems);
+
         var shared = Refills(ManaKinds.Types, SharedButtonWidth, Theme.ButtonHeight, buttons).Named("NonSeparateRefillPanel");
         var shop = Kit.Button("mana/shop", Theme.Gold, 420, Theme.ButtonHeight, "icons/shop").Named("OpenPremShopButton").Does(window.OpenPremShop);
         buttons.Add(shop);

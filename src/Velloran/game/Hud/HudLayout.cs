@@ -77,7 +77,7 @@ static class HudLayout
         SpellbookLayouts.TokensHeader(),
         CollectionLayouts.GemCounter().AtPixel(822, 60),
 
-        // PENDING(ManaRefillManager): the mana window's header, overWindows, y 60
+        HudCounters.ShopPurse(HUDType.ManaWindowGems, GameResourceType.Gems, 232, inShop: true).AtPixel(822, 60),
 
         (ISceneNode?)null).Named("WindowHeaders").Sized(1080, Kit.ScreenBarHeight).Docked(Anchor.Top);
 
