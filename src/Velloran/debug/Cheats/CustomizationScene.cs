@@ -17,13 +17,13 @@ static class CustomizationScene
     {
         var camera = new Camera { Background = Theme.Night };
         var rigs = Stage.Select(entry => Kit.Column(
-            Kit.Creature(300).ShowIdle(SkeletonData.Load(entry.Rig)).Named(entry.Rig),
+            Kit.Creature(280).ShowIdle(SkeletonData.Load(entry.Rig)).Named(entry.Rig),
             Kit.Outlined(null, Theme.LabelSize).Saying(entry.Rig)));
         return
         [
             camera,
             Kit.RootCanvas("Customization", SortingLayers.Overlay, camera: camera).Holding(Kit.Picture(
-                Kit.Column(60, rigs).Named("Rigs").At(Anchor.Center, 0, 100),
+                Kit.Row(40, rigs).Named("Rigs").At(Anchor.Center, 0, 100),
                 DebugKit.Action("Back to the game", () => Scenes.Load(StartupScenes.ReloadSceneName).Forget(), 420).At(Anchor.Bottom, 0, 200))),
         ];
     }

@@ -29,7 +29,7 @@ static class DebugScene
         window.TextTemplate = Template.Of(TextLine);
         window.ButtonTemplate = Template.Of(ButtonLine);
         window.DropDownTemplate = Template.Of(DropDownLine);
-        window.Tabs = [Template.Of(ConsoleLayout), Template.Of(HierarchyLayout), Template.Of(SystemLayout)];
+        window.Tabs = [new Template("Console", ConsoleLayout), new Template("ScenesHierarchy", HierarchyLayout), new Template("SysInfo", SystemLayout)];
 
         var canvas = Kit.Picture().Named("DebugArea");
         var knob = new ResizeKnob { CanvasRectTransform = canvas };
