@@ -35,7 +35,7 @@ static class CheatLayouts
         cheats.mergePointInput = DebugKit.Field("MergePoints", 160, "1");
         cheats.chapterDropdown = DebugKit.Choice("Chapter", 300, []);
         cheats.questPointsInput = DebugKit.Field("QuestPoints", 140, "1");
-        cheats.levelDropdown = DebugKit.Choice("Level", 260, []);
+        cheats.levelDropdown = DebugKit.Choice("LevelChoice", 260, []);
         cheats.expInput = DebugKit.Field("Experience", 160, "1");
         cheats.windowDropdown = DebugKit.Choice("Window", 300, []);
         cheats.promoDropdown = DebugKit.Choice("Promotion", 360, []);
