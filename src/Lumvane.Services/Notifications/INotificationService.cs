@@ -3,12 +3,16 @@ namespace Lumvane.Services;
 /// <summary>The system's local notifications.</summary>
 public interface INotificationService
 {
+    /// <summary>The permission that notifications need, by the name that the system knows it by.</summary>
+    const string Permission = "android.permission.POST_NOTIFICATIONS";
+
     /// <summary>A notification fell due while the game was running.</summary>
     event Action<GameNotification>? OnReceived;
 
     /// <summary>The first channel that was registered.</summary>
     string? DefaultChannelId { get; }
 
+    /// <summary>Whether the player granted <see cref="Permission"/>.</summary>
     bool IsPermissionGranted { get; }
 
     /// <summary>
@@ -28,6 +32,6 @@ public interface INotificationService
 
     void EnterForeground();
 
-    /// <summary>The notifications left in a file; null when there is no such file or it cannot be read.</summary>
-    IReadOnlyList<GameNotification>? ReadSaved(string path);
+    /// <summary>The reader of the notifications that the system keeps for the game in that file.</summary>
+    INotificationSerializer CreateSerializer(string path);
 }

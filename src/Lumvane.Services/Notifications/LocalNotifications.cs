@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Lumvane.Services;
 
 /// <summary>A schedule that lasts while the game runs. What falls due in the background goes to the host, if that is allowed.</summary>
@@ -47,19 +45,7 @@ public sealed class LocalNotifications(Func<IServicePresenter?> presenter)
 
     public void EnterForeground() => inBackground = false;
 
-    public IReadOnlyList<GameNotification>? ReadSaved(string path)
-    {
-        try
-        {
-            return App.Files.FileExists(path)
-                ? JsonSerializer.Deserialize<List<GameNotification?>>(App.Files.ReadText(path))?.OfType<GameNotification>().ToList()
-                : null;
-        }
-        catch (Exception exception) when (exception is JsonException || IsFileError(exception))
-        {
-            return null;
-        }
-    }
+    public INotificationSerializer CreateSerializer(string path) => new NotificationFile(path);
 
     private async Task Watch()
     {

@@ -19,9 +19,10 @@ public sealed class MergeSettings : ModuleSettings
     public Curve SkipTimerPriceCurve = Curve.Linear;
 
     /// <summary>The hint effect on spawners that cost mana.</summary>
-    public FXHolder? SpawnerFX;
+    public Template? SpawnerFX;
 
-    public FXHolder? SpawnerFreeFX;
+    /// <summary>The hint effect on spawners that are free to tap.</summary>
+    public Template? SpawnerFreeFX;
 
     /// <summary>Seconds between the hints on spawners.</summary>
     public float spawnerTipDelay = 10;

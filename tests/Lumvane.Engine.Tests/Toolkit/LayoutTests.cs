@@ -17,6 +17,18 @@ public sealed class LayoutTests : ToolkitTest
         Assert.Equal([left1, width1, left2, width2], row.Object.Children.SelectMany(child => new[] { child.OffsetMin.X, child.Width }));
     }
 
+    [Theory]
+    [InlineData(true, "60,0,80,120 40,130,120,170")] // Controlled children stretch to share the spare height,
+    [InlineData(false, "60,35,80,50 40,165,120,100")] // the others keep their sizes and sit in the middle of their shares.
+    public void AnExpandingColumnSharesOutItsHeight(bool controls, string boxes)
+    {
+        var column = Root.Add(new ColumnLayout { Spacing = 10, ExpandsHeight = true, ControlsWidth = controls, ControlsHeight = controls }
+            .Sized(200, 300).Holding(new SceneObject().Sized(80, 50), new SceneObject().Sized(120, 100)));
+        Driver.Step();
+
+        Assert.Equal(boxes, string.Join(' ', column.Members.Select(child => $"{child.OffsetMin.X},{Math.Abs(child.OffsetMax.Y)},{child.Width},{child.Height}")));
+    }
+
     [Fact]
     public void AFittedColumnFollowsItsTextAndItsChildren()
     {

@@ -20,4 +20,28 @@ public class ExitTests
         game.Relaunch();
         Assert.Equal(gold, game.Wallet.GetResource(GameResourceType.Gold)!.Amount);
     }
+
+    [Fact]
+    public void TheQuestionStandsOverEveryLessonOfTheOpeningAndItsButtonsAnswer()
+    {
+        using var game = GameDriver.Start(new GameOptions { Tutorials = true });
+        for (var gesture = 0; gesture < 12 && game.Tutorials.InProgress; gesture++)
+        {
+            game.Settle();
+            game.PressKey(Key.Escape);
+            var window = game.UntilWindow<ExitGameWindow>();
+            game.Click(window.closeButtons.Find(button => button != window.confirmButton && button.Interactable)!.Object);
+            game.Until(() => game.TopWindow is not ExitGameWindow);
+            game.Settle();
+            if (game.IsWindowInTheWay)
+                game.CloseWindow();
+            else
+                game.FollowArrow();
+        }
+
+        Assert.True(game.Tutorials.InProgress);
+        game.PressKey(Key.Escape);
+        game.Click(game.UntilWindow<ExitGameWindow>().confirmButton);
+        Assert.True(game.Host.QuitRequested);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Lumvane.Velloran.Tests;
 
 public sealed class PushTests : IDisposable
@@ -36,6 +38,21 @@ public sealed class PushTests : IDisposable
         game.SetFocus(true);
         Assert.Empty(Scheduled);
         Assert.Empty(game.Get<PushNotificationManager>().PendingNotifications);
+    }
+
+    [Fact]
+    public void ComingBackRestoresOnlyWhatTheDeviceKeptForLater()
+    {
+        var now = Clock.LocalNow;
+        GameNotification[] kept = [new() { Id = 1, DeliveryTime = now.AddHours(-1) }, new() { Id = 2, DeliveryTime = now.AddHours(3) }];
+        File.WriteAllText(Path.Combine(game.DataFolder, PushNotificationManager.DefaultFilename), JsonSerializer.Serialize(kept));
+
+        game.SetFocus(false);
+        game.SetFocus(true);
+
+        var restored = Assert.Single(game.Get<PushNotificationManager>().PendingNotifications);
+        Assert.Equal((2, true, now.AddHours(3)), (restored.Notification.Id, restored.Reschedule, restored.Notification.DeliveryTime));
+        Assert.Equal([2], Scheduled.Select(push => push.Id));
     }
 
     [Fact]

@@ -33,11 +33,15 @@ public class StartupTests
             Services = services => services.StandIns.ToList().ForEach(service => (service.Fails, service.Delay) = (fails, delay)),
         });
         var gold = EarnGold(game);
+        game.ClearBoard();
+        game.Drag(game.Put("Mummy_01", 0, 0), game.Put("Mummy_01", 1, 0));
+        bool advertShown = game.Get<AdsManager>().ShowRewardedAd(() => { }, place: "MergeCover");
+        Assert.False(fails && advertShown);
         game.Seconds(20);
 
         game.Relaunch();
 
-        Assert.Equal(gold, Gold(game));
+        Assert.Equal((gold, "Mummy_02"), (Gold(game), game.Board.AllCells.Select(cell => cell.item?.model.ID).Single(id => id != null)));
     }
 
     [Fact]

@@ -61,6 +61,20 @@ public sealed class DropperTests : MergeTest
     }
 
     [Fact]
+    public void AHenWithChargesRestsOnlyOnceItHasRoomToLay()
+    {
+        Game.Put("Rock", 1, 0);
+        Game.Put("Rock", 0, 1);
+        Game.Put("Rock", 1, 1);
+        Assert.Null(Game.Put("Pullet", 0, 0).GetBehaviour<MergeItemDropperCooldownBehaviour>()!.cooldown);
+
+        Game.Items.DestroyItem(Game[1, 1], "Test");
+        Game.Ticks(1);
+        Assert.Equal((1, 0), (Game.Count("Key"), Dropper.amount));
+        Assert.NotNull(Recharge.cooldown);
+    }
+
+    [Fact]
     public void AHenGoesOnLayingAfterItsSaleIsUndone()
     {
         Game.Sell(Game.Put("Hen", 0, 0));

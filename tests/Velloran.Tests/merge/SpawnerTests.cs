@@ -181,5 +181,16 @@ public sealed class SpawnerTests : MergeTest
         Assert.True(Blocker(3, 3).TryStartUnlocking());
     }
 
+    [Fact]
+    public void AnOpeningThatWasNeverSavedBlocksNoChestOfTheNextGame()
+    {
+        Game.Put("Chest", 0, 0);
+        Blocker(0, 0).TryStartUnlocking();
+        Game.Relaunch(killed: true);
+
+        Game.Put("Chest", 1, 1);
+        Assert.True(Blocker(1, 1).TryStartUnlocking());
+    }
+
     private MergeItemSpawnerBlockerBehaviour Blocker(int x, int y) => At<MergeItemSpawnerBlockerBehaviour>(x, y);
 }

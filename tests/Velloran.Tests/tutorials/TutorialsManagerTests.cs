@@ -50,19 +50,21 @@ public class TutorialsManagerTests : TutorialTest
         string[] awaited = ["Grave_02", "Skeleton_Giga", "Skeleton_04", "Skeleton_05"];
         Launch(string.Join(",", awaited.Select(id => Chain(id, Step(Talk, $$"""{ "ItemOnField": { "model": "{{id}}" } }""")))));
         Game.ClearBoard();
-        Action[] triggers =
+        // The exit window stands over every lesson, so the one whose closing is the trigger opens before its awaited item is put.
+        (Action? Before, Action Trigger)[] triggers =
         [
-            () => Game.PressKey(Key.Escape),
-            () => Game.Windows.Hide(SettingsWindowType.ExitWindow),
-            () => Game.Put("TestChest"),
-            () => SetMana(TutorialsManager.LowMana),
+            (null, () => Game.PressKey(Key.Escape)),
+            (() => Game.PressKey(Key.Escape), () => Game.Windows.Hide(SettingsWindowType.ExitWindow)),
+            (null, () => Game.Put("TestChest")),
+            (null, () => SetMana(TutorialsManager.LowMana)),
         ];
         for (int n = 0; n < triggers.Length; n++)
         {
+            triggers[n].Before?.Invoke();
             Game.Put(awaited[n]);
             SetMana(TutorialsManager.LowMana + 1);
             Assert.False(Tutorials.InProgress);
-            triggers[n]();
+            triggers[n].Trigger();
             Assert.Equal(awaited[n], Tutorials.CurrentStep());
             Game.FollowTutorials();
         }

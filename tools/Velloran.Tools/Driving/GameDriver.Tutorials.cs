@@ -12,9 +12,11 @@ public sealed partial class GameDriver
     /// <summary>Whether the overlay shows an arrow or waits for a click.</summary>
     public bool IsGuided => Overlay.ArrowView.IsActive || Overlay.Button.IsActive;
 
-    /// <summary>The exit window opens during any step, and any window during a step that locks no button.</summary>
-    public bool IsWindowInTheWay => TopWindow is { } window && !Overlay.Button.IsActive
-        && (window is ExitGameWindow || Tutorials.CurrentActivity is not TutorialViewActivityTarget || !IsGuided);
+    /// <summary>
+    /// The exit window opens during any step and stands over the lesson; any other window opens during a step that locks no button.
+    /// </summary>
+    public bool IsWindowInTheWay => TopWindow is { } window && (window is ExitGameWindow
+        || (!Overlay.Button.IsActive && (Tutorials.CurrentActivity is not TutorialViewActivityTarget || !IsGuided)));
 
     /// <summary>Makes the one gesture that the overlay asks for, and tells whether it asked for any.</summary>
     public bool FollowArrow()

@@ -33,9 +33,12 @@ public readonly record struct GridPlan(Vector2 CellSize, Vector2 Spacing, int Co
         var count = group.Members.Count;
         if (axis == LayoutAxis.Horizontal || count == 0)
         {
-            // Which cell a child gets can depend on the grid's height, so the first pass only hands out widths.
+            // Which cell a child gets can depend on the grid's height, so the first pass only hands out sizes.
             for (var i = 0; i < count; i++)
+            {
                 LayoutGroup.Resize(group.Members[i], LayoutAxis.Horizontal, CellSize.X);
+                LayoutGroup.Resize(group.Members[i], LayoutAxis.Vertical, CellSize.Y);
+            }
 
             return;
         }

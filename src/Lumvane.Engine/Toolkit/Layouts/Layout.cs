@@ -153,7 +153,14 @@ public static class Layout
                 Measure(target.Children[i], axis);
         }
 
-        group.RunMeasure(axis);
+        if (axis == LayoutAxis.Horizontal)
+        {
+            group.CalculateLayoutInputHorizontal();
+        }
+        else
+        {
+            group.CalculateLayoutInputVertical();
+        }
     }
 
     static void Arrange(SceneObject target, LayoutAxis axis)
@@ -167,7 +174,15 @@ public static class Layout
         if (GroupOf(target) is not { } group)
             return;
 
-        group.RunArrange(axis);
+        if (axis == LayoutAxis.Horizontal)
+        {
+            group.SetLayoutHorizontal();
+        }
+        else
+        {
+            group.SetLayoutVertical();
+        }
+
         for (var i = 0; i < target.Children.Count; i++)
         {
             if (target.Children[i].Active)

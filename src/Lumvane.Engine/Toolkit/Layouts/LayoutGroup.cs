@@ -30,14 +30,13 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSize
     /// <summary>The room that the children and the padding asked for in the last rebuild.</summary>
     public SizeRequest Total(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? width : height;
 
-    internal void RunMeasure(LayoutAxis axis)
+    /// <summary>
+    /// The first step of a rebuild: gathers the children that take part and works out the width that they and the padding ask for.
+    /// The layout then calls <see cref="CalculateLayoutInputVertical"/>, <see cref="SetLayoutHorizontal"/> and
+    /// <see cref="SetLayoutVertical"/>, in that order.
+    /// </summary>
+    public virtual void CalculateLayoutInputHorizontal()
     {
-        if (axis == LayoutAxis.Vertical)
-        {
-            height = Measure(axis);
-            return;
-        }
-
         members.Clear();
         for (var i = 0; i < Object.Children.Count; i++)
         {
@@ -46,10 +45,15 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutSize
                 members.Add(child);
         }
 
-        width = Measure(axis);
+        width = Measure(LayoutAxis.Horizontal);
     }
 
-    internal void RunArrange(LayoutAxis axis) => Arrange(axis);
+    /// <summary>Works out the height that the children ask for, once every width is set.</summary>
+    public virtual void CalculateLayoutInputVertical() => height = Measure(LayoutAxis.Vertical);
+
+    public virtual void SetLayoutHorizontal() => Arrange(LayoutAxis.Horizontal);
+
+    public virtual void SetLayoutVertical() => Arrange(LayoutAxis.Vertical);
 
     /// <summary>The share of the spare room that goes before the children.</summary>
     internal float AlignmentOn(LayoutAxis axis) => axis == LayoutAxis.Horizontal ? Alignment.X : 1 - Alignment.Y;

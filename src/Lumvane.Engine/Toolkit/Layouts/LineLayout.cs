@@ -19,10 +19,11 @@ public abstract class LineLayout(LayoutAxis mainAxis) : LayoutGroup
 
     public bool Reversed { get; set => SetProperty(ref field, value); }
 
-    LinePlan Plan =>
-        new(mainAxis, Spacing, new(ControlsWidth, ExpandsWidth, UsesScale: false), new(ControlsHeight, ExpandsHeight, false), Reversed);
+    LinePlan Plan => new(Spacing, new(ControlsWidth, ExpandsWidth, UsesScale: false), new(ControlsHeight, ExpandsHeight, false), Reversed);
 
-    protected override SizeRequest Measure(LayoutAxis axis) => Plan.Measure(this, axis);
+    bool IsVertical => mainAxis == LayoutAxis.Vertical;
 
-    protected override void Arrange(LayoutAxis axis) => Plan.Arrange(this, axis);
+    protected override SizeRequest Measure(LayoutAxis axis) => Plan.CalcAlongAxis(this, axis, IsVertical);
+
+    protected override void Arrange(LayoutAxis axis) => Plan.SetChildrenAlongAxis(this, axis, IsVertical);
 }

@@ -1,16 +1,20 @@
 namespace Lumvane.Engine.Toolkit;
 
-/// <summary>The arithmetic of a row or a column, for any group that wants to be one.</summary>
-public readonly record struct LinePlan(LayoutAxis MainAxis, float Spacing, LineRules Widths, LineRules Heights, bool Reversed)
+/// <summary>
+/// The arithmetic of a row or a column, for any group that wants to be one. A column (<c>isVertical</c>) runs along the vertical
+/// axis, a row along the horizontal one.
+/// </summary>
+public readonly record struct LinePlan(float Spacing, LineRules Widths, LineRules Heights, bool Reversed)
 {
-    public SizeRequest Measure(LayoutGroup group, LayoutAxis axis)
+    /// <summary>The room that the children and the group's padding ask for along one axis.</summary>
+    public SizeRequest CalcAlongAxis(LayoutGroup group, LayoutAxis axis, bool isVertical)
     {
         float min = 0, preferred = 0, flexible = 0;
         for (var i = 0; i < group.Members.Count; i++)
         {
             var request = RequestOf(group.Members[i], axis);
             var scale = ScaleOf(group.Members[i], axis);
-            if (axis == MainAxis)
+            if (axis == MainAxisOf(isVertical))
             {
                 var gap = i > 0 ? Spacing : 0;
                 min += (request.Min * scale) + gap;
@@ -29,9 +33,10 @@ public readonly record struct LinePlan(LayoutAxis MainAxis, float Spacing, LineR
         return new SizeRequest(min + padding, Math.Max(min, preferred) + padding, flexible);
     }
 
-    public void Arrange(LayoutGroup group, LayoutAxis axis)
+    /// <summary>Sizes and places the children along one axis, from the room that the last measure found.</summary>
+    public void SetChildrenAlongAxis(LayoutGroup group, LayoutAxis axis, bool isVertical)
     {
-        if (axis == MainAxis)
+        if (axis == MainAxisOf(isVertical))
         {
             ArrangeAlong(group, axis);
         }
@@ -78,6 +83,8 @@ public readonly record struct LinePlan(LayoutAxis MainAxis, float Spacing, LineR
         var length = RulesOn(axis).Controls ? slot : child.Size[(int)axis];
         group.Place(child, axis, position + ((slot - length) * group.AlignmentOn(axis)), length, ScaleOf(child, axis));
     }
+
+    static LayoutAxis MainAxisOf(bool isVertical) => isVertical ? LayoutAxis.Vertical : LayoutAxis.Horizontal;
 
     SceneObject MemberAt(LayoutGroup group, int index) => group.Members[Reversed ? group.Members.Count - 1 - index : index];
 

@@ -17,12 +17,17 @@ public class CloudAutoSaveManager(SaveManager saveManager) : ITicked
         }
     }
 
+    /// <summary>Uploads now. Until the records have loaded the cache would replace the player's progress with next to nothing, so
+    /// before that nothing happens, and the upload that was due comes on the first frame after.</summary>
     public void ForceAutoSave()
     {
-        nextAutoSave = Clock.UnscaledTime + settings.CloudAutosaveDelay;
+        if (!saveManager.IsLoaded)
+        {
+            return;
+        }
 
-        // Until the records have loaded, the cache would replace the player's progress with next to nothing.
-        if (saveManager.IsLoaded && saveManager.LockedBy.Count == 0)
+        nextAutoSave = Clock.UnscaledTime + settings.CloudAutosaveDelay;
+        if (saveManager.LockedBy.Count == 0)
         {
             Upload().Forget();
         }

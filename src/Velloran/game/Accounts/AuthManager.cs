@@ -68,10 +68,13 @@ public static class AuthManager
             LogPlayerId();
             EngineLog.Info("SignIn is successful.");
         }
+        catch (ServiceException exception) when (exception.Reason == ServiceError.Authentication)
+        {
+            EngineLog.Info("AuthenticationException: " + exception.Message);
+        }
         catch (ServiceException exception)
         {
-            var kind = exception.Reason == ServiceError.Authentication ? "AuthenticationException" : "RequestFailedException";
-            EngineLog.Info($"{kind}: {exception.Message}");
+            EngineLog.Info("RequestFailedException: " + exception.Message);
         }
     }
 

@@ -13,6 +13,9 @@ public sealed class PushNotificationManager : ISaveEntity, IDisposable
 
     const int WindowsAhead = 2;
 
+    // The manager keeps what it schedules, clears the system's list when the player comes back, and then restores what the system
+    // kept in its file.
+    readonly OperatingMode mode = OperatingMode.QueueClearAndReschedule;
     readonly PushSettings _settings;
     readonly UIManager _uiManager;
     readonly QuestManager _questManager;
@@ -32,6 +35,21 @@ public sealed class PushNotificationManager : ISaveEntity, IDisposable
         questManager.OnMainQuestClaimed += OnMainQuestClaimed;
     }
 
+    [Flags]
+    public enum OperatingMode
+    {
+        /// <summary>Keeps every scheduled notification in <see cref="PendingNotifications"/> until it is due.</summary>
+        Queue = 1,
+
+        /// <summary>Cancels whatever is scheduled when the game comes back to the front.</summary>
+        ClearOnForegrounding = 2,
+
+        /// <summary>Schedules again, after that, those that the system kept and that are still to come.</summary>
+        RescheduleAfterClearing = 4,
+
+        QueueClearAndReschedule = Queue | ClearOnForegrounding | RescheduleAfterClearing,
+    }
+
     public event Action<int, Push>? LocalNotificationScheduled;
 
     public event Action<PendingNotification>? LocalNotificationDelivered;
@@ -42,6 +60,9 @@ public sealed class PushNotificationManager : ISaveEntity, IDisposable
     public INotificationService? Platform { get; private set; }
 
     public List<PendingNotification> PendingNotifications { get; } = [];
+
+    /// <summary>Reads the notifications that the system kept on the device.</summary>
+    public INotificationSerializer? Serializer { get; private set; }
 
     public bool Initialized { get; private set; }
 
@@ -66,6 +87,7 @@ public sealed class PushNotificationManager : ISaveEntity, IDisposable
             PublicOnLockScreen = true,
         });
         Platform.OnReceived += OnNotificationReceived;
+        Serializer = Platform.CreateSerializer(Path.Combine(App.DataFolder, DefaultFilename));
         OnForegrounding(Platform);
     }
 
@@ -84,7 +106,9 @@ public sealed class PushNotificationManager : ISaveEntity, IDisposable
         notification.Id ??= NewId();
         Platform.Schedule(notification);
         var pending = new PendingNotification(notification);
-        PendingNotifications.Add(pending);
+        if (mode.HasFlag(OperatingMode.Queue))
+            PendingNotifications.Add(pending);
+
         Log.Info("[Notification] Added: {0} {1}", notification.DeliveryTime, notification.Data);
         return pending;
     }
@@ -163,8 +187,13 @@ public sealed class PushNotificationManager : ISaveEntity, IDisposable
     {
         PendingNotifications.Clear();
         platform.EnterForeground();
-        var saved = platform.ReadSaved(Path.Combine(App.DataFolder, DefaultFilename)) ?? [];
-        platform.CancelAllScheduled();
+        var saved = Serializer?.Deserialize() ?? [];
+        if (mode.HasFlag(OperatingMode.ClearOnForegrounding))
+            platform.CancelAllScheduled();
+
+        if (!mode.HasFlag(OperatingMode.RescheduleAfterClearing))
+            return;
+
         foreach (var notification in saved.Where(notification => notification.DeliveryTime > Clock.LocalNow))
             ScheduleNotification(notification)?.Reschedule = true;
     }
@@ -292,7 +321,7 @@ public sealed class PushNotificationManager : ISaveEntity, IDisposable
     {
         _uiManager.OnWindowClosed -= CheckPermission;
         bool isGranted = Platform is { IsPermissionGranted: true };
-        Log.Info("{0}", isGranted);
+        Log.Info("{0} {1}", INotificationService.Permission, isGranted);
         if (!isGranted)
             _uiManager.Show(PushWindowType.PushConfirm);
     }

@@ -213,8 +213,9 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
         {
             return RemoteConfigManager.GetIntValue(key);
         }
-        catch (KeyNotFoundException)
+        catch (Exception error) when (error is KeyNotFoundException or FormatException or InvalidCastException or OverflowException)
         {
+            // A key without a value, or with a default that is no number, leaves the designers' value.
             return fallback;
         }
     }

@@ -2,7 +2,7 @@ namespace Lumvane.Core.Merge;
 
 /// <summary>Item rewards that wait beside the board until the player taps them onto it.</summary>
 public sealed class RewardsQueueManager(
-    ItemsManager itemsManager, SaveManager saveManager, MergeScreenModel screenModel, SoundCoreManager sound) : ISaveEntity
+    ItemsManager itemsManager, SaveManager saveManager, MergeScreenModel screenModel, SoundCoreManager sound) : ISaveEntity, IDisposable
 {
     public const float SOURCE_SOUND_DELAY = 0.2f;
 
@@ -24,6 +24,10 @@ public sealed class RewardsQueueManager(
     public bool CloudSaveNeeded => true;
 
     public void SetRewardAnchor(SceneObject anchor) => RewardAnchor = anchor;
+
+    public void Dispose()
+    {
+    }
 
     public void AddItem(EntityModel entityModel)
     {

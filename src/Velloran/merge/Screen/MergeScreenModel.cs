@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumvane.Core.Merge;
 
 /// <summary>The merge screen's state apart from the board: the selection, the pending sale and the next reward.</summary>
@@ -27,7 +29,7 @@ public sealed class MergeScreenModel(AssetsManager assetsManager) : IModel, IDis
 
     public event Action<EntityInstance?>? OnItemBurn;
 
-    public string selectedItemLevel => selectedItem?.AsItem().settings.itemLevel.ToString() ?? "";
+    public string selectedItemLevel => selectedItem?.AsItem().settings.itemLevel.ToString(CultureInfo.InvariantCulture) ?? "";
 
     public bool HasItemInfo => selectedItem is not null || itemSelled;
 

@@ -20,13 +20,14 @@ public abstract class SmoothHorizontalOrVerticalLayoutGroup(LayoutAxis mainAxis)
     public bool reverseArrangement { get; set => SetProperty(ref field, value); }
 
     LinePlan Plan => new(
-        mainAxis,
         spacing,
         new LineRules(childControlWidth, childForceExpandWidth, childScaleWidth),
         new LineRules(childControlHeight, childForceExpandHeight, childScaleHeight),
         reverseArrangement);
 
-    protected override SizeRequest Measure(LayoutAxis axis) => Plan.Measure(this, axis);
+    bool IsVertical => mainAxis == LayoutAxis.Vertical;
 
-    protected override void Arrange(LayoutAxis axis) => Plan.Arrange(this, axis);
+    protected override SizeRequest Measure(LayoutAxis axis) => Plan.CalcAlongAxis(this, axis, IsVertical);
+
+    protected override void Arrange(LayoutAxis axis) => Plan.SetChildrenAlongAxis(this, axis, IsVertical);
 }

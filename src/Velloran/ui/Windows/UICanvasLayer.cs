@@ -8,6 +8,9 @@ public sealed class UICanvasLayer : Component
     public bool enableRaycast = true;
     public bool applyOnAwake;
 
+    /// <summary>When set, the canvas stays in this layer whatever layer its sorting is given, and only its order follows.</summary>
+    public string? pinnedLayer;
+
     /// <summary>The canvas of the object, which is given one if it has none.</summary>
     public Canvas TargetCanvas => field.IsAlive() ? field : field = Object.GetOrAdd<Canvas>();
 
@@ -24,7 +27,7 @@ public sealed class UICanvasLayer : Component
 
     public void SetSorting(string layer, int order, bool enableRaycast)
     {
-        (this.layer, this.order, this.enableRaycast) = (layer, order, enableRaycast);
+        (this.layer, this.order, this.enableRaycast) = (pinnedLayer ?? layer, order, enableRaycast);
         Refresh();
     }
 

@@ -88,6 +88,28 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void AnUploadDueWhileTheRecordsLoadComesRightAfterThem()
+    {
+        PlayAndUpload(3, 4);
+        Reinstall();
+        Connect();
+        SaveSettings.Instance.CloudAutosaveDelay = 2;
+        var start = Clock.UnscaledTime;
+        var game = new SavingGame(load: false);
+        float? uploadedAt = null;
+        CloudSaveManager.OnCloudSaveSuccess += () => uploadedAt = Clock.UnscaledTime;
+        EngineEventProvider.OnUpdate += new CloudAutoSaveManager(game.Store).Tick;
+
+        driver.Seconds(3);
+        Assert.Null(uploadedAt);
+        game.Store.Execute().Start();
+        driver.Step(5);
+
+        Assert.InRange(uploadedAt!.Value - start, 3f, 3.1f);
+        Assert.Contains("\"coins\":3", File.ReadAllText(CloudFile));
+    }
+
+    [Fact]
     public void AFailedUploadKeepsTheOldCopyAndTheNextIntervalTriesAgain()
     {
         SaveSettings.Instance.CloudAutosaveDelay = 2;

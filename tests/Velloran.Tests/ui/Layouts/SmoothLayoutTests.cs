@@ -75,7 +75,10 @@ public sealed class SmoothLayoutTests : IDisposable
     public void AZigzagRaisesEveryOtherChildHoweverOftenItIsRebuilt()
     {
         var row = Scenes.Add(new HorizontalSinusoidLayout { VerticalOffset = 20 }
-            .Sized(400, 100).Holding(Enumerable.Range(0, 4).Select(_ => new SceneObject().Sized(50))));
+            .Sized(400, 100).Holding(Enumerable.Range(0, 5).Select(_ => new SceneObject().Sized(50))));
+
+        // A hidden child takes no place in the row, nor in the zigzag.
+        row.Object.Children[1].Active = false;
         Layout.Rebuild(row);
         Layout.Rebuild(row);
 

@@ -1,0 +1,36 @@
+namespace Lumvane.Velloran.Tests;
+
+public class DamagedSaveFolderTests
+{
+    [Theory]
+    [InlineData("truncated", 1)]
+    [InlineData("truncated", 2)]
+    [InlineData("empty", 1)]
+    [InlineData("null", 1)]
+    [InlineData("array", 2)]
+    [InlineData("hostile", 1)]
+    public void TheGameStartsOnWhateverIsLeftOfItsSaveFolder(string damage, int everyNth)
+    {
+        using var game = GameDriver.Start();
+        game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
+        game.Relaunch();
+        var folder = Path.Combine(game.DataFolder, "save");
+        var files = Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal).Where((_, i) => i % everyNth == 0).ToList();
+        Assert.NotEmpty(files);
+
+        game.Relaunch(killed: true, whileClosed: () => files.ForEach(file => File.WriteAllText(file, damage switch
+        {
+            "truncated" => File.ReadAllText(file)[..(File.ReadAllText(file).Length / 2)],
+            "empty" => "",
+            "null" => "null",
+            "array" => "[{}, 1]",
+            _ => """{"__type":"System.Diagnostics.Process, System.Diagnostics.Process","StartInfo":{"FileName":"sh"}}""",
+        })));
+        Assert.Equal(files.Count, game.Log.Count(line => line.Kind == LogKind.Warning && line.Message.Contains("cannot be read")));
+        Assert.All(files, file => Assert.True(File.Exists(file + ".damaged1"), Path.GetFileName(file)));
+
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        game.Relaunch();
+        Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
+    }
+}
