@@ -45,6 +45,17 @@ public sealed class DebugPanelsTests : IDisposable
             game.Settle();
             Open();
         }
+
+        game.Click(Find("Offline mana"));
+        game.Click("Panels");
+        Assert.Equal(ManaWindowType.OfflineManaWindow, game.UntilWindow<UIWindow>().type);
+        game.TopWindow!.HandleClose();
+        game.Settle();
+
+        Open();
+        game.Click(Find("Mana window"));
+        game.Click("Panels");
+        Assert.Equal(ManaWindowType.ManaWindow, game.UntilWindow<UIWindow>().type);
     }
 
     [Fact]
