@@ -38,6 +38,8 @@ public sealed class ShopScreenTests : ShopGame
         List<string> heard = [];
         Shop.OnBuyLootbox += _ => heard.Add("box");
         Shop.OnBuyItem += (_, _) => heard.Add("good");
+        var bought = ((MergeItemQuestElement)good.exchange.GetFirstReward!).entityModel.ID;
+        int held = Held();
 
         Game.ClickOnCard(Deal());
         var confirm = Game.PointOf(Game.UntilWindow<PurchaseConfirmationWindow>().confirmButton);
@@ -51,6 +53,7 @@ public sealed class ShopScreenTests : ShopGame
         Game.Relaunch(TimeSpan.FromHours(1), killed: true);
         Game.OpenShop();
         Assert.Equal(10_000 - AmountOf(good.exchange.requires, GameResourceType.Gems), Gems);
+        Assert.Equal(held + 1, Held());
         Assert.Equal(drawn, Drawn());
         Assert.False(Deal().activeState.Active);
 
@@ -61,6 +64,10 @@ public sealed class ShopScreenTests : ShopGame
 
         PremiumShopLootBoxViewer Deal() => Cards<PremiumShopLootBoxViewer>("DealsGroup")[0];
         List<string> Drawn() => Group("DealsGroup").lootBoxes.ConvertAll(box => box.currentItem!.itemId);
+
+        // On the board, or waiting in the rewards queue.
+        int Held() => Game.Board.GetItems().Count(item => item.model.ID == bought)
+            + Game.Get<RewardsQueueManager>().items.Count(model => model.ID == bought);
     }
 
     [Theory]
