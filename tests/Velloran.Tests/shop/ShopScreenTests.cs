@@ -30,6 +30,23 @@ public sealed class ShopScreenTests : ShopGame
     }
 
     [Fact]
+    public void APriceThatCannotBePaidBeforeTheShopOpensIsToldAndTheWindowStays()
+    {
+        SetPurse(0);
+        Game.Click("InventoryButton");
+        var slot = Game.UntilWindow<UIWindow>().Object.FindAllBelow<StoreSlotView>().First(slot => slot.buyGroup.Active);
+        Game.Click(slot._slotBtn);
+        Game.Settle();
+        var confirm = Game.UntilWindow<PurchaseConfirmationWindow>();
+
+        Game.Click(confirm.confirmButton);
+        Game.Settle();
+        Assert.Same(confirm, Game.TopWindow);
+        Assert.Equal(confirm.notEnoughGemsTerm.GetLocalized(), Toast);
+        Assert.Equal(0, Gems);
+    }
+
+    [Fact]
     public void ADealIsPaidOnceStaysSoldOutAndIsDrawnAnewWhenItsCountdownEnds()
     {
         Game.OpenShop();
