@@ -171,6 +171,19 @@ public class QuestLineTests
         Assert.False(unlocks.IsUnlocked(UnlockSettings.Of(UnlockType.ChapterUnlocked, "nowhere")));
     }
 
+    [Fact]
+    public void EveryGateFindsItsButtonWhenTheGameStarts()
+    {
+        using var game = GameDriver.Start();
+        Assert.All(
+            [typeof(CollectionTabButton), typeof(SpellbookButton), typeof(CravingTabButton), typeof(SkinsTabButton),
+                typeof(ManaShopIndicationAlert), typeof(AccumulatedResourceChangebleHUD)],
+            type => Assert.Contains(Scenes.FindAll<Component>(includeInactive: true), component => component.GetType() == type));
+        Assert.Equal(
+            game.Get<SpellbookManager>().Settings.pages.Count,
+            Scenes.FindAll<SpellbookTabButton>(includeInactive: true).Count());
+    }
+
     /// <summary>Turns the first quest of the current chapter into one of this kind about this item.</summary>
     static TXQuests.Quest Ask(GameDriver game, QuestTypeTX kind, string id)
     {
