@@ -161,7 +161,8 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
         _saveManager.Set(_saveData);
     }
 
-    // The slots stay, because the store makes its last save after this.
+    // The slots stay, because the store makes its last save after this: emptied, they would leave the last autosave standing and
+    // lose what was gained since.
     public void Dispose()
     {
         Dirty = true;
@@ -202,7 +203,8 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
         List<string> changed = [];
         foreach (var slot in Slots.Where(slot => slot.status == MergeBonusStatus.Unlocked))
         {
-            foreach (var _ in slot.config.goal.chains.Where(chain => chain == source.chain))
+            // Chains are told apart by name; one listed twice counts twice.
+            foreach (var _ in slot.config.goal.chains.Where(chain => string.Equals(chain.Name, source.chain?.Name, StringComparison.Ordinal)))
             {
                 if (!IsRewardWaiting(slot.config.goal) && IsLimitNotAchieved(slot.config.id))
                     AddPoints(slot, source.mergerPoints + TakeStartBonus(slot), changed);
@@ -295,7 +297,11 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
     void RefreshDaylyNPC()
     {
         foreach (var slot in Slots.Where(slot => slot.status != MergeBonusStatus.Locked && slot.config.goal.isLimited))
+        {
             (slot.appear, slot.status) = (0, MergeBonusStatus.Unlocked);
+            Dirty = true;
+        }
+
         OnNewDayBegan?.Invoke();
     }
 

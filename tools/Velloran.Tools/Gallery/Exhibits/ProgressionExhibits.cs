@@ -48,8 +48,27 @@ sealed class ProgressionExhibits : IExhibits
             game.ReachChapter(5);
             game.FinishQuest(0);
         }),
+        new(MergeBonusesWindowType.QuestsWindow, game =>
+        {
+            FillMergeBonuses(game);
+            game.Click("MergeBonusButton");
+        }),
+        new("MergeBonusCounter", null, FillMergeBonuses),
         new("RoomDoors", null, game => GameplayType.fields.ForEach(room => game.Get<RoomsManager>().OpenRoom(room.EnumValue))),
     ];
+
+    /// <summary>Opens every slot but one, part-fills two and uses up one's day.</summary>
+    static void FillMergeBonuses(GameDriver game)
+    {
+        game.ReachLevel(10);
+        var bonuses = game.Get<MergeBonusesManager>();
+        (bonuses.GetSlot("crypt").amount, bonuses.GetSlot("crypt").startBonusTaken, bonuses.GetSlot("inferno").amount) = (3450, true, 910);
+        var visions = bonuses.GetSlot("currency-chest");
+        (visions.appear, visions.status) = (bonuses.MaxAppearById(visions.config.id), MergeBonusStatus.DayLimitAchived);
+        bonuses.GetSlot("mimic").amount = 5200;
+        game.Put("Skeleton_02");
+        game.Settle();
+    }
 
     static void OpenSpellbook(GameDriver game)
     {

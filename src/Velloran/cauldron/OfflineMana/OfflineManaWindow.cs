@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Text;
+
+namespace Lumvane.Velloran.Brewing;
+
+/// <summary>Greets a returning player with the mana that gathered while they were away. Its model is an <see cref="OfflineWindowModel"/>.</summary>
+public sealed class OfflineManaWindow : UIWindow
+{
+    /// <summary>The tutorials keep a button of this name clickable.</summary>
+    public const string CloseButtonName = "CloseButtonOfflineMana";
+
+    public OfflineManaRefillLayout manaRefillLayout = null!;
+    public Label timeCounter = null!;
+    public OfflineManaBottleView[] bottles = [];
+
+    [Inject] internal TutorialsManager _tutorialsManager = null!;
+    private OfflineWindowModel? _model;
+
+    public override void SetModel(IModel? model) => _model = model as OfflineWindowModel;
+
+    // No tutorial starts over the greeting.
+    public override void Show()
+    {
+        base.Show();
+        _tutorialsManager.LockBy(this);
+        Refresh();
+    }
+
+    // Closing every window hides this one without its close button, and a lock left behind would stop every tutorial.
+    public override void Hide(bool instant)
+    {
+        _tutorialsManager.FreeBy(this);
+        base.Hide(instant);
+    }
+
+    /// <summary>Days, hours and minutes, without spaces or leading zeros: "1d2h5m", "1d7m", "0m".</summary>
+    public static string FormatAbsence(TimeSpan passed)
+    {
+        var text = new StringBuilder();
+        if (passed.Days > 0)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"{passed.Days}d");
+        }
+
+        if (passed.Hours > 0)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"{passed.Hours}h");
+        }
+
+        return text.Append(CultureInfo.InvariantCulture, $"{Math.Max(passed.Minutes, 0)}m").ToString();
+    }
+
+    private void Refresh()
+    {
+        if (_model is null)
+        {
+            return;
+        }
+
+        timeCounter.Text = FormatAbsence(_model.PassedTime);
+        foreach (var bottle in bottles)
+        {
+            bottle.SetRestoredManaCount(_model.ManaState.GetValueOrDefault(bottle.manaType));
+        }
+
+        manaRefillLayout.SetModel(_model.ManaState);
+    }
+}
