@@ -97,6 +97,7 @@ public static class BenchTool
     {
         var game = GameDriver.Start((options ?? new GameOptions()) with { Host = new HeadlessHost { DataFolder = folder, Frame = meter.Frame } });
         game.Seconds(3);
+        CloseWindows(game);
         return game;
     }
 
@@ -130,6 +131,7 @@ public static class BenchTool
         {
             int x = i % (board.Width - 1), y = i / (board.Width - 1) % board.Height;
             string kind = kinds[i % kinds.Count];
+            CloseWindows(game);
             game.Put(kind, x, y);
             game.Put(kind, x + 1, y);
             game.Step(2);
@@ -139,31 +141,66 @@ public static class BenchTool
                 game.Seconds(0.5f);
             }));
             if (game.IdAt(x + 1, y) == kind)
-                throw new DriverException($"Dragging one {kind} onto another at ({x}, {y}) made no merge.");
+                throw new DriverException(
+                    $"Dragging one {kind} onto another at ({x}, {y}) made no merge: the cells hold {game.IdAt(x, y)} and {game.IdAt(x + 1, y)}, and the top window is {game.TopWindow?.Name ?? "none"}.");
         }
 
         return times;
     }
 
-    /// <summary>The worst frame of any window's first opening, each in a game of its own on the late save.</summary>
+    /// <summary>Closes whatever the game has put up, such as an offer, which would stand between the pointer and the board.</summary>
+    static void CloseWindows(GameDriver game)
+    {
+        for (int i = 0; i < 8 && game.TopWindow is { } window; i++)
+        {
+            window.HandleClose();
+            game.Settle();
+        }
+    }
+
+    /// <summary>
+    /// The worst frame of any window's first opening, each in a game of its own on the late save with a few cells freed, since
+    /// some windows are shown with an item that they put on the board. A window that cannot be opened so is opened in a new game.
+    /// </summary>
     static double WorstWindowFrame(FrameMeter meter, string late, string scratch)
     {
         double worst = 0;
         foreach (var exhibit in Exhibit.All.Where(exhibit => exhibit.Window != null))
         {
-            using var game = Start(meter, Copy(late, scratch), exhibit.Options?.Invoke());
-            var times = meter.Record(() =>
+            double opening;
+            try
             {
-                exhibit.Open(game);
-                game.Seconds(1);
-            });
-            if (game.TopWindow?.type.EnumValue != exhibit.Window)
-                throw new DriverException($"{exhibit.Window} did not open on the late save; the top window is {game.TopWindow?.Name ?? "none"}.");
+                opening = WorstOpeningFrame(exhibit, meter, Copy(late, scratch), freeCells: 6);
+            }
+            catch (Exception exception)
+            {
+                Progress($"{exhibit.Name} opens in a new game, not on the late save: {exception.Message.Split('\n')[0]}");
+                opening = WorstOpeningFrame(exhibit, meter, Path.Combine(scratch, Guid.NewGuid().ToString("N")), freeCells: 0);
+            }
 
-            worst = Math.Max(worst, times.Max());
+            worst = Math.Max(worst, opening);
         }
 
         return worst;
+    }
+
+    static double WorstOpeningFrame(Exhibit exhibit, FrameMeter meter, string folder, int freeCells)
+    {
+        using var game = Start(meter, folder, exhibit.Options?.Invoke());
+        var items = game.Get<ItemsManager>();
+        foreach (var cell in game.Board.AllCells.Where(cell => cell.item != null).TakeLast(freeCells).ToList())
+            items.DestroyItem(cell.item!, "Cheat");
+
+        game.Settle();
+        var times = meter.Record(() =>
+        {
+            exhibit.Open(game);
+            game.Seconds(1);
+        });
+        if (game.TopWindow?.type.EnumValue != exhibit.Window)
+            throw new DriverException($"{exhibit.Window} did not open; the top window is {game.TopWindow?.Name ?? "none"}.");
+
+        return times.Max();
     }
 
     /// <summary>The median idle frame on a board of ten by ten that holds so many of the late save's items.</summary>
