@@ -164,7 +164,7 @@ public static class BenchTool
     /// </summary>
     static double WorstWindowFrame(FrameMeter meter, string late, string scratch)
     {
-        double worst = 0;
+        (double worst, string worstName) = (0, "");
         foreach (var exhibit in Exhibit.All.Where(exhibit => exhibit.Window != null))
         {
             double opening;
@@ -178,9 +178,11 @@ public static class BenchTool
                 opening = WorstOpeningFrame(exhibit, meter, Path.Combine(scratch, Guid.NewGuid().ToString("N")), freeCells: 0);
             }
 
-            worst = Math.Max(worst, opening);
+            if (opening > worst)
+                (worst, worstName) = (opening, exhibit.Name);
         }
 
+        Progress($"the worst opening is that of {worstName}");
         return worst;
     }
 
