@@ -54,6 +54,18 @@ public sealed class IndicationTests : IDisposable
     }
 
     [Fact]
+    public void TheOpeningOfRefillsLightsTheBlueBottleUntilItsWindowIsSeen()
+    {
+        Assert.Empty(Lit<ManaShopIndicationAlert>());
+        game.ReachLevel(3);
+        Assert.Single(Lit<ManaShopIndicationAlert>());
+        Visit("ManaRefill");
+        Assert.Empty(Lit<ManaShopIndicationAlert>());
+        game.Relaunch();
+        Assert.Empty(Lit<ManaShopIndicationAlert>());
+    }
+
+    [Fact]
     public void TheCauldronsBadgesGoOutByButtonOrByTab()
     {
         Assert.Empty(Lit<LevelsHUDIndicationAlert>());

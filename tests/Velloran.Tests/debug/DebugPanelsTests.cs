@@ -1,0 +1,132 @@
+using Lumvane.Velloran.DebugTools;
+
+namespace Lumvane.Velloran.Tests;
+
+public sealed class DebugPanelsTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start(new GameOptions { Host = new HeadlessHost { IsDebugBuild = true } });
+
+    public void Dispose() => game.Dispose();
+
+    static SceneObject Panel => Scenes.FindFirst<UIDebug>(includeInactive: true)!.Object.Parent!.Parent!;
+
+    SceneObject Find(string name)
+    {
+        var found = Panel.FindChild(name, includeInactive: false) ?? throw new InvalidOperationException($"No active '{name}'.");
+        game.ScrollIntoView(found);
+        return found;
+    }
+
+    void Open()
+    {
+        game.Click("Panels");
+        game.Settle();
+    }
+
+    void Choose(string dropdown, string option)
+    {
+        var choice = Find(dropdown).Require<Dropdown>();
+        choice.Value = choice.Options.ToList().IndexOf(option);
+    }
+
+    [Fact]
+    public void EveryModelFreeWindowOpensByPointer()
+    {
+        Open();
+        foreach (var type in PanelLayouts.ModelFreeWindows)
+        {
+            Choose("Window", type.EnumValue);
+            game.Click(Find("ShowWindow"));
+            game.Click("Panels");
+            game.Until(() => game.TopWindow != null);
+            game.Settle();
+            Assert.Equal(type, game.TopWindow!.type);
+            game.TopWindow.HandleClose();
+            game.Settle();
+            Open();
+        }
+
+        game.Click(Find("Offline mana"));
+        game.Click("Panels");
+        Assert.Equal(ManaWindowType.OfflineManaWindow, game.UntilWindow<UIWindow>().type);
+        game.TopWindow!.HandleClose();
+        game.Settle();
+
+        Open();
+        game.Click(Find("Mana window"));
+        game.Click("Panels");
+        Assert.Equal(ManaWindowType.ManaWindow, game.UntilWindow<UIWindow>().type);
+    }
+
+    [Fact]
+    public void ThePurchaseWindowGetsAGoodThatNobodyBuys()
+    {
+        Open();
+        game.Click(Find("Purchase"));
+        game.Click("Panels");
+        var window = game.UntilWindow<UIWindow>();
+        Assert.Equal(ShopWindowType.PremiumShopPurchaseConfirm, window.type);
+        game.Picture(Path.Combine(Path.GetTempPath(), "velloran-debug", "purchase.png"));
+    }
+
+    [Theory]
+    [InlineData("Gems", 40, "-100", 0)]
+    [InlineData("Gold", 10, "25", 35)]
+    public void TheWalletChangesByHandAndNeverFallsBelowNothing(string kind, int holding, string typed, int left)
+    {
+        var type = Enum.Parse<GameResourceType>(kind);
+        game.Wallet.AddResource(type, holding - game.Wallet.GetAmount(type), "Test", overflow: true);
+        Open();
+        Choose("Kind", kind);
+        game.Type(Find("Amount"), typed);
+        game.Click(Find("ChangeAmount"));
+        Assert.Equal(left, game.Wallet.GetAmount(type));
+        Assert.Contains(game.Log, line => line.Message.EndsWith($"[INFO] {kind} changed to {left}"));
+    }
+
+    [Fact]
+    public void BoardLevelSkinAndStatOperationsGoThroughTheServices()
+    {
+        game.ClearBoard();
+        Open();
+        game.Click(Find("CreateItem"));
+        Assert.Single(game.Board.AllCells, cell => cell.item != null);
+
+        int level = game.Wallet.Experience.level;
+        game.Click(Find("Level up"));
+        Assert.Equal(level + 1, game.Wallet.Experience.level);
+        game.Click("Panels");
+        game.Settle();
+        while (game.TopWindow is { } shown)
+        {
+            shown.HandleClose();
+            game.Settle();
+        }
+
+        Open();
+
+        var board = Scenes.FindFirst<BoardDebug>(includeInactive: true)!;
+        var states = game.Get<IGameStateController>();
+        board.SwitchBoard("somewhere");
+        game.Settle();
+        Assert.Equal(GameplayType.MAIN_MERGE, states.CurrentGameplay);
+
+        var skins = Scenes.FindFirst<SkinsDebug>(includeInactive: true)!;
+        var cauldron = game.Get<CauldronSkinManager>();
+        var skin = cauldron.GetAllSlots().First(slot => slot.State != SkinState.Equipped);
+        (skins.type, skins.skinId) = ((SkinItemType)7, skin.ID);
+        skins.BuySkin();
+        Assert.Equal(skin.State, cauldron.GetSkinState(skin.ID));
+        skins.type = SkinItemType.Cauldron;
+        skins.EquipSkin();
+        Assert.Equal(SkinState.Equipped, cauldron.GetSkinState(skin.ID));
+
+        var stats = game.Get<StatsManager>();
+        float before = stats.CalculateTotalValue(PlayerStatType.Experience, 100);
+        Choose("Stat", "Experience");
+        game.Click(Find("Stats").FindChild("Add")!);
+        Assert.NotEqual(before, stats.CalculateTotalValue(PlayerStatType.Experience, 100));
+        game.Click(Find("Remove"));
+        Assert.Equal(before, stats.CalculateTotalValue(PlayerStatType.Experience, 100));
+    }
+}
