@@ -66,7 +66,7 @@ static class ManaLayouts
         var open = Kit.Pressable(Kit.Box(plus.At(Anchor.Right, -2, 0)).Named("ManaRefill").Stretched(-6));
         open.With(new OpenWindowBtn { button = open, windowType = new(ManaWindowType.ManaWindow) });
         if (badged)
-            open.Badged(new ManaShopIndicationAlert(), -22, 0);
+            open.Badged(new ManaShopIndicationAlert(), -64, 6);
         var locked = Kit.Pressable(Kit.Box().Named("ManaRefillLocked").Stretched(-6));
         trough.Holding(open, locked);
 
