@@ -46,7 +46,9 @@ public static class ProcessKills
         int loadsBefore = Loads(data);
         using var process = Process.Start(new ProcessStartInfo(game, ["--data-dir", data])
         {
-            RedirectStandardError = true, RedirectStandardOutput = true, WorkingDirectory = "/",
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            WorkingDirectory = "/",
         })!;
         var errors = process.StandardError.ReadToEndAsync();
         var clock = Stopwatch.StartNew();
@@ -190,7 +192,8 @@ public static class ProcessKills
     {
         using var process = Process.Start(new ProcessStartInfo("xdotool", arguments)
         {
-            RedirectStandardOutput = true, RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
         })!;
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
