@@ -94,6 +94,8 @@ public sealed class ShippedItemsTests
         Assert.Contains(recharges, recharge => !recharge.renewable && recharge.spawnSteps.Count > 1);
         Assert.Contains(recharges, recharge => recharge.spawnSteps.Exists(step => step.startWhenZero));
         Assert.Contains(recharges, recharge => recharge.spawnSteps.Exists(step => !step.startWhenZero));
+        Assert.Contains(recharges, recharge => recharge.spawnSteps.Exists(step => step.maxSkipPrice > 0));
+        Assert.Contains(Entries<MergeItemSpawnerBlockerSettings>().CountBy(blocker => blocker.blockByTimer), timer => timer.Value >= 2);
 
         var droppers = Entries<MergeItemDropperBaseSettings>().ToList();
         Assert.Contains(droppers, dropper => dropper.squareRadius == 1);
