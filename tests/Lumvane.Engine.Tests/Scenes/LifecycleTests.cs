@@ -141,10 +141,12 @@ public sealed class LifecycleTests : IDisposable
         Scenes.Add(new Spy("b", [])).StartRoutine(Broken());
         Scenes.Add(new Spy("a", calls));
         Fail().Forget();
+        EngineLog.OnMessage += (message, stackTrace, kind) => calls.Add($"{kind} {message} at {stackTrace.Contains(nameof(Thrower))}");
 
         driver.Step(2);
 
         Assert.Equal(2, calls.Count(call => call == "a frame"));
+        Assert.Contains("Exception InvalidOperationException: in a callback at True", calls);
 
         static IEnumerator<Wait> Broken()
         {
