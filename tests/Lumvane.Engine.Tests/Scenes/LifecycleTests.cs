@@ -77,6 +77,15 @@ public sealed class LifecycleTests : IDisposable
         driver.Seconds(3);
         Assert.Empty(calls);
 
+        owner.StartRoutine(Steps());
+        owner.Object.Active = false;
+        owner.Object.Active = true;
+        var destroyed = owner.StartRoutine(Steps());
+        owner.Object.Destroy();
+        driver.Seconds(3);
+        Assert.Equal(["begun", "begun"], calls);
+        Assert.False(destroyed.IsRunning);
+
         IEnumerator<Wait> Steps()
         {
             calls.Add("begun");
