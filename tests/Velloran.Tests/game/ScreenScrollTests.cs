@@ -1,3 +1,5 @@
+using Lumvane.Core.MergeViews;
+
 namespace Lumvane.Velloran.Tests;
 
 public sealed class ScreenScrollTests
@@ -48,5 +50,22 @@ public sealed class ScreenScrollTests
         game.EnterRoom(GameplayType.fields[3]);
         Assert.True(toggles[3].IsOn);
         Assert.Equal(toggles[3].Object.Position.X, group.Selector.Position.X, 0.001f);
+    }
+    [Fact]
+    public void TheBoardIsInSightAsTheLoadingScreenGoesAndHidesOnlyWhileTheRoomsSlide()
+    {
+        using var game = GameDriver.Start();
+        Assert.Equal(1, BoardOpacity(GameplayType.MAIN_MERGE));
+
+        var next = GameplayType.fields[1];
+        game.Get<GameStateController>().SwitchGame(next);
+        game.Seconds(0.2f);
+        Assert.Equal((0, 0), (BoardOpacity(GameplayType.MAIN_MERGE), BoardOpacity(next)));
+
+        game.EnterRoom(next);
+        Assert.Equal(1, BoardOpacity(next));
+
+        static float BoardOpacity(MultiEnum mode) => Scenes.FindFirst<HorizontalGameplayScreenScroll>()!.Items.OfType<MergeView>()
+            .First(page => page.Type == mode).Object.FindChild("Board")!.Require<OpacityGroup>().Alpha;
     }
 }
