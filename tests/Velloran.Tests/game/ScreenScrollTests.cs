@@ -104,10 +104,11 @@ public sealed class ScreenScrollTests
         Assert.Equal(toggles[3].Object.Position.X, group.Selector.Position.X, 0.001f);
     }
     [Fact]
-    public void TheBoardIsInSightAsTheLoadingScreenGoesAndHidesOnlyWhileTheRoomsSlide()
+    public void TheMusicPlaysAndTheBoardIsInSightAsTheLoadingScreenGoesAndHidesOnlyWhileTheRoomsSlide()
     {
         using var game = GameDriver.Start();
         Assert.Equal(1, BoardOpacity(GameplayType.MAIN_MERGE));
+        Assert.Contains(Scenes.FindAll<SoundSource>(), source => source is { IsPlaying: true, Clip.Name: "MusicGameMerge" });
 
         var next = GameplayType.fields[1];
         game.Get<GameStateController>().SwitchGame(next);
