@@ -4,6 +4,7 @@ ToolCommand[] commands =
 [
     new("check", "[CONTENT_DIR]", "Loads all content and reports every fault.", ContentCheck.Run),
     new("gallery", "DIR [NAME...]", "Writes a picture of every window in both languages.", GalleryTool.Run),
+    new("play", "[--seed N] [--pictures DIR]", "Plays the campaign from the first launch to the last chapter.", PlayTool.Run),
 ];
 
 if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => command.Name == name) is { } chosen)
