@@ -4,7 +4,7 @@ namespace Lumvane.Velloran.Tools;
 public sealed partial class Player
 {
     // Buttons that take what a window offers, in the order they are tried; words that would spend money or leave are never tried.
-    static readonly string[] takingWords = ["Claim", "Collect", "Take", "Receive", "Continue", "LvlUp", "Ok", "Got"];
+    static readonly string[] takingWords = ["Claim", "Collect", "Take", "Receive", "Learn", "Fuse", "Continue", "LvlUp", "Ok", "Got"];
     static readonly string[] forbiddenWords = ["Buy", "Price", "Restart", "Exit", "Quit", "Rate", "Remove", "Delete", "Skip"];
 
     int sameWindowTurns;
@@ -80,6 +80,77 @@ public sealed partial class Player
         return game.TopWindow == window && Act(() => game.CloseWindow());
     }
 
+    /// <summary>Starts opening a chest when no other is opening.</summary>
+    bool OpenChest()
+    {
+        var chest = game.Board.GetItems().Find(item => item.GetBehaviour<MergeItemSpawnerBlockerBehaviour>() is
+            { status: MergeItemSpawnerBlockerStatus.Closed, IsSomeOpening: false } && !item.AsItem().IsCovered);
+        if (chest is null)
+            return false;
+
+        if (game.SelectedItem != chest)
+            Act(() => game.Tap(chest));
+
+        return Reachable("ItemActionButton") && Act(() => game.Click("ItemActionButton"));
+    }
+
+    /// <summary>Takes in a collectable: coins, stars, runes and the like are worth most in the wallet.</summary>
+    bool Collect()
+    {
+        var collectable = game.Board.GetItems().Find(item =>
+            item.GetBehaviour<MergeItemCollectableBehaviour>() != null && item.AsItem() is { IsCovered: false, IsDragging: false }
+            && !stubborn.Contains(item));
+        if (collectable is null)
+            return false;
+
+        if (game.SelectedItem != collectable)
+            Act(() => game.Tap(collectable));
+
+        Act(() => game.Tap(collectable));
+        if (collectable.AsItem().CurrentCell != null)
+            stubborn.Add(collectable);
+
+        return true;
+    }
+
+    /// <summary>Learns the cheapest spell that the wallet can pay for, through the spellbook.</summary>
+    bool LearnSpell()
+    {
+        var spellbook = game.Get<SpellbookManager>();
+        var unlocks = game.Get<UnlockManager>();
+        if (!spellbook.IsFeatureUnlocked || !Reachable(nameof(SpellbookButton)))
+            return false;
+
+        var choice = (
+            from page in spellbook.Settings.pages
+            where page.unlockSettings is null || unlocks.IsUnlocked(page.unlockSettings)
+            from settings in page.spells
+            let spell = spellbook.GetSpellById(settings.id)
+            where spell.NextSpellLevel is { } next && game.Wallet.CanTakeResources(next.price)
+            select (page, spell)).FirstOrDefault();
+        if (choice is not ({ } chosenPage, { } chosen))
+            return false;
+
+        Act(() => game.Click(nameof(SpellbookButton)));
+        var window = game.UntilWindow<SpellbookWindow>();
+        if (window.Object.FindChild($"{chosenPage.pageName}PageTab", includeInactive: false) is { } tab && game.CanReach(tab))
+            Act(() => game.Click(tab));
+
+        game.Settle();
+        var view = window.Object.FindAllBelow<SpellView>().FirstOrDefault(view =>
+            view.Object.ActiveInHierarchy && view.title.Text == chosen.Settings.nameTerm.GetLocalized());
+        var button = view?.Object.FindChild("UpgradeSpellButton", includeInactive: false);
+        if (button is null)
+            throw new DriverException($"The spellbook shows no button to learn {chosen.ID}.");
+
+        game.ScrollIntoView(button);
+        Act(() => game.Click(button));
+        game.UntilWindow<SpellUpgradeConfirmationWindow>();
+        Act(() => game.Click("LearnSpellButton"));
+        game.Settle();
+        return true;
+    }
+
     bool TakeReward()
     {
         if (game.Get<RewardsQueueManager>().items.Count == 0 || game.Board.EmptyCells.Count == 0 || !Reachable("MainStorageTakeRewardBtn"))
@@ -141,12 +212,16 @@ public sealed partial class Player
         var food = game.Board.GetItems()
             .Where(item => item.AsItem() is { AllowFusion: true, IsCovered: false, AllowDrag: true }
                 && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null)
-            .OrderBy(item => item.AsItem().settings.itemLevel)
-            .FirstOrDefault();
-        if (food is null)
+            .ToList();
+
+        // What cannot grow goes first, then what has no partner, the smallest first.
+        bool Lonely(EntityInstance item) => !food.Exists(other => other != item && other.model == item.model);
+        var meal = food.OrderByDescending(item => item.AsItem().settings.isMaxLevel).ThenByDescending(Lonely)
+            .ThenBy(item => item.AsItem().settings.itemLevel).FirstOrDefault();
+        if (meal is null)
             return false;
 
-        return Act(() => game.Feed(food));
+        return Act(() => game.Feed(meal));
     }
 
     static void Trace(string text)

@@ -10,9 +10,17 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     const int MostActionsInAChapter = 6000;
     static readonly TimeSpan Nap = TimeSpan.FromMinutes(2);
 
+    static readonly GameResourceType[] Purse =
+    [
+        GameResourceType.Gold, GameResourceType.Gems, GameResourceType.ManaBlue, GameResourceType.ManaPurple, GameResourceType.ManaRed,
+        GameResourceType.TokensBlue, GameResourceType.TokensPurple, GameResourceType.TokensRed, GameResourceType.TokensYellow,
+    ];
+
     readonly HashSet<MultiEnum> windowsMet = [];
     readonly HashSet<string> behavioursMet = [];
     readonly HashSet<(EntityInstance, EntityInstance)> refused = [];
+    readonly HashSet<EntityInstance> stubborn = [];
+    readonly Dictionary<string, int> moves = [];
 
     int actions, actionsThisLaunch, chapterActions;
     TimeSpan waited, chapterWaited;
@@ -40,10 +48,14 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     {
         int chapter = game.Quests.CurrentChapter();
         (chapterActions, chapterWaited) = (0, TimeSpan.Zero);
+        moves.Clear();
         while (game.Quests.CurrentChapter() == chapter && !game.Quests.IsLineFinished)
         {
             if (chapterActions > MostActionsInAChapter)
-                throw new DriverException($"{MostActionsInAChapter} actions did not finish the chapter; {QuestsState()}");
+            {
+                throw new DriverException($"{MostActionsInAChapter} actions did not finish the chapter; {QuestsState()}; the moves were "
+                    + string.Join(", ", moves.Select(move => $"{move.Key} {move.Value}")));
+            }
 
             if (actionsThisLaunch >= ActionsBetweenLaunches && !game.Tutorials.InProgress && game.TopWindow is null)
                 Relaunch();
@@ -73,7 +85,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             return HandleWindow(window);
 
         lastWindow = null;
-        return ClaimQuests() || TakeReward() || Merge() || Spawn() || Feed();
+        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Merge() || OpenChest() || Spawn() || Feed();
     }
 
     bool HandleIdleLesson()
@@ -83,8 +95,9 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     }
 
     /// <summary>Makes a gesture and lets the rest of the second pass.</summary>
-    bool Act(Func<bool> gesture)
+    bool Act(Func<bool> gesture, [System.Runtime.CompilerServices.CallerMemberName] string move = "")
     {
+        moves[move] = moves.GetValueOrDefault(move) + 1;
         var start = game.Time.UtcNow;
         if (!gesture())
             return false;
@@ -99,11 +112,11 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         return true;
     }
 
-    bool Act(Action gesture) => Act(() =>
+    bool Act(Action gesture, [System.Runtime.CompilerServices.CallerMemberName] string move = "") => Act(() =>
     {
         gesture();
         return true;
-    });
+    }, move);
 
     void Wait(TimeSpan span)
     {
@@ -122,12 +135,13 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         chapterWaited += away;
         actionsThisLaunch = 0;
         refused.Clear();
+        stubborn.Clear();
     }
 
     void Report(int chapter)
     {
-        var wallet = string.Join(" ", new[] { GameResourceType.Gold, GameResourceType.Gems, GameResourceType.ManaBlue, GameResourceType.ManaPurple, GameResourceType.ManaRed }
-            .Select(type => $"{type}={game.Wallet.GetAmount(type)}"));
+        var wallet = string.Join(" ", Purse
+            .Select(type => $"{type.ToString().Replace("Mana", "").Replace("Tokens", "T.")}={game.Wallet.GetAmount(type)}"));
         output.WriteLine($"{chapter,-8}{Minutes(chapterActions),8}{Hours(chapterWaited),10}{game.Wallet.Experience.level,7}  {wallet}");
         if (pictures != null)
             game.Picture(Path.Combine(pictures, $"chapter-{chapter:00}.png"));
@@ -157,7 +171,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     public string QuestsState() => string.Join(", ", game.Quests.CurrentMainQuest.smallQuests.Select((quest, index) =>
         $"{quest.Name} {game.Quests.CurrentMainQuest.progress[index]}/{quest.goalValue} {game.Quests.GetCurrentQuestsStates()[index]}"));
 
-    static string Minutes(int seconds) => $"{seconds / 60}m";
+    static string Minutes(int seconds) => $"{seconds / 60.0:0.0}m";
 
     static string Hours(TimeSpan span) => $"{(int)span.TotalHours}h{span.Minutes:00}";
 }
