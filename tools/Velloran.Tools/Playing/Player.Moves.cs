@@ -83,8 +83,8 @@ public sealed partial class Player
     /// <summary>Starts opening a chest when no other is opening.</summary>
     bool OpenChest()
     {
-        var chest = game.Board.GetItems().Find(item => item.GetBehaviour<MergeItemSpawnerBlockerBehaviour>() is
-            { status: MergeItemSpawnerBlockerStatus.Closed, IsSomeOpening: false } && !item.AsItem().IsCovered);
+        var chest = game.Board.GetItems().Find(item => !item.AsItem().IsCovered
+            && item.GetBehaviour<MergeItemSpawnerBlockerBehaviour>() is { status: MergeItemSpawnerBlockerStatus.Closed, IsSomeOpening: false });
         if (chest is null)
             return false;
 
@@ -214,8 +214,9 @@ public sealed partial class Player
                 && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null)
             .ToList();
 
-        // What cannot grow goes first, then what has no partner, the smallest first.
-        bool Lonely(EntityInstance item) => !food.Exists(other => other != item && other.model == item.model);
+        // What cannot grow goes first, then what has no partner and is past the first level, which a partner soon joins.
+        bool Lonely(EntityInstance item) =>
+            item.AsItem().settings.itemLevel > 1 && !food.Exists(other => other != item && other.model == item.model);
         var meal = food.OrderByDescending(item => item.AsItem().settings.isMaxLevel).ThenByDescending(Lonely)
             .ThenBy(item => item.AsItem().settings.itemLevel).FirstOrDefault();
         if (meal is null)
@@ -228,6 +229,31 @@ public sealed partial class Player
     {
         if (Environment.GetEnvironmentVariable("PLAY_TRACE") is not null)
             Console.Error.WriteLine(text);
+    }
+
+    /// <summary>Sells what the cauldron will not take, when the board has no room left: first what cannot be used, then the smallest.</summary>
+    bool Sell()
+    {
+        if (game.Board.EmptyCells.Count > 0)
+            return false;
+
+        var goods = game.Board.GetItems().Where(item => item.AsItem() is { IsCovered: false, settings.sellPrice: not null } && !stubborn.Contains(item))
+            .OrderByDescending(item => item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is { amount: 0 } or null)
+            .ThenBy(item => item.AsItem().settings.itemLevel)
+            .FirstOrDefault();
+        if (goods is null)
+            return false;
+
+        if (game.SelectedItem != goods)
+            Act(() => game.Tap(goods));
+
+        if (!Reachable("SellButton"))
+        {
+            stubborn.Add(goods);
+            return true;
+        }
+
+        return Act(() => game.Click("SellButton"));
     }
 
     bool Reachable(string name) => Scenes.Roots.SelectMany(ActiveBelow).Any(found => found.Name == name && game.CanReach(found));

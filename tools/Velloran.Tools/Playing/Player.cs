@@ -7,8 +7,9 @@ namespace Lumvane.Velloran.Tools;
 public sealed partial class Player(GameDriver game, Random random, TextWriter output, string? pictures)
 {
     const int ActionsBetweenLaunches = 400;
-    const int MostActionsInAChapter = 6000;
+    const int MostActionsInAChapter = 9000;
     static readonly TimeSpan Nap = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan LongestWaitInAChapter = TimeSpan.FromDays(2);
 
     static readonly GameResourceType[] Purse =
     [
@@ -30,7 +31,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
 
     public void PlayCampaign()
     {
-        game.Windows.OnWindowOpened += window => windowsMet.Add(window.type);
+        WatchWindows();
         int chapters = game.Quests.allQuests.Count;
         output.WriteLine($"{"chapter",-8}{"active",8}{"waiting",10}{"level",7}  wallet");
         while (!game.Quests.IsLineFinished)
@@ -51,9 +52,9 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         moves.Clear();
         while (game.Quests.CurrentChapter() == chapter && !game.Quests.IsLineFinished)
         {
-            if (chapterActions > MostActionsInAChapter)
+            if (chapterActions > MostActionsInAChapter || chapterWaited > LongestWaitInAChapter)
             {
-                throw new DriverException($"{MostActionsInAChapter} actions did not finish the chapter; {QuestsState()}; the moves were "
+                throw new DriverException($"{Minutes(chapterActions)} and {Hours(chapterWaited)} of waiting did not finish the chapter; {QuestsState()}; the moves were "
                     + string.Join(", ", moves.Select(move => $"{move.Key} {move.Value}")));
             }
 
@@ -85,7 +86,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             return HandleWindow(window);
 
         lastWindow = null;
-        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Merge() || OpenChest() || Spawn() || Feed();
+        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Merge() || OpenChest() || Spawn() || Feed() || Sell();
     }
 
     bool HandleIdleLesson()
@@ -131,12 +132,15 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         var away = TimeSpan.FromMinutes(random.Next(5, 60));
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
         game.Relaunch(away);
+        WatchWindows();
         waited += away;
         chapterWaited += away;
         actionsThisLaunch = 0;
         refused.Clear();
         stubborn.Clear();
     }
+
+    void WatchWindows() => game.Windows.OnWindowOpened += window => windowsMet.Add(window.type);
 
     void Report(int chapter)
     {
@@ -163,7 +167,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     {
         foreach (var item in game.Board.GetItems())
         {
-            foreach (var setting in item.model.settings)
+            foreach (var setting in item.AsItem().covers.Select(cover => cover.entity.model).Prepend(item.model).SelectMany(model => model.settings))
                 behavioursMet.Add(setting.GetType().Name);
         }
     }
