@@ -23,4 +23,14 @@ public class WindowSweepTests
 
         Assert.Empty(registered.Except(Exhibit.All.Select(exhibit => exhibit.Window)));
     }
+
+    // A window preloaded late would end its hiding after start-up, and its listeners would take that for a real close.
+    [Fact]
+    public void ThePreloadedWindowsComeFirst()
+    {
+        using var game = GameDriver.Start();
+        var table = game.Get<AssetsManager>().GetModuleSettings<UISettings>().windows!;
+
+        Assert.Empty(table.SkipWhile(row => row.Value.preload).Where(row => row.Value.preload).Select(row => row.Key.EnumValue));
+    }
 }

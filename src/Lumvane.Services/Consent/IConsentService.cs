@@ -10,4 +10,7 @@ public interface IConsentService
     void LoadAndShowFormIfRequired(Action<ServiceException?> onDismissed);
 
     void ShowPrivacyOptionsForm(Action<ServiceException?> onDismissed);
+
+    /// <summary>Forgets the stored consent, so that the player is asked afresh.</summary>
+    void Reset();
 }

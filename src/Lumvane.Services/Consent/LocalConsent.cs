@@ -22,6 +22,12 @@ public sealed class LocalConsent(Func<IServicePresenter?> presenter) : AskingSta
 
     public void ShowPrivacyOptionsForm(Action<ServiceException?> onDismissed) => Report(TryAsk(again: true), onDismissed).Forget();
 
+    public void Reset()
+    {
+        updated = false;
+        ForgetAnswer();
+    }
+
     private async Task<bool> Update()
     {
         var reached = await Reach();

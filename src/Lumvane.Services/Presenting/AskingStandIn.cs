@@ -9,6 +9,8 @@ public abstract class AskingStandIn(ServicePrompt prompt, Func<IServicePresenter
     /// <summary>Null until the player has answered.</summary>
     public bool? KeptAnswer => Preferences.Has(key) ? Preferences.Get(key, false) : null;
 
+    protected void ForgetAnswer() => Preferences.Delete(key);
+
     /// <summary>Shows the sheet if it was never answered, or <paramref name="again"/>. False when that cannot be done.</summary>
     protected Task<bool> TryAsk(bool again = false) => asking is { IsCompleted: false } ? asking : asking = Ask(again);
 

@@ -60,6 +60,25 @@ public sealed class DraggingTests : BoardPlayTest
         AssertAtRest();
     }
 
+    [Theory]
+    [InlineData("Mirror_01", "Skeleton_02", "Skeleton_02 Skeleton_02", false)]
+    [InlineData("Wand_01", "Skeleton_01", "Skeleton_02", false)]
+    [InlineData("Battery_01", "Ship_01", "ShipCharged_01", false)]
+    [InlineData("Shears_01", "Skeleton_03", "Shears_01 Skeleton_02 Skeleton_02", false)]
+    [InlineData("Grinder_01", "Skeleton_03", "", false)]
+    [InlineData("Grinder_01", "Skeleton_03", "", true)]
+    [InlineData("Rooster_01", "Chicken_01", "Chicken_01 Egg_01 Egg_01 Egg_01 Egg_01 Egg_01 Egg_01 Egg_01 Egg_01", false)]
+    public void EveryToolWorksWhenDroppedByPointer(string tool, string target, string left, bool paymentUpgradesTheBoard)
+    {
+        if (paymentUpgradesTheBoard)
+            Game.Wallet.OnResourceChanged += (_, _, _, _, _) => Game.Get<BoardsManager>().UpgradeCurrentBoard(-1, -1);
+
+        Game.Drag(Game.Put(tool, 0, 0), Game.Put(target, 2, 2));
+
+        Assert.Equal(left, string.Join(' ', Game.Board.GetItems().Select(item => item.model.ID).Order()));
+        AssertAtRest();
+    }
+
     [Fact]
     public void TheFirstTapSelectsAndLaterOnesSpawnItemsThatCanBeSnatchedInFlight()
     {
@@ -102,6 +121,32 @@ public sealed class DraggingTests : BoardPlayTest
         Game.Step();
         Assert.False(ring.IsActive);
         Assert.Equal([(2, 2)], CellsWith("FxSelect"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARechargeRunsOnWhileTheGameIsClosed(bool killed)
+    {
+        var quarry = Game.Put("Quarry", 2, 2);
+        for (int tap = 0; tap < 3; tap++)
+            Game.Tap(quarry);
+
+        // A game that is killed keeps what the autosave wrote a few seconds after the last tap.
+        Game.Seconds(4);
+        Game.Relaunch(TimeSpan.FromSeconds(41), killed);
+        quarry = Game.ItemAt(2, 2)!;
+        var ring = ViewOf(quarry).cooldownTimer;
+        Game.Seconds(1);
+        Assert.True(ring.IsActive);
+        Assert.Equal(0.75f, ring.cooldownFill.FillAmount, 0.05f);
+
+        Game.Time.Advance(TimeSpan.FromSeconds(16));
+        AssertAtRest();
+        Assert.False(ring.IsActive);
+        Game.Tap(quarry);
+        Game.Tap(quarry);
+        Assert.Equal(4, Game.Board.GetItems().Count);
     }
 
     [Fact]

@@ -107,4 +107,33 @@ public sealed class FusionTests : CauldronGame
         Click("LevelButton");
         Assert.Equal("MAX LEVEL REACHED", Scenes.FindFirst<CauldronLevelRewardPanel>()!.description.Text);
     }
+    [Fact]
+    public void ABoardGrownByALevelKeepsItsGeneratorsRecharging()
+    {
+        Game.ReachLevel(2);
+        var table = Game.Put("Alchemy_01");
+        var recharge = table.GetBehaviour<MergeItemSpawnerCooldownBehaviour>()!;
+        for (int tap = 0; tap < 20 && recharge.cooldown is null; tap++)
+        {
+            Game.Tap(table);
+            Game.Settle();
+        }
+
+        var timer = Assert.IsType<Timer>(recharge.cooldown);
+        Game.Time.Advance(TimeSpan.FromSeconds(100));
+        Game.Step(2);
+        float remains = timer.Remains;
+
+        Feed("Meal");
+        Click("ConfirmButtonLvlUp");
+        Assert.Equal(20, Game.Board.AllCells.Count);
+        Assert.Same(table, Game.Board.FindInstanceByModel(table.model));
+        Assert.Same(timer, recharge.cooldown);
+        Assert.InRange(timer.Remains, remains - 10, remains);
+
+        Game.Time.Advance(TimeSpan.FromSeconds(remains));
+        Game.Step(2);
+        Assert.Null(recharge.cooldown);
+        Assert.True(table.GetBehaviour<MergeItemSpawnerBaseBehaviour>()!.amount > 0);
+    }
 }

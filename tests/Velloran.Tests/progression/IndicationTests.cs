@@ -54,6 +54,18 @@ public sealed class IndicationTests : IDisposable
     }
 
     [Fact]
+    public void TheOpeningOfRefillsLightsTheBlueBottleUntilItsWindowIsSeen()
+    {
+        Assert.Empty(Lit<ManaShopIndicationAlert>());
+        game.ReachLevel(3);
+        Assert.Single(Lit<ManaShopIndicationAlert>());
+        Visit("ManaRefill");
+        Assert.Empty(Lit<ManaShopIndicationAlert>());
+        game.Relaunch();
+        Assert.Empty(Lit<ManaShopIndicationAlert>());
+    }
+
+    [Fact]
     public void TheCauldronsBadgesGoOutByButtonOrByTab()
     {
         Assert.Empty(Lit<LevelsHUDIndicationAlert>());
@@ -90,6 +102,24 @@ public sealed class IndicationTests : IDisposable
         Assert.Single(Lit<SpellbookHUDIndicationAlert>());
         Press("ThirdPageTab");
         Assert.Empty(Lit<SpellbookHUDIndicationAlert>());
+    }
+
+    [Fact]
+    public void ANewMergeBonusIsSeenOnTheTabOfItsKind()
+    {
+        game.ReachLevel(7);
+        Assert.Single(Lit<MergeBonusHUDIndicationAlert>());
+        Assert.True(Alerts.IsAlertActive(IndicationType.MergeBonus, "Unlimited", "Unlimited"));
+
+        // The window opens on the guards' tab, which is then seen.
+        Press("MergeBonusButton");
+        Assert.Equal(["Limited"], Lit<MergeBonusTabIndicationAlert>());
+        Assert.Single(Lit<MergeBonusHUDIndicationAlert>());
+        Press("LimitedTab");
+        game.CloseWindow();
+        Assert.Empty(Lit<MergeBonusTabIndicationAlert>().Concat(Lit<MergeBonusHUDIndicationAlert>()));
+        game.Relaunch();
+        Assert.Empty(Lit<MergeBonusHUDIndicationAlert>());
     }
 
     [Fact]

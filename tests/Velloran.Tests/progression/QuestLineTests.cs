@@ -12,6 +12,8 @@ public class QuestLineTests
         Assert.Null(game.TopWindow);
         Assert.NotNull(Scenes.FindFirst<NotificationsWidget>());
         game.Seconds(5);
+        var giga = chapter.rewardModel!.ID;
+        Assert.Equal(0, MergeTowardsGiga());
 
         game.Click("QuestsButton");
         var banner = game.UntilWindow<QuestsWindow>().Object.FindBelow<MainQuestView>()!;
@@ -24,15 +26,27 @@ public class QuestLineTests
         }
 
         Assert.Equal(chapter.smallQuests.Select(quest => quest.rewardModel), queue);
-        Assert.False(game.Get<MergeManager>().IsGigaMonsterAvaible(chapter.rewardModel!.ID));
         game.Click("ClaimChapterButton");
         Assert.Equal(game.Quests.allQuests[1].desc.GetLocalized(), banner.goalText.Text);
         Assert.True(gate.unlockedState.Active);
 
         game.Relaunch();
-        Assert.True(game.Get<MergeManager>().IsGigaMonsterAvaible(chapter.rewardModel.ID));
+        Assert.Equal(1, MergeTowardsGiga());
         game.Click(nameof(CollectionTabButton));
         game.UntilWindow<CollectionView>();
+
+        // Drags the giga's last stage onto another by pointer; answers how many gigas are on the board then.
+        int MergeTowardsGiga()
+        {
+            var last = EntityModel.ByName[giga].GetSettings<MergeItemBaseSettings>()!.chain!.items[^2].ID;
+            game.Drag(game.Put(last), game.Put(last));
+            game.Settle();
+            int count = game.Board.GetItems().Count(item => item.model.ID == giga);
+            foreach (var item in game.Board.GetItems().Where(item => item.model.ID == last || item.model.ID == giga).ToList())
+                game.Get<ItemsManager>().DestroyItem(item, "Sell");
+
+            return count;
+        }
     }
 
     [Theory]
@@ -155,6 +169,19 @@ public class QuestLineTests
         Assert.Equal(["2", "3", "later", "earlier"], fired);
         Assert.True(unlocks.IsUnlocked(third) && unlocks.IsLessOrEqual(third) && !unlocks.IsLessOrEqual(second));
         Assert.False(unlocks.IsUnlocked(UnlockSettings.Of(UnlockType.ChapterUnlocked, "nowhere")));
+    }
+
+    [Fact]
+    public void EveryGateFindsItsButtonWhenTheGameStarts()
+    {
+        using var game = GameDriver.Start();
+        Assert.All(
+            [typeof(CollectionTabButton), typeof(SpellbookButton), typeof(CravingTabButton), typeof(SkinsTabButton),
+                typeof(ManaShopIndicationAlert), typeof(AccumulatedResourceChangebleHUD)],
+            type => Assert.Contains(Scenes.FindAll<Component>(includeInactive: true), component => component.GetType() == type));
+        Assert.Equal(
+            game.Get<SpellbookManager>().Settings.pages.Count,
+            Scenes.FindAll<SpellbookTabButton>(includeInactive: true).Count());
     }
 
     /// <summary>Turns the first quest of the current chapter into one of this kind about this item.</summary>

@@ -30,6 +30,23 @@ public sealed class ShopScreenTests : ShopGame
     }
 
     [Fact]
+    public void APriceThatCannotBePaidBeforeTheShopOpensIsToldAndTheWindowStays()
+    {
+        SetPurse(0);
+        Game.Click("InventoryButton");
+        var slot = Game.UntilWindow<UIWindow>().Object.FindAllBelow<StoreSlotView>().First(slot => slot.buyGroup.Active);
+        Game.Click(slot._slotBtn);
+        Game.Settle();
+        var confirm = Game.UntilWindow<PurchaseConfirmationWindow>();
+
+        Game.Click(confirm.confirmButton);
+        Game.Settle();
+        Assert.Same(confirm, Game.TopWindow);
+        Assert.Equal(confirm.notEnoughGemsTerm.GetLocalized(), Toast);
+        Assert.Equal(0, Gems);
+    }
+
+    [Fact]
     public void ADealIsPaidOnceStaysSoldOutAndIsDrawnAnewWhenItsCountdownEnds()
     {
         Game.OpenShop();
@@ -38,6 +55,8 @@ public sealed class ShopScreenTests : ShopGame
         List<string> heard = [];
         Shop.OnBuyLootbox += _ => heard.Add("box");
         Shop.OnBuyItem += (_, _) => heard.Add("good");
+        var bought = ((MergeItemQuestElement)good.exchange.GetFirstReward!).entityModel.ID;
+        int held = Held();
 
         Game.ClickOnCard(Deal());
         var confirm = Game.PointOf(Game.UntilWindow<PurchaseConfirmationWindow>().confirmButton);
@@ -51,6 +70,7 @@ public sealed class ShopScreenTests : ShopGame
         Game.Relaunch(TimeSpan.FromHours(1), killed: true);
         Game.OpenShop();
         Assert.Equal(10_000 - AmountOf(good.exchange.requires, GameResourceType.Gems), Gems);
+        Assert.Equal(held + 1, Held());
         Assert.Equal(drawn, Drawn());
         Assert.False(Deal().activeState.Active);
 
@@ -61,6 +81,10 @@ public sealed class ShopScreenTests : ShopGame
 
         PremiumShopLootBoxViewer Deal() => Cards<PremiumShopLootBoxViewer>("DealsGroup")[0];
         List<string> Drawn() => Group("DealsGroup").lootBoxes.ConvertAll(box => box.currentItem!.itemId);
+
+        // On the board, or waiting in the rewards queue.
+        int Held() => Game.Board.GetItems().Count(item => item.model.ID == bought)
+            + Game.Get<RewardsQueueManager>().items.Count(model => model.ID == bought);
     }
 
     [Theory]

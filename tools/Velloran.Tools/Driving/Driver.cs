@@ -60,7 +60,11 @@ public partial class Driver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(FrameLength));
-            Loop.Step(FrameLength);
+            if (Host.Frame is { } frame)
+                frame(Loop, FrameLength);
+            else
+                Loop.Step(FrameLength);
+
             ThrowIfErrors();
         }
     }

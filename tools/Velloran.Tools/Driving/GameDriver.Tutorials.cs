@@ -13,10 +13,18 @@ public sealed partial class GameDriver
     public bool IsGuided => Overlay.ArrowView.IsActive || Overlay.Button.IsActive;
 
     /// <summary>
-    /// The exit window opens during any step and stands over the lesson; any other window opens during a step that locks no button.
+    /// Whether the top window is to be closed: the exit window always, as it asks about leaving, and any other unless the overlay waits
+    /// for a click or its arrow points at something to press in that window.
     /// </summary>
-    public bool IsWindowInTheWay => TopWindow is { } window && (window is ExitGameWindow
-        || (!Overlay.Button.IsActive && (Tutorials.CurrentActivity is not TutorialViewActivityTarget || !IsGuided)));
+    public bool IsWindowInTheWay => TopWindow is { } window
+        && (window is ExitGameWindow || (!Overlay.Button.IsActive && !IsArrowOnAButtonOf(window)));
+
+    bool IsArrowOnAButtonOf(UIWindow window)
+    {
+        Layout.Resolve();
+        return Overlay.ArrowView.IsActive && PointerEvents.FindHandler<IPointerClickHandler>(PointerEvents.HitTest(Overlay.ArrowView.From))
+            is { } taker && taker.IsWithin(window.Object);
+    }
 
     /// <summary>Makes the one gesture that the overlay asks for, and tells whether it asked for any.</summary>
     public bool FollowArrow()

@@ -24,7 +24,7 @@ public sealed partial class GameDriver : Driver
     /// <summary>Starts the game and runs it until the board can be played.</summary>
     public static GameDriver Start(GameOptions? options = null)
     {
-        var game = new GameDriver(options ?? new GameOptions(), options?.Content is { } json ? ContentLoader.AddFixture(json) : null);
+        var game = new GameDriver(options ?? new GameOptions(), options?.Fixture is { } json ? ContentLoader.AddFixture(json) : null);
         try
         {
             game.UntilPlayable();

@@ -11,6 +11,14 @@ public sealed record GameOptions
     /// <summary>Settings, as the text of a content file, that are added to the shipped ones for as long as the driver lives.</summary>
     public string? Content { get; init; }
 
+    /// <summary>The language that every launch starts in, in place of the shipped one.</summary>
+    public DeviceLanguage? Language { get; init; }
+
+    /// <summary><see cref="Content"/>, which must begin with its brace, and the start language.</summary>
+    internal string? Fixture => Language is not { } language
+        ? Content
+        : $$"""{ "+LocalizationSettings": { "startLanguage!": "{{language}}" }, {{(Content ?? "{}").Trim()[1..]}}""";
+
     /// <summary>Binds services that the game itself leaves out.</summary>
     public Action<Bindings>? Bindings { get; init; }
 

@@ -32,6 +32,9 @@ public sealed class HeadlessHost : IHost
 
     public bool QuitRequested { get; set; }
 
+    /// <summary>Runs one frame in place of a bare step: the place to draw it, as a window does, or to time it.</summary>
+    public Action<GameLoop, float>? Frame { get; set; }
+
     IFileSystem IHost.Files => Files;
 
     TimeProvider IHost.Time => Time;

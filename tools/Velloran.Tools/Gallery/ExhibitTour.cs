@@ -13,8 +13,8 @@ public static partial class ExhibitTour
     /// <returns>The faults that were seen.</returns>
     public static List<string> Run(Exhibit exhibit, DeviceLanguage language, Action<GameDriver, string> look)
     {
-        using var game = GameDriver.Start(exhibit.Options?.Invoke());
-        Localizer.SetLanguage(language);
+        // Texts that are read once, as the first tutorial's, must be read in the language of the tour.
+        using var game = GameDriver.Start((exhibit.Options?.Invoke() ?? new GameOptions()) with { Language = language });
         exhibit.Open(game);
         game.Seconds(1);
 

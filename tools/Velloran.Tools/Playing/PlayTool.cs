@@ -34,6 +34,8 @@ public static class PlayTool
             Console.Out.Flush();
             Console.Error.WriteLine($"Stuck in {player.Whereabouts}: {exception.Message}");
             Console.Error.WriteLine(player.QuestsState());
+            if (pictures != null)
+                game.Picture(Path.Combine(pictures, "stuck.png"));
             return 1;
         }
 

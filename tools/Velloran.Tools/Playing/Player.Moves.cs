@@ -231,15 +231,16 @@ public sealed partial class Player
             Console.Error.WriteLine(text);
     }
 
-    /// <summary>Sells what the cauldron will not take, when the board has no room left: first what cannot be used, then the smallest.</summary>
+    /// <summary>Sells the smallest thing that is no source, when the board has no room left.</summary>
     bool Sell()
     {
         if (game.Board.EmptyCells.Count > 0)
             return false;
 
-        var goods = game.Board.GetItems().Where(item => item.AsItem() is { IsCovered: false, settings.sellPrice: not null } && !stubborn.Contains(item))
-            .OrderByDescending(item => item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is { amount: 0 } or null)
-            .ThenBy(item => item.AsItem().settings.itemLevel)
+        var goods = game.Board.GetItems()
+            .Where(item => item.AsItem() is { IsCovered: false, settings.sellPrice: not null }
+                && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null && !stubborn.Contains(item))
+            .OrderBy(item => item.AsItem().settings.itemLevel)
             .FirstOrDefault();
         if (goods is null)
             return false;

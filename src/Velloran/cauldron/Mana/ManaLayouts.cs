@@ -14,6 +14,9 @@ static class ManaLayouts
         List<Button> buttons = [];
         window.bottles = [.. ManaKinds.All.Select(kind => BottleRow(kind.Type, kind.Tone, kind.Icon, buttons))];
 
+        // Refills are paid in gems, so the purse stands over the dimmed HUD while the window is open.
+        (window.changeHUDState, window.hudState) = (true, HUDType.ManaWindowGems);
+
         var shared = Refills(ManaKinds.Types, SharedButtonWidth, Theme.ButtonHeight, buttons).Named("NonSeparateRefillPanel");
         var shop = Kit.Button("mana/shop", Theme.Gold, 420, Theme.ButtonHeight, "icons/shop").Named("OpenPremShopButton").Does(window.OpenPremShop);
         buttons.Add(shop);
@@ -50,7 +53,8 @@ static class ManaLayouts
     /// <summary>
     /// Lets a bottle of the HUD open the mana window once refills are open, and keeps it under a padlock until the bottle opens.
     /// </summary>
-    public static HUDElement Refillable(this HUDElement element)
+    /// <param name="badged">Carries the one badge that tells of the refills when they open.</param>
+    public static HUDElement Refillable(this HUDElement element, bool badged = false)
     {
         var hud = element.Object.FindBelow<RegeneratedResourceHUD>()!;
         var trough = hud.icon!.Object.Parent!;
@@ -61,6 +65,8 @@ static class ManaLayouts
         var plus = Kit.Surface(Surfaces.Disc(Theme.Confirm), Kit.Icon(Glyphs.Plus, 28)).Named("Plus").Fixed(44, 44).Unblocking();
         var open = Kit.Pressable(Kit.Box(plus.At(Anchor.Right, -2, 0)).Named("ManaRefill").Stretched(-6));
         open.With(new OpenWindowBtn { button = open, windowType = new(ManaWindowType.ManaWindow) });
+        if (badged)
+            open.Badged(new ManaShopIndicationAlert(), -64, 6);
         var locked = Kit.Pressable(Kit.Box().Named("ManaRefillLocked").Stretched(-6));
         trough.Holding(open, locked);
 

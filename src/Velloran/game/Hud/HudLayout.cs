@@ -16,7 +16,7 @@ static class HudLayout
 
         SettingsLayouts.HudButton().AtPixel(1014, 70),
 
-        HudCounters.Mana(HUDType.ManaBlue, GameResourceType.ManaBlue, Theme.BlueMana).Refillable().Taught(TutorialTargetType.BlueBottle).AtPixel(203, 165),
+        HudCounters.Mana(HUDType.ManaBlue, GameResourceType.ManaBlue, Theme.BlueMana).Refillable(badged: true).Taught(TutorialTargetType.BlueBottle).AtPixel(203, 165),
         HudCounters.Mana(HUDType.ManaPurple, GameResourceType.ManaPurple, Theme.PurpleMana).Refillable().AtPixel(555, 165),
         HudCounters.Mana(HUDType.ManaRed, GameResourceType.ManaRed, Theme.RedMana).Refillable().AtPixel(907, 165));
 
@@ -77,7 +77,7 @@ static class HudLayout
         SpellbookLayouts.TokensHeader(),
         CollectionLayouts.GemCounter().AtPixel(822, 60),
 
-        // PENDING(ManaRefillManager): the mana window's header, overWindows, y 60
+        HudCounters.ShopPurse(HUDType.ManaWindowGems, GameResourceType.Gems, 232, inShop: true).AtPixel(822, 60),
 
         (ISceneNode?)null).Named("WindowHeaders").Sized(1080, Kit.ScreenBarHeight).Docked(Anchor.Top);
 

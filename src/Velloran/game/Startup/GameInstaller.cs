@@ -136,7 +136,7 @@ public sealed class GameInstaller : Installer
     {
         BindInterfacesAndSelfTo<CravingIndicationHandler>();
         BindInterfacesAndSelfTo<LevelsIndicationHandler>();
-        // PENDING(ManaShopIndicationHandler): BindInterfacesAndSelfTo<ManaShopIndicationHandler>();
+        BindInterfacesAndSelfTo<ManaShopIndicationHandler>();
         BindInterfacesAndSelfTo<MergeBonusIndicationHandler>();
         BindInterfacesAndSelfTo<SpellbookIndicationHandler>();
         BindInterfacesAndSelfTo<SourceShopIndicationHandler>();

@@ -74,9 +74,8 @@ public sealed class GameStarter : Component
 
     Task LoadDebugScene()
     {
-        // PENDING(Cheats): Scenes.Load("Debug", SceneMode.Additive).Forget();
-        // PENDING(Cheats): Cheats._container = _container;
-        _ = _container;
+        Scenes.Load(DebugTools.DebugScene.Name, SceneMode.Additive).Forget();
+        DebugTools.Cheats.container = _container;
         return Task.CompletedTask;
     }
 

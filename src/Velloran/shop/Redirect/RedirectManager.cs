@@ -25,12 +25,13 @@ public sealed class RedirectManager
     private PremiumShopWindow? ShopWindow => _shopWindow ??= (PremiumShopWindow?)_uiManager.GetWindow(BankWindowType.BankWindow);
 
     /// <param name="element">The first requirement that the player cannot pay.</param>
-    /// <param name="msg">The term of the toast that is shown instead while redirects are switched off.</param>
+    /// <param name="msg">The term of the toast that is shown instead while redirects are switched off or the shop is locked.</param>
     /// <param name="keepBankOpen">The caller is the top window, over the open shop.</param>
     /// <param name="fromManaShop">The caller stays open under the shop.</param>
     public void Redirect(QuestElement element, string msg, bool keepBankOpen = false, bool fromManaShop = false)
     {
-        if (!RemoteConfigManager.GetBoolValue(RedirectRemoteConfigProvider.SHOP_REDIRECT))
+        // A shop that is still locked cannot be opened, and the player must still hear why nothing was bought.
+        if (!RemoteConfigManager.GetBoolValue(RedirectRemoteConfigProvider.SHOP_REDIRECT) || !IsShopUnlocked)
         {
             _notificationsManager.CreateMessage(
                 NotificationWidgetType.Simple, new() { [NotificationData.DescriptionKey] = msg.GetLocalized() });

@@ -21,7 +21,7 @@ static class OverlayLayout
             AvatarTextTooltip = AvatarTooltip(),
             TooltipAnchors =
             {
-                [TooltipPosition.Top] = Kit.Box().Named("TopAnchor").AtPixel(540, 150),
+                [TooltipPosition.Top] = Kit.Box().Named("TopAnchor").AtPixel(540, 120),
                 [TooltipPosition.Left] = Kit.Box().Named("LeftAnchor").AtPixel(540, 540),
                 [TooltipPosition.Right] = Kit.Box().Named("RightAnchor").AtPixel(540, 1760),
             },
@@ -100,10 +100,11 @@ static class OverlayLayout
     // Turns and swells about its fingertip.
     static Image Hand(string name) => Kit.Icon("icons/hand", HandSize).Named(name).Pivoted(new Vector2(0.5f, 0.92f)).Inactive();
 
+    // At the top it lies over the whole HUD, so that no counter shows half of itself above it.
     static TutorialTextTooltip TextTooltip()
     {
         var text = Kit.Text(size: Theme.ButtonSize).Wrapped().Stretched(36, 14, 36, 24);
-        var plate = Kit.Surface(Surfaces.Slab(Theme.Card, 44, gloss: false), text).Unblocking().Sized(940, 160);
+        var plate = Kit.Surface(Surfaces.Slab(Theme.Card, 44, gloss: false), text).Unblocking().Sized(1056, 232);
         var tooltip = new TutorialTextTooltip { Text = text, ShowAnimator = PopIn(plate) };
         return tooltip.Named("TextTooltip").Holding(plate).With(tooltip.ShowAnimator).Inactive();
     }

@@ -4,6 +4,17 @@ sealed class CauldronExhibits : IExhibits
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
+        new(MimicWindowType.GreedyMimicWindow, game => game.OpenItem<GreedyMimicWindow>(game.PutMimic())),
+        new("GreedyMimicRolling", MimicWindowType.GreedyMimicWindow.EnumValue, game =>
+        {
+            game.OpenItem<GreedyMimicWindow>(game.PutMimic());
+            game.BuyMimicRoll();
+            game.Click("SpinButton");
+            game.Seconds(0.6f);
+        })
+        {
+            Close = WaitForThePrize,
+        },
         new("CauldronWaking", null, game =>
         {
             game.ReachLevel(2);
@@ -55,5 +66,12 @@ sealed class CauldronExhibits : IExhibits
     {
         game.ReachLevel(level);
         game.Seconds(3);
+    }
+
+    // The window leaves by itself once the roll has stopped.
+    static void WaitForThePrize(GameDriver game)
+    {
+        var window = game.TopWindow!;
+        game.Until(() => !window.isShowing);
     }
 }
