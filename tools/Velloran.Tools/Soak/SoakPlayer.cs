@@ -261,6 +261,8 @@ public sealed class SoakPlayer(int seed)
     // The game's own restart, from the settings, which wipes the save and starts anew.
     void Restart()
     {
+        // A window that was closed a moment ago may still be fading out over the settings button.
+        game.Settle();
         if (game.TopWindow != null || !game.IsPlayable || game.Tutorials.InProgress)
             return;
 
@@ -272,8 +274,16 @@ public sealed class SoakPlayer(int seed)
         var window = game.UntilWindow<RestartConfirmationWindow>();
         game.Type(window.confirmationText, "restart");
         game.Click(window.confirmButton);
-        // A cloud that cannot be reached keeps its copy, and then the game refuses to restart and offers to leave.
-        game.Until(() => !game.IsPlayable || game.TopWindow is ExitGameWindow, maxFrames: 6000);
+        // The wipe waits for the cloud, which may be late, behind the loading window. A cloud that cannot be reached keeps its
+        // copy, and then the game keeps the device's too, warns, and leaves the question open.
+        var loading = game.Windows.GetWindow(InformationWindowType.LoadingWindow)!;
+        if (!loading.isShowing)
+            throw Fault("Confirming the restart does not start the wipe.");
+
+        game.Until(() => !game.IsPlayable || !loading.isShowing, maxFrames: 6000);
+        if (game.IsPlayable && !window.isShowing)
+            throw Fault("A refused restart closes the question.");
+
         game.UntilPlayable();
     }
 
@@ -282,6 +292,7 @@ public sealed class SoakPlayer(int seed)
     {
         Note("back to the board");
         game.UntilPlayable();
+        (UIWindow?, TutorialActivity?)? followed = null;
         for (int attempt = 0; !IsBackOnBoard(); attempt++)
         {
             if (attempt == 12)
@@ -300,8 +311,14 @@ public sealed class SoakPlayer(int seed)
                 continue;
             }
 
-            if (game.Tutorials.InProgress && !game.IsWindowInTheWay && game.FollowArrow())
+            // The arrow of a lesson on the board stays over a window that covers its target, and may then seem to point at a button
+            // of that window. When following it changes nothing, the window is in the way after all.
+            var state = (game.TopWindow, game.Tutorials.CurrentActivity);
+            if (game.Tutorials.InProgress && !game.IsWindowInTheWay && (game.TopWindow == null || followed != state) && game.FollowArrow())
+            {
+                followed = state;
                 continue;
+            }
 
             // The window on top is not always the one in front: the question about leaving stands over any other.
             var windows = Scenes.Roots.SelectMany(ActiveBelow).Select(found => found.Get<UIWindow>()).OfType<UIWindow>().ToList();
