@@ -251,8 +251,19 @@ public sealed class SoakPlayer(int seed)
         game.Settle();
         bool saves = game.Get<SaveManager>().LockedBy.Count == 0;
         var before = Fingerprint();
+        var (left, mana) = (game.Time.UtcNow, game.Wallet.manaTypes.ToDictionary(type => type, game.Wallet.GetAmount));
         game.Relaunch(away);
         var after = Fingerprint();
+
+        // The clock runs while the game starts again, and mana below its cap goes on filling meanwhile.
+        foreach (var (type, amount) in mana)
+        {
+            var bottle = game.Wallet.GetResource<RegeneratedResource>(type);
+            double periods = Math.Ceiling((game.Time.UtcNow - left).TotalSeconds / bottle.regenerationTime);
+            if (game.Wallet.GetAmount(type) is var now && now >= amount && now <= amount + bottle.regenerationCount * periods)
+                after[before.FindIndex(part => part.StartsWith($"{type} ", StringComparison.Ordinal))] = $"{type} {amount}";
+        }
+
         if (saves && away == TimeSpan.Zero && before.Where((part, i) => part != after[i]).ToList() is [_, ..] changed)
             throw Fault($"The saved game loads differently. Before:\n{string.Join('\n', changed)}\nafter:\n"
                 + string.Join('\n', after.Where((part, i) => part != before[i])));
