@@ -277,8 +277,12 @@ public sealed class SoakPlayer(int seed)
         if (game.TopWindow != null || !game.IsPlayable || game.Tutorials.InProgress)
             return;
 
+        // The HUD of a room other than the main board has no settings button.
+        if (Scenes.Roots.SelectMany(ActiveBelow).FirstOrDefault(found => found.Name == "SettingsButton" && game.CanReach(found)) is not { } settings)
+            return;
+
         Note("restart the game from the settings");
-        game.Click("SettingsButton");
+        game.Click(settings);
         game.UntilWindow<SettingsWindow>();
         game.Click("RestartButton");
         game.Click(game.UntilWindow<RestartGameWindow>().confirmButton);
