@@ -250,6 +250,9 @@ public sealed class SoakPlayer(int seed)
         // While a lesson holds the lock, nothing is saved: the lesson starts again from the record that it found.
         game.Settle();
         bool saves = game.Get<SaveManager>().LockedBy.Count == 0;
+
+        // Leaving makes a sale that could still be taken back final, and a sold jar of mana takes its room in the bottle with it.
+        game.Get<MergeSellItemsManager>().CompleteSell(null);
         var before = Fingerprint();
         var (left, mana) = (game.Time.UtcNow, game.Wallet.manaTypes.ToDictionary(type => type, game.Wallet.GetAmount));
         game.Relaunch(away);
