@@ -30,6 +30,19 @@ public sealed class RegenerationTests : MergeTest
     }
 
     [Fact]
+    public void PeriodsLostToAFullBottleAreNotPaidAgainOnTheNextStart()
+    {
+        Game.Put("Cat", 0, 0);
+        Game.Wallet.AddResource(GameResourceType.ManaBlue, 90, "Test");
+        Game.Save();
+        Game.Pass(601);
+        Game.Wallet.AddResource(GameResourceType.ManaBlue, -20, "Test");
+
+        Game.Relaunch();
+        Assert.Equal(80, Game.Mana);
+    }
+
+    [Fact]
     public void ASourceInAnotherRoomWaitsAndAStoredOneLosesItsPeriods()
     {
         Game.Put("Kitten", 0, 0);

@@ -114,6 +114,8 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
     /// <summary>Pays for periods that have ended. Those that cannot be paid now are lost.</summary>
     public void HandleCooldownComplete(ItemRegeneratedResource entry, int count)
     {
+        // The timer has moved on, paid or not: otherwise the next start would pay these periods again, as time away.
+        Boards.SetDirty();
         var kind = entry.resource;
         if (Item.InInventory || (Item.Board is not { IsActive: true } && !settings.worksInInactiveRooms) || !CanReceive(kind))
         {
@@ -122,9 +124,6 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
 
         var amount = CalculateAmount(kind, count * (entry.amount + GetBonusValue(kind)));
         _wallet.AddResource(kind, amount, "ItemRegeneration", entity.model.ID, false);
-
-        // Otherwise the next start would pay these periods again, as time away.
-        Boards.SetDirty();
         OnManaRegeneration?.Invoke(kind);
         PlaySfx(kind);
     }
