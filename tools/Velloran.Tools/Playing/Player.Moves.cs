@@ -234,6 +234,25 @@ public sealed partial class Player
         return TapToAct(chosen);
     }
 
+    /// <summary>Gives the cauldron what an open quest asks it to be given, before a merge takes it away.</summary>
+    bool Offer()
+    {
+        var states = game.Quests.GetCurrentQuestsStates();
+        var asked = game.Quests.CurrentMainQuest.smallQuests
+            .Where((quest, index) => quest.type == QuestTypeTX.SacrificeItem && states[index] == QuestStateTX.Open)
+            .Select(quest => quest.model).ToList();
+        var offering = game.Board.GetItems().Find(item => asked.Contains(item.model)
+            && item.AsItem() is { IsCovered: false, AllowDrag: true, IsDragging: false } && !stubborn.Contains(item));
+        if (offering is null)
+            return false;
+
+        Act(() => game.Feed(offering));
+        if (offering.AsItem().CurrentCell != null && game.TopWindow is null)
+            stubborn.Add(offering);
+
+        return true;
+    }
+
     bool Feed()
     {
         if (game.Board.EmptyCells.Count > 2)
@@ -299,12 +318,12 @@ public sealed partial class Player
     /// Taps an item so that it acts: once when the game holds it ready to act, else twice, the first tap selecting it. The frame on
     /// the board does not tell which: after a drag it sits on the drop cell while the item tapped before still acts at one tap.
     /// </summary>
-    bool TapToAct(EntityInstance item)
+    bool TapToAct(EntityInstance item, [System.Runtime.CompilerServices.CallerMemberName] string move = "")
     {
         if (game.ActiveItem != item)
-            Act(() => game.Tap(item));
+            Act(() => game.Tap(item), move);
 
-        return Act(() => game.Tap(item));
+        return Act(() => game.Tap(item), move);
     }
 
     bool Reachable(string name) => Scenes.Roots.SelectMany(ActiveBelow).Any(found => found.Name == name && game.CanReach(found));
