@@ -9,7 +9,8 @@ public class ItemRulesTests
     {
         using var content = new ContentFolder(("settings/a.json", """
             {
-              "MergeChainModel Loop": { "items": ["Egg_01", "Egg_02"], "specialMerges": [["Egg_02", "Egg_02", "Egg_01"]] },
+              "MergeChainModel Loop": { "items": ["Egg_01", "Egg_02"], "specialMerges": [["Egg_02", "Egg_02", "Egg_01"], ["Egg_01", "Egg_02", "Egg_02"]],
+              },
               "EntityModel Egg_01": { "settings": { "MergeItemBase": { "isKey": true }, "MergeItemDamage": {} } },
               "EntityModel Egg_02": { "settings": { "MergeItemBase": {}, "MergeItemBubbleSpawn": { "bubbleModel": "Cover_Foam" } } },
               "EntityModel Chestnut_01": { "settings": {
@@ -22,6 +23,7 @@ public class ItemRulesTests
               "EntityModel Cover_Nail": {
                 "settings": { "MergeCoverBase": { "allowDrag": false, "destroyType": "ByAdsWatch | ByNearMerge" } },
               },
+              "EntityModel Rooster_01": { "settings": { "MergeItemBase": {}, "MergeItemDropperBonus": {} } },
               "BoardPreset main": {
                 "legend": { "e": { "Egg_01": ["Cover_Foam", "Cover_Nail"] } }, "rows": ["e ."], "upgradeSizes": [[1, 3]],
               },
@@ -33,8 +35,10 @@ public class ItemRulesTests
         Assert.All(
         [
             "a.json:2: Loop: merging Egg_02 with itself leads back",
-            "a.json:3: Egg_01: a key needs a room",
-            "a.json:4: Egg_02: Egg_02 needs a Common buy price",
+            "a.json:2: Loop: Egg_02 is in more than one special merge",
+            "Rooster_01: minEmptyCellForWarning must lie from 1 to 0",
+            "a.json:4: Egg_01: a key needs a room",
+            "a.json:5: Egg_02: Egg_02 needs a Common buy price",
             "Chestnut_01: every item must be listed in a chain",
             "Chestnut_01: chests, and only chests",
             "Chestnut_01: list a recharge after its generator",

@@ -174,6 +174,47 @@ public sealed class CheatPanelTests : IDisposable
     }
 
     [Fact]
+    public void TheQuestLevelBonusAndServiceCheatsWorkByPointer()
+    {
+        var bonuses = game.Get<MergeBonusesManager>();
+        game.ReachLevel(bonuses.GetFeatureUnlockLvl());
+        game.Windows.CloseAllWindows(clearHUD: false);
+        game.Settle();
+        OpenCheats();
+
+        int experience = game.Wallet.Experience.Amount;
+        Press("Add experience");
+        Assert.Equal(experience + 1, game.Wallet.Experience.Amount);
+
+        var slot = bonuses.GetAvaibleSlots().First(slot => slot.config.goal.mimicModel != null);
+        Choose("Mimic", slot.config.goal.mimicModel!.ID);
+        int points = slot.amount;
+        Press("Add points");
+        Assert.NotEqual(points, slot.amount);
+
+        int progress = game.Quests.CurrentMainQuest.progress[0];
+        game.Type(Find("QuestPoints"), "2");
+        Press("Quest 1");
+        Assert.Equal(progress + 2, game.Quests.CurrentMainQuest.progress[0]);
+
+        int chapter = game.Quests.CurrentMainQuestIndex;
+        Choose("Chapter", game.Quests.allQuests[chapter + 1].Name);
+        Press("Pass chapter");
+        Assert.True(game.Quests.CurrentMainQuestIndex > chapter);
+
+        game.Click(Find("FpsPanel"));
+        Assert.True(Cheats.fpsPanel.Active);
+
+        Preferences.Set($"Answer.{ServicePrompt.AdsConsent}", true);
+        Press("Reset consent");
+        Assert.False(Preferences.Has($"Answer.{ServicePrompt.AdsConsent}"));
+
+        Press("Delete cloud save");
+        game.Settle();
+        Assert.True(CloudSaveManager.Locked);
+    }
+
+    [Fact]
     public void TheEmptyQuestComesOnceTheRecordsAreLoadedAndClosingQuestsWalksACopy()
     {
         var quests = Scenes.FindFirst<QuestDebug>()!;

@@ -136,3 +136,42 @@ public sealed class DebugOverlayTests : IDisposable
         game.UntilPlayable();
     }
 }
+
+public sealed class TypedInputTests
+{
+    [Fact]
+    public void SubmittedTextIsConvertedIntoTheMemberAndABadNumberIsLogged()
+    {
+        using var driver = Driver.Empty();
+        Log.AddEngineTarget();
+        var input = new TextInput { Label = new Label() };
+        var submit = new Button();
+        var view = new ViewModelInputSubmit
+        {
+            Input = input,
+            Submit = submit,
+            memberBinding = new FieldBinding { targetType = typeof(Target), memberName = nameof(Target.count) },
+        };
+        Scenes.Add(new SceneObject("Typed").With(input, submit, view));
+        var target = new Target { count = 3 };
+        view.Init();
+        view.SetModel(target);
+        int notices = 0;
+        view.ModelChanged += () => notices++;
+
+        foreach (var (typed, count, notified) in new[] { ("42", 42, 1), ("  ", 42, 1), ("lots", 42, 2) })
+        {
+            if (typed == "lots")
+                driver.ExpectError("lots");
+
+            input.SetSilently(typed);
+            submit.Click();
+            Assert.Equal((count, notified), (target.count, notices));
+        }
+    }
+
+    sealed class Target : BaseModel
+    {
+        public int count;
+    }
+}

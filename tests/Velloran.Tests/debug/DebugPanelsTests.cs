@@ -58,6 +58,84 @@ public sealed class DebugPanelsTests : IDisposable
         Assert.Equal(ManaWindowType.ManaWindow, game.UntilWindow<UIWindow>().type);
     }
 
+    [Theory]
+    [InlineData("Item info", "MergeChainWindow")]
+    [InlineData("Text hint", "HintWithText")]
+    [InlineData("Image hint", "HintWithImage")]
+    [InlineData("Counter hint", "HintWithCounter")]
+    [InlineData("Bar hint", "HintWithProgressBar")]
+    [InlineData("Refill", "NotEnoughManaWindow")]
+    [InlineData("Build", "BuildSourceConfirm")]
+    public void EveryWindowWithAMadeUpModelOpensByPointer(string button, string window)
+    {
+        Open();
+        Choose("Resource", nameof(GameResourceType.ManaBlue));
+        game.Click(Find(button));
+        game.Click("Panels");
+        Assert.Equal(window, game.UntilWindow<UIWindow>().type.EnumValue);
+    }
+
+    [Fact]
+    public void TheBoardManaQuestAndToastControlsWorkByPointer()
+    {
+        var refill = game.Get<ManaRefillManager>();
+        List<string> heard = [];
+        refill.OnFeatureUnlocked += () => heard.Add("feature");
+        refill.OnManaUnlocked += type => heard.Add(type.ToString());
+        var board = game.Board;
+        int cells = board.Width * board.Height;
+        var storage = game.Get<RewardsQueueManager>().items;
+        int stored = storage.Count;
+        Open();
+
+        game.Click(Find("Grow board"));
+        Assert.True(game.Board.Width * game.Board.Height > cells);
+        game.Click(Find("To storage"));
+        Assert.Equal(stored + 1, storage.Count);
+        game.Click(Find("Unlock feature"));
+        Choose("Mana", nameof(GameResourceType.ManaRed));
+        game.Click(Find("Unlock bottle"));
+        Assert.Equal(["feature", "ManaRed"], heard);
+
+        Choose("RoomId", "reliquary");
+        game.Click(Find("Open room"));
+        Assert.True(game.Get<RoomsManager>().IsOpen("reliquary"));
+
+        game.Click(Find("Log active"));
+        Assert.Contains(game.Log, line => line.Message.Contains("Active promotions: "));
+
+        var quests = game.Get<QuestsManager>();
+        bool refreshed = false;
+        quests.OnQuestsChanged += () => refreshed = true;
+        game.Click(Find("Refresh"));
+        Assert.True(refreshed);
+        game.Click(Find("Set quest"));
+        Assert.Contains(game.Log, line => line.Message.Contains("Total quest in resourses "));
+        game.Click(Find("Close quests"));
+        Assert.Contains(game.Log, line => line.Message.Contains("QQQQ try close quest id "));
+        int chapter = game.Quests.CurrentMainQuestIndex;
+        game.Click(Find("Quests").FindChild("Pass chapter")!);
+        Assert.NotEqual(chapter, game.Quests.CurrentMainQuestIndex);
+
+        var cauldron = game.Get<CauldronSkinManager>();
+        var skin = cauldron.GetAllSlots().First(slot => slot.State != SkinState.Equipped);
+        Choose("SkinKind", nameof(SkinItemType.Cauldron));
+        game.Type(Find("SkinId"), skin.ID);
+        game.Click(Find("Equip"));
+        Assert.Equal(SkinState.Equipped, cauldron.GetSkinState(skin.ID));
+
+        Choose("BoardId", "center");
+        game.Click(Find("SwitchBoard"));
+        game.Settle();
+        Assert.Equal(GameplayType.CROSSROADS_MERGE, game.Get<IGameStateController>().CurrentGameplay);
+
+        var toast = Find("Toast").Parent!.Children;
+        game.Type(toast[0], "ads/unavailable");
+        game.Click(toast.First(control => control.Get<Button>() != null));
+        var shown = Scenes.FindAll<NotificationsWidget>().SelectMany(widget => widget.Object.FindAllBelow<Label>());
+        Assert.Contains("ads/unavailable".GetLocalized(), shown.Select(label => label.Text));
+    }
+
     [Fact]
     public void ThePurchaseWindowGetsAGoodThatNobodyBuys()
     {

@@ -41,6 +41,22 @@ public class SettingsAssetsTests
     }
 
     [Fact]
+    public void TheGameLoadsOneAssetOfEveryModuleSettingsClass()
+    {
+        using var driver = Driver.Empty(null, typeof(ModuleSettings).Assembly);
+        var assets = new AssetsManager();
+        driver.Await(assets.InitializeAsync());
+        driver.Await(assets.LoadModulesSettings());
+        var classes = typeof(ModuleSettings).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ModuleSettings)) && !type.IsAbstract).ToList();
+        var lookup = typeof(AssetsManager).GetMethod(nameof(AssetsManager.GetModuleSettings))!;
+
+        Assert.Equal(27, classes.Count);
+        Assert.Equal(classes.Count, ContentLoader.Get<AssetsSettings>(AssetsManager.SETTINGS_KEY).ModulesSettingsRefs.Count);
+        Assert.All(classes, type => Assert.IsType(type, lookup.MakeGenericMethod(type).Invoke(assets, null)));
+    }
+
+    [Fact]
     public void MetaEnumsMergeByKind()
     {
         using var driver = Driver.Empty();

@@ -44,4 +44,21 @@ public class ExitTests
         game.Click(game.UntilWindow<ExitGameWindow>().confirmButton);
         Assert.True(game.Host.QuitRequested);
     }
+
+    [Fact]
+    public void AWindowThatOpensOverTheQuestionStandsOverItAndBothCloseByPointer()
+    {
+        using var game = GameDriver.Start();
+        game.PressKey(Key.Escape);
+        var question = game.UntilWindow<ExitGameWindow>();
+        game.Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel("exit/title", "exit/question"));
+        var hint = game.UntilWindow<UIWindow>();
+        Assert.NotSame(question, hint);
+
+        game.CloseWindow();
+        Assert.Same(question, game.UntilWindow<ExitGameWindow>());
+        game.CloseWindow();
+        game.Until(() => game.TopWindow == null);
+        Assert.False(game.Host.QuitRequested);
+    }
 }

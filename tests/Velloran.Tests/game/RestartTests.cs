@@ -71,6 +71,23 @@ public class RestartTests
     }
 
     [Fact]
+    public void WithoutTheCloudNothingIsDeleted()
+    {
+        using var game = GameDriver.Start();
+        game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug");
+        game.Get<SaveManager>().Save();
+        var before = State(game);
+        SaveSettings.Instance.CloudSaveEnabled = false;
+        Confirm(game, "restart");
+        game.Until(() => Toast == "restart/failed".GetLocalized());
+        Assert.True(game.IsPlayable);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "save", "GameResourcesSaveData.json")));
+
+        game.Relaunch(killed: true);
+        Assert.Equal(before, State(game));
+    }
+
+    [Fact]
     public void ClosingTheWindowsDuringTheWipeDoesNotBringTheOldGameBack()
     {
         using var game = GameDriver.Start();

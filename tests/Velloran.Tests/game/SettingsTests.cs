@@ -13,6 +13,7 @@ public class SettingsTests
         Assert.Equal((0, 1, 30), Chosen());
 
         game.Relaunch();
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "save", "FPSSaveData.json")));
         var window = Open(game);
         Assert.Equal((0, 1, 30), Chosen());
         Assert.Equal((false, true), (window._musicToggle.isOn, window._soundToggle.isOn));

@@ -90,3 +90,36 @@ public class StartupTests
         return Gold(game);
     }
 }
+
+public sealed class InstallerOrderTests
+{
+    [Fact]
+    public void StartUpTasksAndRecordsComeInTheOrderOfTheBindings()
+    {
+        using var game = GameDriver.Start();
+
+        string[] tasks =
+        [
+            "SaveManager", "UIManager", "GameStateController", "QuestManager", "CollectionManager", "FXCollectBonusManager",
+            "NotificationsManager", "MergeCoreManager", "InventoryManager", "CageManager", "PremiumShopManager",
+            "CravingIndicationHandler", "LevelsIndicationHandler", "ManaShopIndicationHandler", "MergeBonusIndicationHandler",
+            "SpellbookIndicationHandler", "SourceShopIndicationHandler", "PremiumShopIndicationHandler", "QuestsIndicationHandler",
+            "CollectionsIndicationHandler", "SkinsIndicationHandler", "CauldronManager", "CravingManager", "SourcesShopManager",
+            "SpellbookManager", "OfflineManaManager", "ShopInteractAnalyticManager", "PushAnalyticManager", "VersionMigrationManager",
+            "CauldronSkinManager", "HintManager",
+        ];
+        string[] records =
+        [
+            "GlobalTimersManager", "StatsManager", "GameResourcesManager", "SoundCoreManager", "QuestManager", "QuestsManager",
+            "CollectionManager", "TutorialsManager", "MergeSellItemsManager", "MergeCoreManager", "RewardsQueueManager",
+            "MergeDiscoveryManager", "InventoryManager", "CageManager", "MergeBonusesManager", "MerchantManager", "GreedyMimicManager",
+            "RoomsManager", "PremiumShopManager", "GlobalOffersManager", "IndicationManager", "PromotionsManager", "CravingManager",
+            "ChainStateManager", "SpellbookManager", "ManaRefillManager", "OfflineManaManager", "RVManager", "PlayTimeAnalyticsManager",
+            "RateUsManager", "FeedbackManager", "PushNotificationManager", "FPSManager", "VersionMigrationManager", "CauldronSkinManager",
+            "BastetSkinManager",
+        ];
+
+        Assert.Equal(tasks, game.Get<IEnumerable<IExecutable>>().Select(task => task.GetType().Name));
+        Assert.Equal(records, game.Get<SaveManager>().entities.Select(owner => owner.GetType().Name));
+    }
+}

@@ -105,6 +105,24 @@ public sealed class IndicationTests : IDisposable
     }
 
     [Fact]
+    public void ANewMergeBonusIsSeenOnTheTabOfItsKind()
+    {
+        game.ReachLevel(7);
+        Assert.Single(Lit<MergeBonusHUDIndicationAlert>());
+        Assert.True(Alerts.IsAlertActive(IndicationType.MergeBonus, "Unlimited", "Unlimited"));
+
+        // The window opens on the guards' tab, which is then seen.
+        Press("MergeBonusButton");
+        Assert.Equal(["Limited"], Lit<MergeBonusTabIndicationAlert>());
+        Assert.Single(Lit<MergeBonusHUDIndicationAlert>());
+        Press("LimitedTab");
+        game.CloseWindow();
+        Assert.Empty(Lit<MergeBonusTabIndicationAlert>().Concat(Lit<MergeBonusHUDIndicationAlert>()));
+        game.Relaunch();
+        Assert.Empty(Lit<MergeBonusHUDIndicationAlert>());
+    }
+
+    [Fact]
     public void EveryAlertOfTheShopCanBePutOut()
     {
         game.ReachLevel(15);

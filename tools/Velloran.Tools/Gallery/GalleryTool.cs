@@ -5,7 +5,7 @@ public static class GalleryTool
 {
     public static int Run(string[] arguments)
     {
-        if (arguments is not [var folder, .. var filters])
+        if (arguments is not [var folder, .. var filters] || folder.StartsWith('-'))
         {
             Console.Error.WriteLine("gallery needs a folder to write to.");
             return ToolCommand.BadUsage;

@@ -42,6 +42,7 @@ public static class RoomLayouts
         var widgets = new SceneObject("Widgets").Stretched();
 
         // The board is built anew when the slide ends, so it keeps out of sight until then and its items pop up once.
+        // Without a slide, as at the game's start, it comes back at once.
         var page = new MergeView
         {
             _type = new MultiEnumBinding(mode),
@@ -49,6 +50,7 @@ public static class RoomLayouts
             _endSwitchAnimation = new TweenAnimator()
                 .Fade(opacity, 0, 0, SlideSeconds)
                 .Fade(opacity, 0, 1, Theme.HideSeconds, at: SlideSeconds),
+            _arriveInPlaceAnimation = new TweenAnimator().Fade(opacity, 0, 1, Theme.HideSeconds),
         };
 
         var mediator = new MergeViewMediator
@@ -62,7 +64,7 @@ public static class RoomLayouts
             RewardSpawnAnchor = rewardAnchor,
         };
 
-        return page.Named($"Room {mode}").With(mediator, page._startSwitchAnimation, page._endSwitchAnimation).Holding(
+        return page.Named($"Room {mode}").With(mediator, page._startSwitchAnimation, page._endSwitchAnimation, page._arriveInPlaceAnimation).Holding(
             new RoomBackdrop { Sprite = preset.background, PictureSize = Picture }.Named("Backdrop").With(new Mask()).Stretched(),
             new Image { Sprite = Sprite.Load("board/table"), BlocksPointer = false }.Named("Table").Sized(1080, 1000).OnStage(540, 1150),
             board,

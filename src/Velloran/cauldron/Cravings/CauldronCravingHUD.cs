@@ -1,7 +1,7 @@
 namespace Lumvane.Velloran.Brewing;
 
 /// <summary>The cauldron's speech bubble: one order at a time, with a button that leafs through the others.</summary>
-public sealed class CauldronCravingHUD : BasicResourceHUD
+public sealed class CauldronCravingHUD : FeatureHUD
 {
     public Button nextOrder = null!;
     public Image image = null!;
@@ -11,19 +11,17 @@ public sealed class CauldronCravingHUD : BasicResourceHUD
     public string levelTerm = "";
     public Label count = null!;
     public Image progressBar = null!;
-    public SceneObject lockedBackground = null!;
-    public SceneObject unlockedBackground = null!;
     public SceneObject notAvailableBackground = null!;
-    public MultiEnumBinding windowType = null!;
-    public int tabIndex;
-    public string featureBlockedTerm = "";
 
     [Inject] readonly CravingManager _cravingManager = null!;
     [Inject] readonly UnlockManager _unlockManager = null!;
-    [Inject] readonly NotificationsManager _notifications = null!;
     [Inject] readonly SoundCoreManager _sound = null!;
 
     public CravingOrderSlot? currentOrder { get; private set; }
+
+    protected override bool IsFeatureUnlocked => _unlockManager.IsUnlocked(Rule);
+
+    protected override string LockedText => featureBlockedTerm.GetLocalizedFormat(_unlockManager.GetUnlockNotification(Rule));
 
     UnlockSettings Rule => _cravingManager.Settings.unlockSettings;
 
@@ -41,18 +39,7 @@ public sealed class CauldronCravingHUD : BasicResourceHUD
         Refresh(null);
     }
 
-    public override void ShowWindow()
-    {
-        if (!_unlockManager.IsUnlocked(Rule))
-        {
-            string text = featureBlockedTerm.GetLocalizedFormat(_unlockManager.GetUnlockNotification(Rule));
-            _notifications.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = text });
-            return;
-        }
-
-        _sound.TryPlayOne(soundSlot, true, 0);
-        uiManager.Show(windowType, null, tabIndex);
-    }
+    protected override void OnOpening() => _sound.TryPlayOne(soundSlot, true, 0);
 
     protected override void WhenDisabled()
     {

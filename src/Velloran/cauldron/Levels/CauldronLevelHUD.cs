@@ -1,7 +1,7 @@
 namespace Lumvane.Velloran.Brewing;
 
 /// <summary>The level and its progress in the HUD; it opens the cauldron's window.</summary>
-public sealed class CauldronLevelHUD : BasicResourceHUD
+public sealed class CauldronLevelHUD : FeatureHUD
 {
     public Label level = null!;
     public Label count = null!;
@@ -11,16 +11,14 @@ public sealed class CauldronLevelHUD : BasicResourceHUD
     public Image progressBar = null!;
     public Image expIcon = null!;
     public Image nextRewardImage = null!;
-    public SceneObject lockedBackground = null!;
-    public SceneObject unlockedBackground = null!;
-    public MultiEnumBinding windowType = null!;
-    public int tabIndex;
-    public string featureBlockedTerm = "";
 
     [Inject] readonly CauldronLevelManager _levelManager = null!;
-    [Inject] readonly NotificationsManager _notifications = null!;
 
     ExperienceResource? _experience;
+
+    protected override bool IsFeatureUnlocked => _levelManager.IsFeatureUnlocked;
+
+    protected override string LockedText => featureBlockedTerm;
 
     public override void Init()
     {
@@ -32,14 +30,6 @@ public sealed class CauldronLevelHUD : BasicResourceHUD
             _levelManager.OnFeatureUnlocked += Refresh;
 
         Refresh();
-    }
-
-    public override void ShowWindow()
-    {
-        if (_levelManager.IsFeatureUnlocked)
-            uiManager.Show(windowType, null, tabIndex);
-        else
-            _notifications.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = featureBlockedTerm });
     }
 
     protected override void WhenDestroyed()

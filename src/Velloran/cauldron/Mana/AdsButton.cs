@@ -6,22 +6,19 @@ namespace Lumvane.Velloran.Brewing;
 /// Refills its bottles for an advert. It does not keep to the day's limit itself: only its <see cref="availableState"/>,
 /// which holds the clickable part, does.
 /// </summary>
-public sealed class AdsButton : Component
+public sealed class AdsButton : RefillBottlesButton
 {
     public const string COUNTER_TEMPLATE = "{0}/{1}";
 
-    public List<GameResourceType> manaTypes = [];
     public Label? counter;
     public SceneObject availableState = null!;
     public SceneObject unavailableState = null!;
 
-    [Inject] internal ManaRefillManager _manaRefillManager = null!;
-    [Inject] internal GameResourcesManager _wallet = null!;
-    private Dictionary<GameResourceType, RegeneratedResource> _resources = [];
-    private bool _isAvailable;
-    private float _refillAmount;
     private bool isAdsInProgress;
-    private bool _isStarted;
+
+    protected override bool IsOffered => ManaRefillManager.Mode is not (ManaRefillMode.GemsOnly or ManaRefillMode.Shop);
+
+    protected override string RefillAmountKey => ManaRefillRemoteConfigProvider.MANA_REFILL_RV_AMOUNT;
 
     public void OnAdsButtonClick()
     {
@@ -31,48 +28,24 @@ public sealed class AdsButton : Component
         }
 
         isAdsInProgress = true;
-        _manaRefillManager.RefillManaByAds(ManaRefillExchange.Build(_resources, _refillAmount, new ResourceQuestElement(GameResourceType.Gems, 0)));
+        _manaRefillManager.RefillManaByAds(RefillFor(new ResourceQuestElement(GameResourceType.Gems, 0)));
     }
 
-    protected override void WhenStarted()
+    protected override void Subscribe()
     {
-        _isAvailable = ManaRefillManager.Mode is not (ManaRefillMode.GemsOnly or ManaRefillMode.Shop);
-        _refillAmount = RemoteConfigManager.GetFloatValue(ManaRefillRemoteConfigProvider.MANA_REFILL_RV_AMOUNT);
-        if (!_isAvailable)
-        {
-            Object.Active = false;
-            return;
-        }
-
-        _resources = ManaRefillExchange.Bottles(_wallet, manaTypes);
         _manaRefillManager.OnAdsManaRefillSuccess += OnRefillEnded;
-        _manaRefillManager.OnAdsManaRefillFailure += SetCounters;
-        _manaRefillManager.OnCountersRefresh += SetCounters;
-        _isStarted = true;
-        SetCounters();
+        _manaRefillManager.OnAdsManaRefillFailure += Refresh;
+        _manaRefillManager.OnCountersRefresh += Refresh;
     }
 
-    protected override void WhenEnabled()
+    protected override void Unsubscribe()
     {
-        if (_isStarted)
-        {
-            SetCounters();
-        }
+        _manaRefillManager.OnAdsManaRefillSuccess -= OnRefillEnded;
+        _manaRefillManager.OnAdsManaRefillFailure -= Refresh;
+        _manaRefillManager.OnCountersRefresh -= Refresh;
     }
 
-    protected override void WhenDestroyed()
-    {
-        if (_isStarted)
-        {
-            _manaRefillManager.OnAdsManaRefillSuccess -= OnRefillEnded;
-            _manaRefillManager.OnAdsManaRefillFailure -= SetCounters;
-            _manaRefillManager.OnCountersRefresh -= SetCounters;
-        }
-    }
-
-    private void OnRefillEnded(Quest exchange, string reason) => SetCounters();
-
-    private void SetCounters()
+    protected override void Refresh()
     {
         isAdsInProgress = false;
         var (seen, limit) = (_manaRefillManager.SeenAdsCounter, _manaRefillManager.AvailableAdsCounter);
@@ -84,4 +57,6 @@ public sealed class AdsButton : Component
             counter.Text = string.Format(CultureInfo.InvariantCulture, COUNTER_TEMPLATE, seen, limit);
         }
     }
+
+    private void OnRefillEnded(Quest exchange, string reason) => Refresh();
 }

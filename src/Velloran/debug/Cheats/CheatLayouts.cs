@@ -38,7 +38,7 @@ static class CheatLayouts
         cheats.levelDropdown = DebugKit.Choice("LevelChoice", 260, []);
         cheats.expInput = DebugKit.Field("Experience", 160, "1");
         cheats.windowDropdown = DebugKit.Choice("Window", 300, []);
-        cheats.promoDropdown = DebugKit.Choice("Promotion", 360, []);
+        cheats.promoDropdown = DebugKit.Choice("Promotion", 560, []);
         cheats.languageDropdown = DebugKit.Choice("Language", 300, LanguageNames);
         cheats.dayInput = DebugKit.Field("Day", 90, "");
         cheats.monthInput = DebugKit.Field("Month", 90, "");

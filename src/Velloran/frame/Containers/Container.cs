@@ -9,7 +9,8 @@ public class Container
 
     private static int counter;
 
-    private readonly Dictionary<Type, IShared> shared = [];
+    // Init, Dispose and GetAll go through the entries in the order in which they were made.
+    private readonly OrderedDictionary<Type, IShared> shared = [];
 
     static Container() => Statics.OnReset(() => counter = 0);
 
@@ -32,10 +33,14 @@ public class Container
     /// <summary>One element for each key, so an object under two keys appears twice.</summary>
     public List<IShared> SharedObjects => [.. shared.Values];
 
-    /// <summary>Enters the object under <typeparamref name="T"/>, replacing what was there, and under its shared interfaces.</summary>
+    /// <summary>
+    /// Enters the object under <typeparamref name="T"/>, as the last entry and in place of what was there, and under its shared
+    /// interfaces.
+    /// </summary>
     public T Add<T>(T sharedObject) where T : IShared
     {
-        shared[typeof(T)] = sharedObject;
+        shared.Remove(typeof(T));
+        shared.Add(typeof(T), sharedObject);
         foreach (var key in typeof(T).GetInterfaces().Where(IsKey))
         {
             if (!shared.TryAdd(key, sharedObject))

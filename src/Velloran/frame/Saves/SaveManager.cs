@@ -54,7 +54,10 @@ public class SaveManager : IExecutable, IDisposable
         return SaveData.data.ContainsKey(name) || App.Files.FileExists(GetFilePath(name)) || CloudSaveManager.HasData(name);
     }
 
-    /// <summary>Stamps the record and replaces its file in one step. Fails when the save folder does not exist.</summary>
+    /// <summary>
+    /// Stamps the record and replaces its file in one step. Fails when the save folder does not exist. A stamp never goes back: after
+    /// the clock was set back, a new save must still count as newer than the copy that it replaces, in the cloud as on disk.
+    /// </summary>
     public void Set(SaveObject record)
     {
         var path = GetFilePath(record.GetType().Name);
@@ -63,7 +66,7 @@ public class SaveManager : IExecutable, IDisposable
             SetAside(path);
         }
 
-        record.timestamp = Clock.UtcNow;
+        record.timestamp = Clock.UtcNow > record.timestamp ? Clock.UtcNow : record.timestamp;
         var temporary = path + ".tmp";
         App.Files.WriteText(temporary, SaveCreationConverter.Instance.Write(record));
         App.Files.Move(temporary, path);

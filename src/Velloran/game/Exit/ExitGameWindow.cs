@@ -4,11 +4,7 @@ namespace Lumvane.Velloran;
 public sealed class ExitGameWindow : QuestionWindow
 {
     /// <summary>The player may leave in the middle of a lesson, so the question stands over the lesson's overlay.</summary>
-    public override void Show()
-    {
-        canvasLayer.pinnedLayer = SortingLayers.Overlay;
-        base.Show();
-    }
+    public ExitGameWindow() => topLayer = SortingLayers.Overlay;
 
     protected override void OnConfirmButtonClick()
     {

@@ -16,7 +16,8 @@ public abstract class ScreenScroll : Component
 
     public SceneObject RectTransform => Object;
 
-    protected IScreenScrollItem? CurrentItem { get; private set; }
+    /// <summary>The page the pager rests on, also while it is hidden; none until the pager has started.</summary>
+    public IScreenScrollItem? CurrentItem { get; private set; }
 
     /// <summary>0 for x and 1 for y.</summary>
     protected abstract int Axis { get; }

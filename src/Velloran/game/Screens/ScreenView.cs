@@ -15,7 +15,7 @@ public class ScreenView : Component, IGameplayScrollItem
 
     public TweenAnimator StartSwitchAnimation => _startSwitchAnimation;
 
-    public TweenAnimator EndSwitchAnimation => _endSwitchAnimation;
+    public virtual TweenAnimator EndSwitchAnimation => _endSwitchAnimation;
 
     public virtual void SetActive(bool active) => Object.Active = active;
 }

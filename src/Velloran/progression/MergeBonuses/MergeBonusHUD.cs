@@ -4,7 +4,7 @@ namespace Lumvane.Velloran.Progression;
 /// The merge-bonus medallion on the main screen: how far one slot is, with a button that steps through the others. It listens from
 /// <see cref="Init"/> on, once, so the HUD only ever slides and fades it and never turns it off.
 /// </summary>
-public sealed class MergeBonusHUD : BasicResourceHUD
+public sealed class MergeBonusHUD : FeatureHUD
 {
     public Button nextOrder = null!;
     public Image image = null!;
@@ -15,14 +15,7 @@ public sealed class MergeBonusHUD : BasicResourceHUD
 
     public SkeletonView skeletonAnimated = null!;
     public SoundSlot soundSlot;
-    public SceneObject lockedBackground = null!;
-    public SceneObject unlockedBackground = null!;
     public SceneObject notAvailableBackground = null!;
-    public MultiEnumBinding windowType = null!;
-    public int tabIndex;
-
-    /// <summary>The toast while the feature is locked; {0} is the level that opens it.</summary>
-    public string featureBlockedTerm = "";
 
     /// <summary>Stands for the percentage once a limited slot has paid out all it may today.</summary>
     public string summanadeTerm = "";
@@ -31,10 +24,14 @@ public sealed class MergeBonusHUD : BasicResourceHUD
     public int currentOrder;
 
     [Inject] readonly MergeBonusesManager _mergeBonusesManager = null!;
-    [Inject] readonly NotificationsManager _notificationsManager = null!;
     [Inject] readonly SoundCoreManager _soundManager = null!;
 
     public bool IsLocked => _mergeBonusesManager.IsFeatureLocked;
+
+    protected override bool IsFeatureUnlocked => !IsLocked;
+
+    /// <summary>The toast's term takes the level that opens the feature.</summary>
+    protected override string LockedText => featureBlockedTerm.GetLocalizedFormat(_mergeBonusesManager.GetFeatureUnlockLvl());
 
     /// <summary>The slot on show, if any.</summary>
     public MergeBonusSlotState? Shown { get; private set; }
@@ -52,18 +49,7 @@ public sealed class MergeBonusHUD : BasicResourceHUD
         UpdateOrders();
     }
 
-    public override void ShowWindow()
-    {
-        if (IsLocked)
-        {
-            string text = featureBlockedTerm.GetLocalizedFormat(_mergeBonusesManager.GetFeatureUnlockLvl());
-            _notificationsManager.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = text });
-            return;
-        }
-
-        _soundManager.TryPlayOne(soundSlot, true, 0);
-        uiManager.Show(windowType, null, tabIndex);
-    }
+    protected override void OnOpening() => _soundManager.TryPlayOne(soundSlot, true, 0);
 
     protected override void WhenDisabled()
     {

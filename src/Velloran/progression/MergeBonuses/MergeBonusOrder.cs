@@ -23,30 +23,3 @@ public enum MergeBonusOrderStatus
     Active = 1,
     DayLimitedAchived = 2,
 }
-
-/// <summary>What an order asks for.</summary>
-public sealed class MergeBonusOrderItem
-{
-    public string id = "";
-    public MergeBonusOrderGoalSettings goal = new();
-}
-
-/// <summary>The orders that there are.</summary>
-public sealed class MergeBonusGenerationConfig : SingletonSettingsAsset<MergeBonusGenerationConfig>
-{
-    public Dictionary<string, MergeBonusOrderItem> ItemsById { get; private set; } = [];
-
-    public override void Initialize() => ItemsById = [];
-}
-
-/// <summary>The progress of the orders.</summary>
-public sealed class MergeBonusSlotsSaveData : SaveObject
-{
-    public List<MergeBonusSave> saves = [];
-}
-
-/// <summary>Which order a slot holds.</summary>
-public sealed class MergeBonusSlotSave
-{
-    public string Id = "";
-}

@@ -33,6 +33,9 @@ public class UIWindow : Component
     public bool isTabbed;
     public int activeTab;
 
+    /// <summary>The layer that the window sorts in while it is the top one, when that is not the layer of all windows.</summary>
+    public string? topLayer;
+
     private Routine? _hideRoutine;
     private bool _rootIsInitialized;
 

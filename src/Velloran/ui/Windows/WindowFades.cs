@@ -12,6 +12,7 @@ internal sealed class WindowFades(UIHierarchy scene, FadeSettings settings)
     public void FadeIn(UIWindow? down, UIWindow up)
     {
         FinishTransition();
+        PutOnTop(up, down);
         if (down is null)
         {
             Stack(scene.aFadeSort, up.canvasLayer);
@@ -44,7 +45,19 @@ internal sealed class WindowFades(UIHierarchy scene, FadeSettings settings)
 
         scene.SwapFades();
         Stack(scene.aFadeSort, down.canvasLayer, scene.bFadeSort, up.canvasLayer);
-        Fade(settings.fadeTransparency, 0, () => Park(scene.bFadeSort));
+        Fade(settings.fadeTransparency, 0, () =>
+        {
+            Park(scene.bFadeSort);
+            PutOnTop(down, null);
+            down.canvasLayer.SetSorting(settings.layer, down.canvasLayer.order, enableRaycast: true);
+        });
+    }
+
+    // A window with a layer of its own keeps it only while it is the top one: one opened over it must stand over it too.
+    private static void PutOnTop(UIWindow top, UIWindow? below)
+    {
+        top.canvasLayer.pinnedLayer = top.topLayer;
+        below?.canvasLayer.pinnedLayer = null;
     }
 
     public void ClearFadeState()

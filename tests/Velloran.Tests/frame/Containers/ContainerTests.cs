@@ -24,6 +24,18 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
+    public void AServiceThatRegistersAgainIsDisposedAfterThoseThatStayed()
+    {
+        var container = new Container();
+        var (stale, staying, fresh) = (new Ringer(), new SharedObject(), new Ringer());
+        container.Add(stale);
+        container.Add(staying);
+        container.Add(fresh);
+
+        Assert.Equal([staying, fresh], container.SharedObjects);
+    }
+
+    [Fact]
     public void AChildIsInjectedFromItsParentAndTickedUntilItIsDisposed()
     {
         var bell = GlobalContainer.Main.Add<Bell>();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Lumvane.Velloran.Tests;
 
@@ -27,22 +28,37 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1, 0, 3, 20)]
-    [InlineData(0, -1, 10, 4)]
-    [InlineData(1, 1, 10, 20)]
-    public void TheNewerCopyWinsRecordByRecordAndATieStaysLocal(int purseTicks, int diaryTicks, int coins, int pages)
+    [InlineData(1, 0, 3, 20)]
+    [InlineData(0, 1, 10, 4)]
+    [InlineData(-1, -1, 10, 20)]
+    public void TheNewerCopyWinsRecordByRecordAndATieStaysLocal(int purseLead, int diaryLead, int coins, int pages)
     {
         var game = PlayAndUpload(3, 4).Change(10, 20);
-        var uploaded = game.Purse.Record.timestamp;
-        driver.Time.UtcNow = uploaded.AddTicks(purseTicks);
-        game.Purse.Save();
-        driver.Time.UtcNow = uploaded.AddTicks(diaryTicks);
-        game.Diary.Save();
+        driver.Time.Advance(TimeSpan.FromMinutes(1));
+        game.Store.Save();
+        var saved = game.Purse.Record.timestamp;
 
+        // Another device's upload: its copy of each record is stamped so many ticks after the local one.
+        var cloud = JsonNode.Parse(File.ReadAllText(CloudFile))!;
+        cloud["data"]!["PurseSave"]!["timestamp"] = saved.AddTicks(purseLead).ToString("O");
+        cloud["data"]!["DiarySave"]!["timestamp"] = saved.AddTicks(diaryLead).ToString("O");
+        File.WriteAllText(CloudFile, cloud.ToJsonString());
         driver.Relaunch();
         Connect();
 
         Assert.Equal((coins, pages), new SavingGame().State);
+    }
+
+    [Fact]
+    public void ProgressSavedAfterTheClockWasSetBackIsNotUndoneByTheEarlierUpload()
+    {
+        var game = PlayAndUpload(3, 4).Change(10, 20);
+        driver.Time.Advance(TimeSpan.FromDays(-2));
+        game.Store.Save();
+        driver.Relaunch();
+        Connect();
+
+        Assert.Equal((10, 20), new SavingGame().State);
     }
 
     [Theory]

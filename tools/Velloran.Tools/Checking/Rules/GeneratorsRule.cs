@@ -39,6 +39,16 @@ public sealed class GeneratorsRule : IContentRule
             if (model.GetSettings<MergeItemResourceRegenerationSettings>() is { } source)
                 CheckSource(content, model, source);
         }
+
+        // The rooster fills a dropper at once when enough cells are free and asks first when fewer are.
+        int widestReach = content.All<MergeItemDropperBaseSettings>()
+            .Select(dropper => (2 * dropper.squareRadius + 1) * (2 * dropper.squareRadius + 1) - 1).DefaultIfEmpty().Max();
+        foreach (var model in content.All<EntityModel>())
+        {
+            if (model.GetSettings<MergeItemDropperBonusSettings>() is { } rooster)
+                content.Require(rooster.minEmptyCellForWarning >= 1 && rooster.minEmptyCellForWarning <= widestReach, model,
+                    $"minEmptyCellForWarning must lie from 1 to {widestReach}, or the rooster never warns or never fills at once");
+        }
     }
 
     static void CheckSupply(

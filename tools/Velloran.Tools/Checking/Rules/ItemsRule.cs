@@ -28,6 +28,11 @@ public sealed class ItemsRule : IContentRule
                 $"the style {chain.infoStyle} is for covered items only");
             foreach (var special in chain.specialMerges.Where(special => special.first == special.second))
                 content.Require(!LeadsBack(special.first), chain, $"merging {special.first.Name} with itself leads back to it");
+
+            // Only the first pair that names a model is ever looked up.
+            var named = chain.specialMerges.SelectMany(special => new[] { special.first, special.second }.Distinct());
+            foreach (var twice in named.CountBy(model => model.Name).Where(entry => entry.Value > 1))
+                content.Report(chain, $"{twice.Key} is in more than one special merge, and only the first counts");
         }
     }
 

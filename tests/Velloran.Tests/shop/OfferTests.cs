@@ -1,0 +1,106 @@
+namespace Lumvane.Velloran.Tests;
+
+public sealed class OfferTests : ShopGame
+{
+    const string Daily = "promotion_main_daily_random";
+    const string Chapter = "promotion_main_chapter_06";
+    const string Starter = "promotion_starter_pack_01";
+
+    static int Widgets => Scenes.FindAll<OfferWidget>().Count();
+
+    string NameOf(string group) => Game.Promotions.GetActivePromoByID(group).Settings.item.nameTerm.GetLocalized();
+
+    /// <summary>Relaunches, puts away the mana that came in meanwhile, and returns the offer that pops up, if any.</summary>
+    string? RelaunchFor(TimeSpan away)
+    {
+        Game.Relaunch(away);
+        Game.Settle();
+        if (Game.TopWindow is OfflineManaWindow)
+            Game.CloseWindow();
+
+        return PoppedUp();
+    }
+
+    string? PoppedUp()
+    {
+        Game.Seconds(1);
+        return (Game.TopWindow as OfferWindow)?.headerText.Text;
+    }
+
+    [Fact]
+    public void OffersPopUpWithinTheirCapsOneAfterAnotherAndABoughtOneLeavesItsWidget()
+    {
+        Game.ReachChapter(6);
+        Game.ReachLevel(3);
+        Assert.Equal(3, Widgets);
+
+        // The chapter's offer comes first, and the daily one waits until it has been closed.
+        Assert.Equal(NameOf(Chapter), RelaunchFor(TimeSpan.FromMinutes(10)));
+        Game.Seconds(2);
+        Game.CloseWindow();
+        Assert.Equal(NameOf(Daily), PoppedUp());
+        Game.CloseWindow();
+        Assert.Null(PoppedUp());
+
+        // The chapter's offer is shown once a day.
+        Assert.Equal(NameOf(Daily), RelaunchFor(TimeSpan.FromMinutes(10)));
+        Game.Click(Game.TopWindow!.Object.FindChild("BuyButton")!);
+        Game.UntilWindow<PremiumPurchased>();
+        CloseReceipts();
+        Assert.Null(Game.TopWindow);
+        Assert.False(Game.Promotions.IsPromoActive(Daily));
+        Assert.Equal(2, Widgets);
+
+        // A waiting offer whose promotion has ended meanwhile is passed over.
+        Assert.Equal(NameOf(Chapter), RelaunchFor(TimeSpan.FromDays(1)));
+        Assert.True(Game.Promotions.IsPromoActive(Daily));
+        Game.Promotions.DeactivateGroup(Game.Promotions.GetGroupByID(Daily));
+        Game.CloseWindow();
+        Assert.Null(PoppedUp());
+    }
+
+    [Fact]
+    public void ABoardOfferShowsItsDiscountAndLeavesWhenItsTimeIsUpOrItIsBought()
+    {
+        List<string> removed = [];
+        Game.Get<ItemsManager>().OnItemDestroyedSource += (item, reason) => removed.Add($"{item.model.ID} {reason}");
+        var gift = Game.StartPromotion(Starter)!;
+        Assert.True(Game.OpenItem<OfferWindow>(gift).hardPrice.discountPrice!.Object.Active);
+        Game.CloseWindow();
+
+        Game.Time.Advance(TimeSpan.FromSeconds(Game.Promotions.GetGroupByID(Starter).Settings.timer));
+        Game.Seconds(1.1f);
+        Assert.Equal(["Gift_01 PromoExpired"], removed);
+        Assert.False(Game.Promotions.IsPromoActive(Starter));
+
+        Game.OpenItem<OfferWindow>(Game.StartPromotion(Starter)!);
+        Game.Click(Game.TopWindow!.Object.FindChild("BuyButton")!);
+        Game.UntilWindow<PremiumPurchased>();
+        CloseReceipts();
+        Assert.Null(Game.TopWindow);
+        Assert.Equal(2, removed.Count);
+        Assert.Null(Game.StartPromotion(Starter));
+    }
+
+    [Fact]
+    public void AGroupThatTheDayRepicksFollowsOnlyItsNewCountdown()
+    {
+        Game.ReachChapter(6);
+        var group = Game.Promotions.GetGroupByID(Chapter);
+        group.Settings.activationEvents.Add(TriggerEvent.DailyTimerEnd);
+        var first = group.timer;
+
+        Game.Time.Advance(Game.Time.UtcNow.Date.AddDays(1) - Game.Time.UtcNow);
+        Game.Seconds(1.1f);
+        var second = group.timer;
+        Assert.NotSame(first, second);
+        var updates = 0;
+        Game.Promotions.OnPromotionUpdate += () => updates++;
+
+        // The countdown of the first pick ends at noon, and no longer concerns the group.
+        Game.Time.Advance(TimeSpan.FromHours(12.5));
+        Game.Seconds(1.1f);
+        Assert.Equal(0, updates);
+        Assert.Same(second, group.timer);
+    }
+}

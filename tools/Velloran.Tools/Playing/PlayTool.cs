@@ -1,0 +1,44 @@
+namespace Lumvane.Velloran.Tools;
+
+/// <summary>Plays the shipped campaign from a new player's first launch to the last chapter, and prints how it went.</summary>
+public static class PlayTool
+{
+    public static int Run(string[] arguments)
+    {
+        var (seed, pictures) = (1, (string?)null);
+        for (int index = 0; index < arguments.Length; index++)
+        {
+            switch (arguments[index])
+            {
+                case "--seed" when index + 1 < arguments.Length && int.TryParse(arguments[index + 1], out seed):
+                    index++;
+                    break;
+                case "--pictures" when index + 1 < arguments.Length:
+                    pictures = arguments[++index];
+                    break;
+                default:
+                    Console.Error.WriteLine($"play does not know '{arguments[index]}'; it takes --seed N and --pictures DIR.");
+                    return ToolCommand.BadUsage;
+            }
+        }
+
+        var options = new GameOptions { Host = new HeadlessHost { Seed = seed }, Tutorials = true };
+        using var game = GameDriver.Start(options);
+        var player = new Player(game, new Random(seed), Console.Out, pictures);
+        try
+        {
+            player.PlayCampaign();
+        }
+        catch (DriverException exception)
+        {
+            Console.Out.Flush();
+            Console.Error.WriteLine($"Stuck in {player.Whereabouts}: {exception.Message}");
+            Console.Error.WriteLine(player.QuestsState());
+            if (pictures != null)
+                game.Picture(Path.Combine(pictures, "stuck.png"));
+            return 1;
+        }
+
+        return 0;
+    }
+}

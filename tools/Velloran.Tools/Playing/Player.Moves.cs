@@ -1,0 +1,264 @@
+namespace Lumvane.Velloran.Tools;
+
+// What the player does on the board and in the HUD.
+public sealed partial class Player
+{
+    // Buttons that take what a window offers, in the order they are tried; words that would spend money or leave are never tried.
+    static readonly string[] takingWords = ["Claim", "Collect", "Take", "Receive", "Learn", "Fuse", "Continue", "LvlUp", "Ok", "Got"];
+    static readonly string[] forbiddenWords = ["Buy", "Price", "Restart", "Exit", "Quit", "Rate", "Remove", "Delete", "Skip"];
+
+    int sameWindowTurns;
+    UIWindow? lastWindow;
+
+    bool HandleWindow(UIWindow window)
+    {
+        game.Settle();
+        if (game.TopWindow != window)
+            return true;
+
+        sameWindowTurns = window == lastWindow ? sameWindowTurns + 1 : 0;
+        lastWindow = window;
+        if (sameWindowTurns > 8)
+            throw new DriverException($"{window.Name} does not close: {string.Join(", ", ButtonsOf(window).Select(button => button.Name))}");
+
+        if (window is QuestsWindow)
+            return ClaimInWindow(window);
+
+        var buttons = ButtonsOf(window).ToList();
+        var taking = takingWords.Select(word => buttons.Find(button => button.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            .FirstOrDefault(button => button != null);
+        var close = window.closeButtons.Find(button => button.CanBeUsed && game.CanReach(button));
+        var choice = (sameWindowTurns % 2 == 0 ? taking ?? close : close ?? taking) ?? buttons.FirstOrDefault();
+        if (choice is null)
+        {
+            // A window without buttons closes with a click anywhere, or by itself.
+            return Act(() => game.Click(Display.Size / 2));
+        }
+
+        return Act(() => game.Click(choice));
+    }
+
+    IEnumerable<Button> ButtonsOf(UIWindow window) => window.Object.FindAllBelow<Button>()
+        .Where(button => button.Object.ActiveInHierarchy && button.CanBeUsed && !forbiddenWords.Any(word => button.Name.Contains(word)))
+        .Where(button => game.CanReach(button.Object));
+
+    bool ClaimQuests()
+    {
+        if (!game.Quests.IsAnyRewardAvaible())
+        {
+            Trace($"nothing to claim: {string.Join(" ", game.Quests.CurrentMainQuest.UsedStates)}");
+            return false;
+        }
+
+        if (!Reachable("QuestsButton"))
+        {
+            Trace("The quests button is out of reach.");
+            return false;
+        }
+
+        Act(() => game.Click("QuestsButton"));
+        var window = game.UntilWindow<QuestsWindow>();
+        ClaimInWindow(window);
+        return true;
+    }
+
+    bool ClaimInWindow(UIWindow window)
+    {
+        var states = game.Quests.GetCurrentQuestsStates();
+        Trace($"in the quests window: {string.Join(" ", states)}; {string.Join(", ", Enumerable.Range(0, 4).Select(index => $"{index}:{Reachable($"ClaimQuestButton{index}")}"))}");
+        for (int index = 0; index < states.Length; index++)
+        {
+            if (states[index] == QuestStateTX.Done && Reachable($"ClaimQuestButton{index}"))
+            {
+                return Act(() => game.Click($"ClaimQuestButton{index}"));
+            }
+        }
+
+        if (Reachable("ClaimChapterButton"))
+            return Act(() => game.Click("ClaimChapterButton"));
+
+        return game.TopWindow == window && Act(() => game.CloseWindow());
+    }
+
+    /// <summary>Starts opening a chest when no other is opening.</summary>
+    bool OpenChest()
+    {
+        var chest = game.Board.GetItems().Find(item => !item.AsItem().IsCovered
+            && item.GetBehaviour<MergeItemSpawnerBlockerBehaviour>() is { status: MergeItemSpawnerBlockerStatus.Closed, IsSomeOpening: false });
+        if (chest is null)
+            return false;
+
+        if (game.SelectedItem != chest)
+            Act(() => game.Tap(chest));
+
+        return Reachable("ItemActionButton") && Act(() => game.Click("ItemActionButton"));
+    }
+
+    /// <summary>Takes in a collectable: coins, stars, runes and the like are worth most in the wallet.</summary>
+    bool Collect()
+    {
+        var collectable = game.Board.GetItems().Find(item =>
+            item.GetBehaviour<MergeItemCollectableBehaviour>() != null && item.AsItem() is { IsCovered: false, IsDragging: false }
+            && !stubborn.Contains(item));
+        if (collectable is null)
+            return false;
+
+        if (game.SelectedItem != collectable)
+            Act(() => game.Tap(collectable));
+
+        Act(() => game.Tap(collectable));
+        if (collectable.AsItem().CurrentCell != null)
+            stubborn.Add(collectable);
+
+        return true;
+    }
+
+    /// <summary>Learns the cheapest spell that the wallet can pay for, through the spellbook.</summary>
+    bool LearnSpell()
+    {
+        var spellbook = game.Get<SpellbookManager>();
+        var unlocks = game.Get<UnlockManager>();
+        if (!spellbook.IsFeatureUnlocked || !Reachable(nameof(SpellbookButton)))
+            return false;
+
+        var choice = (
+            from page in spellbook.Settings.pages
+            where page.unlockSettings is null || unlocks.IsUnlocked(page.unlockSettings)
+            from settings in page.spells
+            let spell = spellbook.GetSpellById(settings.id)
+            where spell.NextSpellLevel is { } next && game.Wallet.CanTakeResources(next.price)
+            select (page, spell)).FirstOrDefault();
+        if (choice is not ({ } chosenPage, { } chosen))
+            return false;
+
+        Act(() => game.Click(nameof(SpellbookButton)));
+        var window = game.UntilWindow<SpellbookWindow>();
+        if (window.Object.FindChild($"{chosenPage.pageName}PageTab", includeInactive: false) is { } tab && game.CanReach(tab))
+            Act(() => game.Click(tab));
+
+        game.Settle();
+        var view = window.Object.FindAllBelow<SpellView>().FirstOrDefault(view =>
+            view.Object.ActiveInHierarchy && view.title.Text == chosen.Settings.nameTerm.GetLocalized());
+        var button = view?.Object.FindChild("UpgradeSpellButton", includeInactive: false);
+        if (button is null)
+            throw new DriverException($"The spellbook shows no button to learn {chosen.ID}.");
+
+        game.ScrollIntoView(button);
+        Act(() => game.Click(button));
+        game.UntilWindow<SpellUpgradeConfirmationWindow>();
+        Act(() => game.Click("LearnSpellButton"));
+        game.Settle();
+        return true;
+    }
+
+    bool TakeReward()
+    {
+        if (game.Get<RewardsQueueManager>().items.Count == 0 || game.Board.EmptyCells.Count == 0 || !Reachable("MainStorageTakeRewardBtn"))
+            return false;
+
+        return Act(() => game.Click("MainStorageTakeRewardBtn"));
+    }
+
+    bool Merge()
+    {
+        var merges = game.Get<MergeManager>();
+        var items = game.Board.GetItems().Where(item => item.AsItem() is { AllowMerge: true, settings.chain: not null }).ToList();
+        var pairs =
+            from dragged in items
+            where dragged.AsItem() is { AllowDrag: true, IsCovered: false }
+            from target in items
+            where target != dragged && target.model == dragged.model && !refused.Contains((dragged, target))
+            let next = dragged.AsItem().settings.chain!.GetNext(dragged.AsItem().settings, target.AsItem().settings)
+            where next != null && (!next.isGigaStage || merges.IsGigaMonsterAvaible(next.ID))
+            orderby target.AsItem().IsCovered, dragged.AsItem().settings.itemLevel
+            select (dragged, target);
+        if (pairs.FirstOrDefault() is not ({ } from, { } onto))
+            return false;
+
+        int before = game.Board.GetItems().Count;
+        Act(() => game.Drag(from, onto));
+        if (game.Board.GetItems().Count >= before && from.AsItem().CurrentCell != null)
+            refused.Add((from, onto));
+
+        return true;
+    }
+
+    bool Spawn()
+    {
+        if (game.Board.EmptyCells.Count == 0)
+            return false;
+
+        var spawners = game.Board.GetItems()
+            .Where(item => item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is { lockSpawn: false } spawner
+                && (spawner.amount > 0 || spawner.settings.endlessSpawn) && !item.AsItem().IsCovered
+                && (spawner.settings.consumeType == GameResourceType.None
+                    || game.Wallet.GetAmount(spawner.settings.consumeType) >= spawner.settings.consumeAmount))
+            .ToList();
+        if (spawners.Count == 0)
+            return false;
+
+        var chosen = spawners[random.Next(spawners.Count)];
+        if (game.SelectedItem != chosen)
+            Act(() => game.Tap(chosen));
+
+        return Act(() => game.Tap(chosen));
+    }
+
+    bool Feed()
+    {
+        if (game.Board.EmptyCells.Count > 2)
+            return false;
+
+        var food = game.Board.GetItems()
+            .Where(item => item.AsItem() is { AllowFusion: true, IsCovered: false, AllowDrag: true }
+                && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null)
+            .ToList();
+
+        // What cannot grow goes first, then what has no partner and is past the first level, which a partner soon joins.
+        bool Lonely(EntityInstance item) =>
+            item.AsItem().settings.itemLevel > 1 && !food.Exists(other => other != item && other.model == item.model);
+        var meal = food.OrderByDescending(item => item.AsItem().settings.isMaxLevel).ThenByDescending(Lonely)
+            .ThenBy(item => item.AsItem().settings.itemLevel).FirstOrDefault();
+        if (meal is null)
+            return false;
+
+        return Act(() => game.Feed(meal));
+    }
+
+    static void Trace(string text)
+    {
+        if (Environment.GetEnvironmentVariable("PLAY_TRACE") is not null)
+            Console.Error.WriteLine(text);
+    }
+
+    /// <summary>Sells the smallest thing that is no source, when the board has no room left.</summary>
+    bool Sell()
+    {
+        if (game.Board.EmptyCells.Count > 0)
+            return false;
+
+        var goods = game.Board.GetItems()
+            .Where(item => item.AsItem() is { IsCovered: false, settings.sellPrice: not null }
+                && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null && !stubborn.Contains(item))
+            .OrderBy(item => item.AsItem().settings.itemLevel)
+            .FirstOrDefault();
+        if (goods is null)
+            return false;
+
+        if (game.SelectedItem != goods)
+            Act(() => game.Tap(goods));
+
+        if (!Reachable("SellButton"))
+        {
+            stubborn.Add(goods);
+            return true;
+        }
+
+        return Act(() => game.Click("SellButton"));
+    }
+
+    bool Reachable(string name) => Scenes.Roots.SelectMany(ActiveBelow).Any(found => found.Name == name && game.CanReach(found));
+
+    static IEnumerable<SceneObject> ActiveBelow(SceneObject root) =>
+        root.ActiveInHierarchy ? root.Children.SelectMany(ActiveBelow).Prepend(root) : [];
+}

@@ -1,0 +1,127 @@
+namespace Lumvane.Velloran.Tools;
+
+/// <summary>
+/// Spoils one record file of a played game at a time, between two launches, and checks that the game starts without an error and
+/// that every other record still loads from its file.
+/// </summary>
+public static class RecordDamage
+{
+    public static int Run(int seed, int rounds)
+    {
+        var random = new Random(seed);
+        int faults = 0;
+        using var game = GameDriver.Start(new GameOptions { Host = new HeadlessHost { Seed = seed } });
+        string keep = Path.Combine(Path.GetTempPath(), $"velloran-kept-{Guid.NewGuid():N}");
+        try
+        {
+            for (int round = 0; round < rounds; round++)
+            {
+                Play(game, random);
+                game.Relaunch();
+                Copy(game.DataFolder, keep);
+                var files = RecordFiles(keep);
+                string file = files[random.Next(files.Count)];
+                string damage = "";
+                try
+                {
+                    game.Relaunch(killed: true, whileClosed: () =>
+                    {
+                        damage = Damage(Path.Combine(game.DataFolder, file), random);
+                    });
+                    // The other records may follow from the spoilt one, as badges follow offers, but each still loads from its file.
+                    string name = Path.GetFileNameWithoutExtension(file);
+                    var refused = game.Log.Where(line => line.Kind >= LogKind.Warning && line.Message.Contains("cannot be read")
+                        && !line.Message.Contains(name)).Select(line => line.Message).ToList();
+                    refused.AddRange(RecordFiles(game.DataFolder, setAside: true)
+                        .Except(RecordFiles(keep, setAside: true)).Where(path => !path.StartsWith(file, StringComparison.Ordinal)));
+                    if (refused.Count > 0)
+                        throw new DriverException($"other records are lost: {string.Join("; ", refused)}");
+                }
+                catch (DriverException exception)
+                {
+                    faults++;
+                    Console.Error.WriteLine($"FAULT seed {seed}, round {round}: {file} {damage}: {exception.Message}\n");
+                    game.Relaunch(killed: true, whileClosed: () => Copy(keep, game.DataFolder));
+                }
+            }
+        }
+        finally
+        {
+            new DiskFileSystem().DeleteFolder(keep);
+        }
+
+        Console.WriteLine($"{rounds} damaged record files; {faults} faults.");
+        return faults == 0 ? 0 : 1;
+    }
+
+    // Enough play between rounds that the records change: merges, spending, a level now and then.
+    static void Play(GameDriver game, Random random)
+    {
+        var chains = MergeChainModel.Objects.Where(chain => chain.items.Count > 1).ToList();
+        for (int i = 0; i < 3 && game.Board.AllCells.Exists(cell => cell.item == null); i++)
+        {
+            var chain = chains[random.Next(chains.Count)];
+            game.Put(chain.items[random.Next(chain.items.Count)].ID);
+        }
+
+        game.Wallet.AddResource(GameResourceType.Gold, random.Next(100), "Cheats");
+        game.Wallet.AddResource(GameResourceType.Experience, random.Next(30), "Cheats");
+        game.Windows.CloseAllWindows(clearHUD: false);
+        game.Seconds(1);
+    }
+
+    /// <summary>The files of the data folder that the game reads back, relative to it. Reports are only ever written.</summary>
+    /// <param name="setAside">Lists instead the files that the game has set aside as unreadable.</param>
+    static List<string> RecordFiles(string folder, bool setAside = false) => [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+        .Select(path => Path.GetRelativePath(folder, path))
+        .Where(path => !path.StartsWith("reports", StringComparison.Ordinal) && path.Contains(".damaged", StringComparison.Ordinal) == setAside)
+        .Order(StringComparer.Ordinal)];
+
+    static string Damage(string path, Random random)
+    {
+        byte[] bytes = File.ReadAllBytes(path);
+        (string what, byte[] spoilt) = random.Next(7) switch
+        {
+            0 when bytes.Length > 0 => Cut(bytes, random.Next(bytes.Length)),
+            1 => ("emptied", []),
+            2 => Flip(bytes, random),
+            3 => ("filled with zeros", new byte[bytes.Length]),
+            4 => ("replaced by noise", Noise(random, random.Next(1, 4096))),
+            5 => ("doubled", [.. bytes, .. bytes]),
+            _ => ("given a stray byte", [.. bytes.Take(bytes.Length / 2), (byte)random.Next(256), .. bytes.Skip(bytes.Length / 2)]),
+        };
+        File.WriteAllBytes(path, spoilt);
+        return what;
+    }
+
+    static (string, byte[]) Cut(byte[] bytes, int length) => ($"cut to {length} bytes", bytes[..length]);
+
+    static (string, byte[]) Flip(byte[] bytes, Random random)
+    {
+        byte[] copy = [.. bytes];
+        int flips = Math.Min(copy.Length, random.Next(1, 8));
+        for (int i = 0; i < flips; i++)
+            copy[random.Next(copy.Length)] ^= (byte)(1 << random.Next(8));
+
+        return ($"with {flips} bits flipped", copy);
+    }
+
+    static byte[] Noise(Random random, int length)
+    {
+        byte[] noise = new byte[length];
+        random.NextBytes(noise);
+        return noise;
+    }
+
+    static void Copy(string from, string to)
+    {
+        new DiskFileSystem().DeleteFolder(to);
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+}
