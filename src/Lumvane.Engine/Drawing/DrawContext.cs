@@ -154,6 +154,7 @@ public sealed partial class DrawContext
         _shading = graphic.Shading.IsNormal ? entry.Inherited.Shading : graphic.Shading;
         _materialColor = graphic.Material?.Color ?? Color.White;
         Place(graphic.Object, Projection.Of(graphic.Object, _view), ref graphic.LastPlacement);
+        graphic.Fresh &= _lookingAhead;
         var depth = _canvas.SaveCount;
         try
         {

@@ -77,8 +77,8 @@ public static class Renderer
     }
 
     /// <summary>
-    /// Has the graphics that show for the first time, such as those of a window that opens, ask for their bitmaps ahead of the frame,
-    /// so that they are painted side by side rather than one after another.
+    /// Has the graphics that show for the first time or show something new, such as those of a window that opens, ask for their
+    /// bitmaps ahead of the frame, so that they are painted side by side rather than one after another.
     /// </summary>
     private static void PaintAhead(SKRect screen, bool still)
     {
@@ -87,7 +87,7 @@ public static class Renderer
         {
             ref readonly var entry = ref Visible[i];
             var window = WindowOf(entry, screen);
-            if (entry.Graphic.LastPlacement != default || window.Width <= 0 || window.Height <= 0)
+            if (!entry.Graphic.Fresh || window.Width <= 0 || window.Height <= 0)
             {
                 continue;
             }

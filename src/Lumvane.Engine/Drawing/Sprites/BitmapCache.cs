@@ -61,8 +61,9 @@ internal static class BitmapCache
             return;
         }
 
-        // A sprite that fails to paint is left out, to fail again, and be reported, when the frame draws it.
-        var failures = PaintingCrew.Run(Unpainted.Count, i => Unpainted[i].Paint());
+        // A sprite that fails to paint is left out, to fail again, and be reported, when the frame draws it. A lone one, such as a
+        // label's new text, is painted here and now, which costs no hand-over.
+        var failures = Unpainted.Count == 1 ? [PaintAlone(Unpainted[0])] : PaintingCrew.Run(Unpainted.Count, i => Unpainted[i].Paint());
         for (var i = 0; i < Unpainted.Count; i++)
         {
             var bitmap = Unpainted[i];
@@ -78,6 +79,19 @@ internal static class BitmapCache
         }
 
         Unpainted.Clear();
+    }
+
+    private static Exception? PaintAlone(SpriteBitmap bitmap)
+    {
+        try
+        {
+            bitmap.Paint();
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception;
+        }
     }
 
     public static void Release(Sprite sprite)
