@@ -63,12 +63,25 @@ internal static class BitmapCache
 
         // A sprite that fails to paint is left out, to fail again, and be reported, when the frame draws it. A lone one, such as a
         // label's new text, is painted here and now, which costs no hand-over.
-        var failures = Unpainted.Count == 1 ? [PaintAlone(Unpainted[0])] : PaintingCrew.Run(Unpainted.Count, i => Unpainted[i].Paint());
-        for (var i = 0; i < Unpainted.Count; i++)
+        if (Unpainted.Count == 1)
         {
-            var bitmap = Unpainted[i];
+            File(Unpainted[0], PaintsAlone(Unpainted[0]));
+        }
+        else
+        {
+            var failures = PaintingCrew.Run(Unpainted.Count, i => Unpainted[i].Paint());
+            for (var i = 0; i < Unpainted.Count; i++)
+            {
+                File(Unpainted[i], failures[i] is null);
+            }
+        }
+
+        Unpainted.Clear();
+
+        static void File(SpriteBitmap bitmap, bool painted)
+        {
             bitmap.Sprite.Bitmaps.Remove(bitmap);
-            if (failures[i] is null)
+            if (painted)
             {
                 Add(bitmap);
             }
@@ -77,20 +90,18 @@ internal static class BitmapCache
                 bitmap.Dispose();
             }
         }
-
-        Unpainted.Clear();
     }
 
-    private static Exception? PaintAlone(SpriteBitmap bitmap)
+    private static bool PaintsAlone(SpriteBitmap bitmap)
     {
         try
         {
             bitmap.Paint();
-            return null;
+            return true;
         }
-        catch (Exception exception)
+        catch (Exception)
         {
-            return exception;
+            return false;
         }
     }
 
