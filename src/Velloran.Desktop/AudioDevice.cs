@@ -15,6 +15,7 @@ sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        QuietenAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
@@ -28,6 +29,23 @@ sealed unsafe class AudioDevice : IDisposable
     {
         if (stream != null)
             SDL_DestroyAudioStream(stream);
+    }
+
+    /// <summary>
+    /// Without a sound card, Linux's sound library prints its failed search to the terminal, though the game goes on silently.
+    /// </summary>
+    static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint library))
+            return;
+
+        if (NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsaError);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

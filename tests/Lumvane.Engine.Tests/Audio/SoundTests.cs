@@ -47,6 +47,22 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void PlayingWithoutAClipOrOnAnInactiveObjectIsHarmless()
+    {
+        var bare = new SoundSource();
+        Scenes.Add(bare.Object);
+        var asleep = Source(Clip("A4:1"));
+        asleep.Object.Active = false;
+
+        bare.Play();
+        asleep.Play();
+        bare.Stop();
+        driver.Step();
+
+        Assert.False(bare.IsPlaying || asleep.IsPlaying);
+    }
+
+    [Fact]
     public void APileOfSoundsDoesNotClipAndAMutedParentGroupSilencesIt()
     {
         var master = new MixerGroup { parameter = "Master" };

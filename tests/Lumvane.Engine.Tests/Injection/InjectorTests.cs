@@ -20,6 +20,11 @@ public class InjectorTests
         Assert.Same(injector.Resolve<Board>(), wallet.Board);
         Assert.Empty(injector.Resolve<IReadOnlyList<IComparable>>());
         Assert.Same(injector, injector.Resolve<Injector>());
+
+        var plain = new Wallet(journal);
+        injector.Inject(plain);
+        injector.Inject(plain);
+        Assert.Same(injector.Resolve<Board>(), plain.Board);
     }
 
     [Fact]

@@ -77,6 +77,15 @@ public sealed class LifecycleTests : IDisposable
         driver.Seconds(3);
         Assert.Empty(calls);
 
+        owner.StartRoutine(Steps());
+        owner.Object.Active = false;
+        owner.Object.Active = true;
+        var destroyed = owner.StartRoutine(Steps());
+        owner.Object.Destroy();
+        driver.Seconds(3);
+        Assert.Equal(["begun", "begun"], calls);
+        Assert.False(destroyed.IsRunning);
+
         IEnumerator<Wait> Steps()
         {
             calls.Add("begun");
@@ -90,17 +99,69 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void ARoutineWaitsForTheEndOfTheFrameAndForATweenAndAwaitedDelaysFollowTheEnginesClock()
+    {
+        var owner = Scenes.Add(new Spy("a", []));
+        Scenes.Add(new Spy("late", calls));
+        var tween = owner.Object.TweenLocalX(1, 0.5f);
+        owner.StartRoutine(Steps());
+        var delay = Clock.Delay(1);
+        calls.Clear();
+
+        driver.Step();
+        Assert.Equal(["late frame", "end of frame"], TakeCalls().Where(call => call != "late started"));
+        driver.Seconds(0.6f);
+        Assert.Contains("tween done", calls);
+        Assert.False(delay.IsCompleted);
+        driver.Seconds(0.5f);
+        Assert.True(delay.IsCompleted);
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.EndOfFrame;
+            calls.Add("end of frame");
+            yield return tween.Finished();
+            calls.Add("tween done");
+        }
+    }
+
+    [Fact]
+    public void QuittingLosesFocusFirstAndThenUnloadsEverything()
+    {
+        Scenes.Add(new Spy("a", calls));
+        Scenes.Keep(new Spy("kept", calls));
+        driver.Step();
+        calls.Clear();
+
+        driver.Loop.Quit();
+
+        Assert.Equal(["a focus False", "kept focus False", "a quitting", "kept quitting"], calls.Take(4));
+        Assert.Equal(["a destroyed", "kept destroyed"], calls.Where(call => call.EndsWith("destroyed")));
+        Assert.False(App.HasFocus);
+    }
+
+    [Fact]
     public void FailuresAreLoggedAndTheFrameGoesOn()
     {
         driver.ExpectError("in a callback");
         driver.ExpectError("in a task");
+        driver.ExpectError("in a routine");
         Scenes.Add(new Thrower());
+        Scenes.Add(new Spy("b", [])).StartRoutine(Broken());
         Scenes.Add(new Spy("a", calls));
         Fail().Forget();
+        EngineLog.OnMessage += (message, stackTrace, kind) => calls.Add($"{kind} {message} at {stackTrace.Contains(nameof(Thrower))}");
 
         driver.Step(2);
 
         Assert.Equal(2, calls.Count(call => call == "a frame"));
+        Assert.Contains("Exception InvalidOperationException: in a callback at True", calls);
+
+        static IEnumerator<Wait> Broken()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException("in a routine");
+        }
 
         static async Task Fail()
         {
@@ -155,5 +216,9 @@ public sealed class LifecycleTests : IDisposable
         protected override void WhenDisabled() => calls.Add($"{id} disabled");
 
         protected override void WhenDestroyed() => calls.Add($"{id} destroyed");
+
+        protected override void WhenFocusChanged(bool hasFocus) => calls.Add($"{id} focus {hasFocus}");
+
+        protected override void WhenQuitting() => calls.Add($"{id} quitting");
     }
 }

@@ -78,6 +78,20 @@ public sealed class ScrollViewTests : ToolkitTest
     }
 
     [Fact]
+    public void TheViewsOwnObjectHearsItsDragsAndWheelToo()
+    {
+        var list = Root.Add(ListOf(Rows(20)).Sized(600));
+        var ear = list.Object.Add(new Ear(Heard));
+
+        Driver.Drag(list, new Vector2(0, 100));
+        Driver.Scroll(list, -1);
+
+        Assert.Equal(["begin", "drag", "end", "wheel"], Heard.Distinct());
+        Assert.True(list.VerticalPosition < 1);
+        Assert.Same(list.Object, ear.Object);
+    }
+
+    [Fact]
     public void MovesByCodeAreReportedAndShrunkContentComesBack()
     {
         var handle = new SceneObject();
@@ -121,6 +135,17 @@ public sealed class ScrollViewTests : ToolkitTest
         Driver.Step();
         Driver.Click(Driver.PointOf(view));
         AssertHeard("started", "page 1", "started", "page 1", "started", "page 2", "Row 2");
+    }
+
+    sealed class Ear(List<string> heard) : Component, IDragHandler, IWheelHandler
+    {
+        public void OnDragBegin(PointerEvent pointer) => heard.Add("begin");
+
+        public void OnDrag(PointerEvent pointer) => heard.Add("drag");
+
+        public void OnDragEnd(PointerEvent pointer) => heard.Add("end");
+
+        public void OnWheel(PointerEvent pointer) => heard.Add("wheel");
     }
 
     IEnumerable<Button> Rows(int count) => Enumerable.Range(0, count).Select(i => NoisyButton($"Row {i}"));

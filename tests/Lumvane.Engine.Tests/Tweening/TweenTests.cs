@@ -28,6 +28,23 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["complete", "end"], heard);
     }
 
+    [Fact]
+    public void ATweenStartsAtTheNextUpdateUnlessPaused()
+    {
+        var paused = box.TweenLocalY(10, 1);
+        paused.Pause();
+        box.TweenLocalX(10, 1);
+        Assert.Equal(Vector3.Zero, box.LocalPosition);
+
+        driver.Seconds(0.5f);
+        Assert.Equal(5, X, 0.2f);
+        Assert.Equal(0, box.LocalPosition.Y);
+
+        paused.Play();
+        driver.Seconds(0.25f);
+        Assert.Equal(2.5f, box.LocalPosition.Y, 0.2f);
+    }
+
     [Theory]
     [InlineData("kill")]
     [InlineData("kill by target")]

@@ -83,6 +83,36 @@ public sealed class OfferTests : ShopGame
     }
 
     [Fact]
+    public void TheInfoButtonOfABoardOfferShowsOnlyAPromotionThatRuns()
+    {
+        // A board saved while its promotion ran may come back after the promotion has ended.
+        var stale = Game.Put("GemPack_01");
+        ShowInfo(stale);
+        Assert.Null(Game.TopWindow);
+
+        var gift = Game.StartPromotion(Starter)!;
+        ShowInfo(gift);
+        Assert.Equal(NameOf(Starter), Assert.IsType<OfferWindow>(Game.TopWindow).headerText.Text);
+        Game.CloseWindow();
+        Game.Promotions.DeactivateGroup(Game.Promotions.GetGroupByID(Starter));
+        Game.Put("Gift_01");
+        ShowInfo(Game.Board.FindInstanceByModel(EntityModel.ByName["Gift_01"])!);
+        Assert.Null(Game.TopWindow);
+    }
+
+    void ShowInfo(EntityInstance item)
+    {
+        Game.Settle();
+        if (Game.SelectedItem != item)
+            Game.Tap(item);
+
+        Game.Settle();
+        Assert.Null(Game.TopWindow);
+        Game.Click("ItemInfoButton");
+        Game.Settle();
+    }
+
+    [Fact]
     public void AGroupThatTheDayRepicksFollowsOnlyItsNewCountdown()
     {
         Game.ReachChapter(6);

@@ -24,6 +24,21 @@ public class BoardActivityTests : TutorialTest
     }
 
     [Fact]
+    public void AnItemThatLeavesTheBoardBeforeItIsTappedEndsItsStepAndFreesTheButtons()
+    {
+        Prepare(
+            """{ "ClickOnMergeItem": { "itemSelect": { "gridCell": [1, 2] }, "tapCount": 2, "NeedArrow": true, "lockBtns": true } }, "ItemBlocker" """,
+            Talk);
+        var hen = Game.Put("Chicken_01", 1, 2);
+        Begin();
+        Game.Tap(hen);
+        Game.Get<ItemsManager>().DestroyItem(hen, "LastDrop");
+        Game.FollowTutorials();
+        Assert.True(IsOver);
+        Assert.True(StoreButton.Interactable);
+    }
+
+    [Fact]
     public void AMergeStepSpansItsPairFollowsThemAndBlocksTheRest()
     {
         Prepare(

@@ -9,6 +9,9 @@ public sealed partial class GameDriver
 
     public EntityInstance? SelectedItem => Get<MergeScreenModel>().selectedItem;
 
+    /// <summary>The item that a tap acts on rather than selects: the one tapped last, even when another is framed since.</summary>
+    public EntityInstance? ActiveItem => Get<MergeDragController>().ActiveItem;
+
     public EntityInstance? ItemAt(int x, int y) => CellAt(x, y).item;
 
     /// <summary>The id of the item in a cell, or null.</summary>

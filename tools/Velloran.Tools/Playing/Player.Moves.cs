@@ -103,10 +103,7 @@ public sealed partial class Player
         if (collectable is null)
             return false;
 
-        if (game.SelectedItem != collectable)
-            Act(() => game.Tap(collectable));
-
-        Act(() => game.Tap(collectable));
+        TapToAct(collectable);
         if (collectable.AsItem().CurrentCell != null)
             stubborn.Add(collectable);
 
@@ -183,6 +180,42 @@ public sealed partial class Player
         return true;
     }
 
+    /// <summary>
+    /// Throws a blade or a creature at the guard nearest to breaking: blades whenever there are some, creatures once the board is
+    /// crowded with guards, the spare ones first, as a player would who wants the cells back.
+    /// </summary>
+    bool Fight()
+    {
+        var items = game.Board.GetItems();
+        var guards = items.Where(item => GuardOf(item) != null).OrderBy(item => GuardOf(item)!.CurrentUnlockQty).ToList();
+        if (guards.Count == 0)
+            return false;
+
+        bool crowded = game.Board.EmptyCells.Count <= 2 && guards.Count >= 3;
+        var weapons = items
+            .Where(item => item.AsItem() is { IsCovered: false, AllowDrag: true, IsDragging: false }
+                && item.GetBehaviour<MergeItemDamageBehaviour>() != null && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null
+                && !stubborn.Contains(item))
+            // Blades earn no merge points: that is what tells them from creatures, which grow into quest goals.
+            .Where(item => crowded || item.AsItem().settings.mergerPoints == 0)
+            .OrderByDescending(item => item.AsItem().settings.isMaxLevel)
+            .ThenByDescending(item => !items.Exists(other => other != item && other.model == item.model))
+            .ThenBy(item => item.AsItem().settings.itemLevel)
+            .ToList();
+        if (weapons.FirstOrDefault() is not { } weapon)
+            return false;
+
+        var target = guards[0];
+        Act(() => game.Drag(weapon, target));
+        if (weapon.AsItem().CurrentCell != null)
+            stubborn.Add(weapon);
+
+        return true;
+    }
+
+    static MergeCoverBaseBehaviour? GuardOf(EntityInstance item) =>
+        item.AsItem().covers.Find(cover => cover.settings.destroyType == DestroyType.ByDealingDamage);
+
     bool Spawn()
     {
         if (game.Board.EmptyCells.Count == 0)
@@ -198,10 +231,26 @@ public sealed partial class Player
             return false;
 
         var chosen = spawners[random.Next(spawners.Count)];
-        if (game.SelectedItem != chosen)
-            Act(() => game.Tap(chosen));
+        return TapToAct(chosen);
+    }
 
-        return Act(() => game.Tap(chosen));
+    /// <summary>Gives the cauldron what an open quest asks it to be given, before a merge takes it away.</summary>
+    bool Offer()
+    {
+        var states = game.Quests.GetCurrentQuestsStates();
+        var asked = game.Quests.CurrentMainQuest.smallQuests
+            .Where((quest, index) => quest.type == QuestTypeTX.SacrificeItem && states[index] == QuestStateTX.Open)
+            .Select(quest => quest.model).ToList();
+        var offering = game.Board.GetItems().Find(item => asked.Contains(item.model)
+            && item.AsItem() is { IsCovered: false, AllowDrag: true, IsDragging: false } && !stubborn.Contains(item));
+        if (offering is null)
+            return false;
+
+        Act(() => game.Feed(offering));
+        if (offering.AsItem().CurrentCell != null && game.TopWindow is null)
+            stubborn.Add(offering);
+
+        return true;
     }
 
     bool Feed()
@@ -219,6 +268,14 @@ public sealed partial class Player
             item.AsItem().settings.itemLevel > 1 && !food.Exists(other => other != item && other.model == item.model);
         var meal = food.OrderByDescending(item => item.AsItem().settings.isMaxLevel).ThenByDescending(Lonely)
             .ThenBy(item => item.AsItem().settings.itemLevel).FirstOrDefault();
+
+        // A board of guards and nothing to throw at them: the cauldron takes a guard whole, chest and all, and frees its cell.
+        if (meal is null && game.Board.EmptyCells.Count == 0)
+        {
+            meal = game.Board.GetItems().Where(item => GuardOf(item) is { settings.allowFusion: true })
+                .OrderByDescending(item => GuardOf(item)!.CurrentUnlockQty).FirstOrDefault();
+        }
+
         if (meal is null)
             return false;
 
@@ -255,6 +312,18 @@ public sealed partial class Player
         }
 
         return Act(() => game.Click("SellButton"));
+    }
+
+    /// <summary>
+    /// Taps an item so that it acts: once when the game holds it ready to act, else twice, the first tap selecting it. The frame on
+    /// the board does not tell which: after a drag it sits on the drop cell while the item tapped before still acts at one tap.
+    /// </summary>
+    bool TapToAct(EntityInstance item, [System.Runtime.CompilerServices.CallerMemberName] string move = "")
+    {
+        if (game.ActiveItem != item)
+            Act(() => game.Tap(item), move);
+
+        return Act(() => game.Tap(item), move);
     }
 
     bool Reachable(string name) => Scenes.Roots.SelectMany(ActiveBelow).Any(found => found.Name == name && game.CanReach(found));

@@ -86,7 +86,8 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             return HandleWindow(window);
 
         lastWindow = null;
-        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Merge() || OpenChest() || Spawn() || Feed() || Sell();
+        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Offer() || Merge() || OpenChest() || Fight() || Spawn()
+            || Feed() || Sell();
     }
 
     bool HandleIdleLesson()

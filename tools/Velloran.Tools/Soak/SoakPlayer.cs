@@ -250,9 +250,23 @@ public sealed class SoakPlayer(int seed)
         // While a lesson holds the lock, nothing is saved: the lesson starts again from the record that it found.
         game.Settle();
         bool saves = game.Get<SaveManager>().LockedBy.Count == 0;
+
+        // Leaving makes a sale that could still be taken back final, and a sold jar of mana takes its room in the bottle with it.
+        game.Get<MergeSellItemsManager>().CompleteSell(null);
         var before = Fingerprint();
+        var (left, mana) = (game.Time.UtcNow, game.Wallet.manaTypes.ToDictionary(type => type, game.Wallet.GetAmount));
         game.Relaunch(away);
         var after = Fingerprint();
+
+        // The clock runs while the game starts again, and mana below its cap goes on filling meanwhile.
+        foreach (var (type, amount) in mana)
+        {
+            var bottle = game.Wallet.GetResource<RegeneratedResource>(type);
+            double periods = Math.Ceiling((game.Time.UtcNow - left).TotalSeconds / bottle.regenerationTime);
+            if (game.Wallet.GetAmount(type) is var now && now >= amount && now <= amount + bottle.regenerationCount * periods)
+                after[before.FindIndex(part => part.StartsWith($"{type} ", StringComparison.Ordinal))] = $"{type} {amount}";
+        }
+
         if (saves && away == TimeSpan.Zero && before.Where((part, i) => part != after[i]).ToList() is [_, ..] changed)
             throw Fault($"The saved game loads differently. Before:\n{string.Join('\n', changed)}\nafter:\n"
                 + string.Join('\n', after.Where((part, i) => part != before[i])));
@@ -261,19 +275,33 @@ public sealed class SoakPlayer(int seed)
     // The game's own restart, from the settings, which wipes the save and starts anew.
     void Restart()
     {
+        // A window that was closed a moment ago may still be fading out over the settings button.
+        game.Settle();
         if (game.TopWindow != null || !game.IsPlayable || game.Tutorials.InProgress)
             return;
 
+        // The HUD of a room other than the main board has no settings button.
+        if (Scenes.Roots.SelectMany(ActiveBelow).FirstOrDefault(found => found.Name == "SettingsButton" && game.CanReach(found)) is not { } settings)
+            return;
+
         Note("restart the game from the settings");
-        game.Click("SettingsButton");
+        game.Click(settings);
         game.UntilWindow<SettingsWindow>();
         game.Click("RestartButton");
         game.Click(game.UntilWindow<RestartGameWindow>().confirmButton);
         var window = game.UntilWindow<RestartConfirmationWindow>();
         game.Type(window.confirmationText, "restart");
         game.Click(window.confirmButton);
-        // A cloud that cannot be reached keeps its copy, and then the game refuses to restart and offers to leave.
-        game.Until(() => !game.IsPlayable || game.TopWindow is ExitGameWindow, maxFrames: 6000);
+        // The wipe waits for the cloud, which may be late, behind the loading window. A cloud that cannot be reached keeps its
+        // copy, and then the game keeps the device's too, warns, and leaves the question open.
+        var loading = game.Windows.GetWindow(InformationWindowType.LoadingWindow)!;
+        if (!loading.isShowing)
+            throw Fault("Confirming the restart does not start the wipe.");
+
+        game.Until(() => !game.IsPlayable || !loading.isShowing, maxFrames: 6000);
+        if (game.IsPlayable && !window.isShowing)
+            throw Fault("A refused restart closes the question.");
+
         game.UntilPlayable();
     }
 
@@ -282,6 +310,7 @@ public sealed class SoakPlayer(int seed)
     {
         Note("back to the board");
         game.UntilPlayable();
+        (UIWindow?, TutorialActivity?)? followed = null;
         for (int attempt = 0; !IsBackOnBoard(); attempt++)
         {
             if (attempt == 12)
@@ -300,8 +329,14 @@ public sealed class SoakPlayer(int seed)
                 continue;
             }
 
-            if (game.Tutorials.InProgress && !game.IsWindowInTheWay && game.FollowArrow())
+            // The arrow of a lesson on the board stays over a window that covers its target, and may then seem to point at a button
+            // of that window. When following it changes nothing, the window is in the way after all.
+            var state = (game.TopWindow, game.Tutorials.CurrentActivity);
+            if (game.Tutorials.InProgress && !game.IsWindowInTheWay && (game.TopWindow == null || followed != state) && game.FollowArrow())
+            {
+                followed = state;
                 continue;
+            }
 
             // The window on top is not always the one in front: the question about leaving stands over any other.
             var windows = Scenes.Roots.SelectMany(ActiveBelow).Select(found => found.Get<UIWindow>()).OfType<UIWindow>().ToList();

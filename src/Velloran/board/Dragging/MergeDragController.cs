@@ -22,6 +22,9 @@ public sealed partial class MergeDragController : IDisposable
     /// <summary>A tutorial forbids acting on taps.</summary>
     public bool LockClickForTutor;
 
+    /// <summary>The item that the next tap acts on at once. It stays so while another item is dragged and framed.</summary>
+    public EntityInstance? ActiveItem => _activeItem;
+
     readonly BoardsManager _boardsManager;
     readonly MergeBoardFXManager _mergeBoardFXManager;
     readonly MergeSelectionController _selectionController;

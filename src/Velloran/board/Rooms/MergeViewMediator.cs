@@ -249,6 +249,13 @@ public sealed class MergeViewMediator : Component
         if (!IsCurrent || _selection.SelectedItem is not { } item)
             return;
 
+        // An item that stands for a promotion shows its offer as a tap does, and nothing once the promotion has ended.
+        if (item.GetBehaviour<MergeItemPromotionBehaviour>() is { } promotion)
+        {
+            promotion.ExecuteClick();
+            return;
+        }
+
         MultiEnum custom = item.model.customInfoWindowType;
         _uiManager.Show(string.IsNullOrEmpty(custom.EnumValue) ? MergeWindowType.MergeChainWindow : custom, item);
     }

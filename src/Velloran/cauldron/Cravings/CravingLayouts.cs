@@ -10,10 +10,10 @@ static class CravingLayouts
         var bar = Kit.Bar(Theme.Confirm, height: 30);
         var hud = new CauldronCravingHUD
         {
-            nextOrder = Kit.RoundButton(Glyphs.Right, Theme.Secondary, 54).Named("NextOrderButton").At(Anchor.BottomRight, -14, -4),
+            nextOrder = Kit.RoundButton(Glyphs.Right, Theme.Secondary, 54).Named("NextOrderButton").At(Anchor.BottomRight, -22, -8),
             image = Kit.Icon(null, 132).At(Anchor.Center, 0, 30),
             skeletonAnimated = Kit.Creature(132).At(Anchor.Center, 0, 30),
-            level = Kit.Outlined(size: Theme.BadgeSize).Aligned(TextAlignment.Left).Sized(90, 32).Docked(Anchor.TopLeft, 10, 10),
+            level = Kit.Outlined(size: Theme.BadgeSize).Aligned(TextAlignment.Left).Sized(90, 32).Docked(Anchor.TopLeft, 16, -6),
             levelTerm = LevelTerm,
             count = bar.Caption,
             progressBar = bar.Fill,

@@ -28,7 +28,7 @@ static class LevelLayouts
         var trough = Kit.Surface(
             Surfaces.Trough, bar.Stretched(), hud.unlockedBackground, hud.lockedBackground, hud.expIcon, hud.level, hud.nextRewardImage);
         hud.expIcon.BlocksPointer = true;
-        hud.button = Kit.Pressable(trough.Named("LevelButton").Sized(236, 48)).Badged(new LevelsHUDIndicationAlert(), -8, 18);
+        hud.button = Kit.Pressable(trough.Named("LevelButton").Sized(236, 48)).Badged(new LevelsHUDIndicationAlert(), 18, 20);
         return HudCounters.Element(HUDType.Experience, trough, hud.expIcon).With(hud);
     }
 

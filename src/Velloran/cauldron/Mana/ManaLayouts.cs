@@ -66,7 +66,7 @@ static class ManaLayouts
         var open = Kit.Pressable(Kit.Box(plus.At(Anchor.Right, -2, 0)).Named("ManaRefill").Stretched(-6));
         open.With(new OpenWindowBtn { button = open, windowType = new(ManaWindowType.ManaWindow) });
         if (badged)
-            open.Badged(new ManaShopIndicationAlert(), -64, 6);
+            open.Badged(new ManaShopIndicationAlert(), -52, 22);
         var locked = Kit.Pressable(Kit.Box().Named("ManaRefillLocked").Stretched(-6));
         trough.Holding(open, locked);
 
@@ -125,14 +125,12 @@ static class ManaLayouts
         var available = Kit.Button("mana/refill", Theme.Secondary, width, height, "icons/video").Named("AdsRefillButton");
         var unavailable = Kit.Button("mana/tomorrow", Theme.Secondary, width, height, "icons/clock").Named("AdsRefillSpent").Inactive();
         unavailable.Interactable = false;
-        var counter = Kit.Outlined(size: Theme.BadgeSize).Named("Counter").Sized(70, 32);
+        var box = Kit.Box(available.At(Anchor.Center), unavailable.At(Anchor.Center)).Named("AdsButton").Fixed(width, height);
+        var counter = box.Tally(76).Named("Counter");
         var button = new AdsButton { manaTypes = [.. types], availableState = available.Object, unavailableState = unavailable.Object, counter = counter };
         available.Does(button.OnAdsButtonClick);
         buttons.Add(available);
-        return Kit.Box(available.At(Anchor.Center), unavailable.At(Anchor.Center), counter.Floating().At(Anchor.TopRight, -34, 4))
-            .Named("AdsButton")
-            .Fixed(width, height)
-            .With(button);
+        return box.With(button);
     }
 
     static ManaIconView Gain()

@@ -52,8 +52,8 @@ static class MimicLayouts
                 Surfaces.Banner(Theme.Magic),
                 Kit.Rays(Theme.Light.WithAlpha(0.35f), 420).At(Anchor.Left, 170, 0),
                 mimic,
-                Kit.Outlined("mimic/text").Wrapped().Aligned(TextAlignment.Left).Stretched(340, 30, 30, 100),
-                spawner.timer.At(Anchor.BottomLeft, 460, 54),
+                Kit.Outlined("mimic/text").Wrapped().Stretched(340, 30, 30, 100),
+                Kit.Box(spawner.timer.At(Anchor.Center)).Stretched(340, 190, 30, 30),
                 spawner.shadow)
             .Fixed(-1, 290)
             .Wide();

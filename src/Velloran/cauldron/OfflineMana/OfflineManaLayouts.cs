@@ -71,12 +71,5 @@ static class OfflineManaLayouts
         return button;
     }
 
-    static Label Counter(ThemedButton button)
-    {
-        // A narrow button has no room beside its caption, so the count stands on its top edge.
-        var counter = Kit.Outlined(size: Theme.BadgeSize).Sized(80, 34);
-        bool narrow = button.Object.Width < 400;
-        button.Object.Holding(counter.Floating().At(Anchor.TopRight, narrow ? -40 : -62, narrow ? 6 : -26));
-        return counter;
-    }
+    static Label Counter(ThemedButton button) => button.Tally();
 }

@@ -20,22 +20,23 @@ static class HudLayout
         HudCounters.Mana(HUDType.ManaPurple, GameResourceType.ManaPurple, Theme.PurpleMana).Refillable().AtPixel(555, 165),
         HudCounters.Mana(HUDType.ManaRed, GameResourceType.ManaRed, Theme.RedMana).Refillable().AtPixel(907, 165));
 
+    // The left of the stage is two columns of medallions, spaced so that each one's tag and arrow clear its neighbours.
     static SceneObject Stage() => Part(
         "Stage",
 
-        StoreLayouts.RewardQueue().AtPixel(88, 320),
+        StoreLayouts.RewardQueue().AtPixel(88, 312),
 
-        MergeBonusLayouts.Hud().AtPixel(88, 490),
+        MergeBonusLayouts.Hud().AtPixel(88, 478),
 
-        SourceLayouts.Hud().AtPixel(235, 320),
+        SourceLayouts.Hud().AtPixel(245, 312),
 
-        RoomDoorLayouts.Door(GameplayType.CROSSROADS_MERGE, Theme.Confirm, "items/key-crossroads").AtPixel(235, 490),
-        RoomDoorLayouts.Door(GameplayType.RELIQUARY_MERGE, Theme.Secondary, "items/key-reliquary").AtPixel(235, 645),
+        RoomDoorLayouts.Door(GameplayType.CROSSROADS_MERGE, Theme.Confirm, "items/key-crossroads").AtPixel(245, 478),
+        RoomDoorLayouts.Door(GameplayType.RELIQUARY_MERGE, Theme.Secondary, "items/key-reliquary").AtPixel(245, 645),
         RoomDoorLayouts.Door(GameplayType.BONUS_MERGE, Theme.Alert, "items/key-bonus").AtPixel(88, 645),
 
         CravingLayouts.Hud().Taught(TutorialTargetType.CravingPanel).AtPixel(834, 346),
 
-        OfferLayouts.Hud().AtPixel(995, 490),
+        OfferLayouts.Hud().AtPixel(995, 478),
 
         (ISceneNode?)null);
 

@@ -18,7 +18,7 @@ static class MergeBonusLayouts
         var tag = Kit.Tag(Theme.Confirm, 112, size: Theme.LabelSize);
         var hud = new MergeBonusHUD
         {
-            nextOrder = Kit.RoundButton(Glyphs.Right, Theme.Secondary, 50).Named("NextMergeBonusButton").At(Anchor.Right, 18, 10),
+            nextOrder = Kit.RoundButton(Glyphs.Right, Theme.Secondary, 50).Named("NextMergeBonusButton").At(Anchor.Right, 4, 10),
             image = Kit.Icon(null, 92).At(Anchor.Center, 0, 10),
             skeletonAnimated = Kit.Creature(92).At(Anchor.Center, 0, 10),
             count = tag.Caption,

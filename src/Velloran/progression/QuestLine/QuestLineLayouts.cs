@@ -42,7 +42,7 @@ static class QuestLineLayouts
                 .Docked(Anchor.BottomLeft, 258, 22),
             view.rewardIcon = Kit.Icon(null, 210).At(Anchor.Right, -122, 22),
             Kit.Tag(Theme.Magic, 180, "quest-line/reward").At(Anchor.BottomRight, -122, 46),
-            Kit.InfoButton(56).Does(view.OpenInfo).At(Anchor.TopLeft, 18, -16));
+            Kit.InfoButton(56).Does(view.OpenInfo).At(Anchor.TopLeft, 196, -52));
     }
 
     static SimpleQuestView Slot(int index)
@@ -65,7 +65,7 @@ static class QuestLineLayouts
             Kit.Well(116, view.rewardIcon = Kit.Icon(null, 106)).At(Anchor.Right, -278, 5),
             view.claimBtnGO = view.claimBtn.At(Anchor.Right, -112, 5),
             view.checkMark = ClaimedVeil(),
-            Kit.InfoButton(50).Does(view.OpenInfo).At(Anchor.TopLeft, 28, -26)).Stretched();
+            Kit.InfoButton(50).Does(view.OpenInfo).At(Anchor.TopLeft, 166, -34)).Stretched();
         return view.Named($"Quest{index}").Fixed(-1, SlotHeight).Wide().Holding(view.card);
     }
 

@@ -21,7 +21,7 @@ static class OverlayLayout
             AvatarTextTooltip = AvatarTooltip(),
             TooltipAnchors =
             {
-                [TooltipPosition.Top] = Kit.Box().Named("TopAnchor").AtPixel(540, 120),
+                [TooltipPosition.Top] = Kit.Box().Named("TopAnchor").AtPixel(540, 126),
                 [TooltipPosition.Left] = Kit.Box().Named("LeftAnchor").AtPixel(540, 540),
                 [TooltipPosition.Right] = Kit.Box().Named("RightAnchor").AtPixel(540, 1760),
             },
@@ -104,7 +104,7 @@ static class OverlayLayout
     static TutorialTextTooltip TextTooltip()
     {
         var text = Kit.Text(size: Theme.ButtonSize).Wrapped().Stretched(36, 14, 36, 24);
-        var plate = Kit.Surface(Surfaces.Slab(Theme.Card, 44, gloss: false), text).Unblocking().Sized(1056, 232);
+        var plate = Kit.Surface(Surfaces.Slab(Theme.Card, 44, gloss: false), text).Unblocking().Sized(1032, 222);
         var tooltip = new TutorialTextTooltip { Text = text, ShowAnimator = PopIn(plate) };
         return tooltip.Named("TextTooltip").Holding(plate).With(tooltip.ShowAnimator).Inactive();
     }

@@ -77,6 +77,19 @@ public static partial class Kit
         return new CaptionedWidget(pill.Named("Tag").Fixed(width, size * 1.6f).Unblocking(), pill, caption);
     }
 
+    /// <summary>
+    /// A dark pill with a count, such as the adverts left today, that sits astride the top right corner of a button (or of the
+    /// box that holds a button's looks), so the count neither crowds the caption nor floats loose on the edge.
+    /// </summary>
+    public static Label Tally<T>(this T button, float width = 84) where T : ISceneNode
+    {
+        var count = Outlined(size: Theme.BadgeSize).Stretched(6, 0, 6, 2);
+        var pill = new TallyPill { Sprite = Surfaces.Pill(Theme.Dusk), Count = count, BlocksPointer = false }.Named("Tally").Holding(count)
+            .Fixed(width, Theme.BadgeSize * 1.5f);
+        button.Object.Holding(pill.Floating().At(Anchor.TopRight, -(width / 2) - 18, 2));
+        return count;
+    }
+
     /// <summary>A red dot with a sign or a count, on its parent's top right corner.</summary>
     public static CaptionedWidget Badge(string text = "!", float size = 48)
     {

@@ -20,7 +20,7 @@ public static partial class Kit
         string? titleTerm, Func<T, ISceneNode> content, float width = Theme.DialogWidth, float height = 0, string? crest = null, bool closable = true)
         where T : UIWindow, new() => Window<T>(window =>
     {
-        var ribbon = Ribbon(titleTerm, Math.Min(620, width - 300)).Floating().At(Anchor.Top, 0, -4);
+        var ribbon = Ribbon(titleTerm, Math.Min(650, width - 250)).Floating().At(Anchor.Top, 0, -4);
         var frame = Surface(Surfaces.Panel).Named("Frame").Sized(width, height).At(Anchor.Center, 0, crest == null ? -20 : -70)
             .With(new ColumnLayout { Padding = new Padding(54, 54, 124, 76) });
         if (height == 0)

@@ -55,6 +55,17 @@ sealed class ProgressionExhibits : IExhibits
         }),
         new("MergeBonusCounter", null, FillMergeBonuses),
         new("RoomDoors", null, game => GameplayType.fields.ForEach(room => game.Get<RoomsManager>().OpenRoom(room.EnumValue))),
+
+        // A late game with everything on the HUD at once: doors, merge bonuses, offers, badges and a full reward queue.
+        new("MainScreenLate", null, game =>
+        {
+            FillMergeBonuses(game);
+            game.ReachChapter(6);
+            game.FinishQuest(0);
+            game.StartPromotion("promotion_starter_pack_01");
+            GameplayType.fields.ForEach(room => game.Get<RoomsManager>().OpenRoom(room.EnumValue));
+            game.Settle();
+        }),
     ];
 
     /// <summary>Opens every slot but one, part-fills two and uses up one's day.</summary>

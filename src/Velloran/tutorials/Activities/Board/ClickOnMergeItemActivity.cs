@@ -1,6 +1,9 @@
 namespace Lumvane.General.Tutorials;
 
-/// <summary>Waits for taps on one item, which stays usable when the rest of the board is blocked. It locks nothing itself.</summary>
+/// <summary>
+/// Waits for taps on one item, which stays usable when the rest of the board is blocked. It locks nothing itself. An item that
+/// leaves the board before it is tapped enough (a hen that lays its last egg) ends the step, since nothing else could.
+/// </summary>
 public sealed class ClickOnMergeItemActivity : GameTutorialActivity
 {
     public ItemSelect itemSelect = new();
@@ -18,6 +21,7 @@ public sealed class ClickOnMergeItemActivity : GameTutorialActivity
 
     public override void Dispose()
     {
+        _itemsManager.OnItemDestroyedSource -= HandleItemDestroyed;
         _behaviour?.OnClick -= HandleClick;
         _behaviour?.ForceInteractive = false;
     }
@@ -32,11 +36,22 @@ public sealed class ClickOnMergeItemActivity : GameTutorialActivity
         _behaviour = item.AsItem();
         _behaviour.OnClick += HandleClick;
         _behaviour.ForceInteractive = true;
+        _itemsManager.OnItemDestroyedSource += HandleItemDestroyed;
         if (_behaviour.CurrentCell is { } cell)
             _selectionController.SelectCell(_mergeDragController.CurrentBoardView.ViewOf(cell), showFX: true);
 
         overlay.Show(this, item.viewObject);
         return true;
+    }
+
+    void HandleItemDestroyed(EntityInstance item, string reason)
+    {
+        // A board upgrade takes every item off and puts it back.
+        if (item != _behaviour?.entity || reason == ItemsManager.UnloadReason)
+            return;
+
+        End();
+        InvokeComplete();
     }
 
     void HandleClick()
