@@ -17,6 +17,7 @@ public sealed partial class DrawContext
     private SKCanvas _canvas = null!;
     private bool _canvasInDeviceSpace;
     private bool _still;
+    private bool _lookingAhead;
     private SKColorFilter? _filter;
 
     // Of the graphic that is being drawn:
@@ -53,7 +54,12 @@ public sealed partial class DrawContext
             return;
         }
 
-        var bitmap = BitmapCache.Get(sprite, rect.Size, pixels, rect.Size * _usualScale, _atRest);
+        var bitmap = BitmapCache.Get(sprite, rect.Size, pixels, rect.Size * _usualScale, _atRest, later: _lookingAhead);
+        if (_lookingAhead)
+        {
+            return;
+        }
+
         var step = rect.Size / bitmap.Pixels;
         var toDevice = new Matrix3x2(step.X, 0, 0, -step.Y, rect.X, rect.Top) * matrix;
 
@@ -83,13 +89,17 @@ public sealed partial class DrawContext
         else if (Shows(tint) && box.Width > 0 && box.Height > 0 && box.IntersectsWith(_window))
         {
             var pixels = new Vector2(box.Width, box.Height);
-            Blit(BitmapCache.Get(sprite, rect.Size, pixels, pixels, atRest: true), new Vector2(box.Left, box.Top), tint);
+            var bitmap = BitmapCache.Get(sprite, rect.Size, pixels, pixels, atRest: true, later: _lookingAhead);
+            if (!_lookingAhead)
+            {
+                Blit(bitmap, new Vector2(box.Left, box.Top), tint);
+            }
         }
     }
 
     public void FillRect(Rect rect, Color color, float cornerRadius = 0)
     {
-        if (!Shows(color) || rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect))
+        if (_lookingAhead || !Shows(color) || rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect))
         {
             return;
         }
@@ -126,9 +136,16 @@ public sealed partial class DrawContext
 
     internal void BeginPicture(SKCanvas canvas, bool still)
     {
-        (_canvas, _still, _canvasInDeviceSpace, _openLayers) = (canvas, still, false, 0);
+        (_canvas, _still, _canvasInDeviceSpace, _openLayers, _lookingAhead) = (canvas, still, false, 0, false);
         _blitter.Aim(canvas);
     }
+
+    /// <summary>
+    /// Starts a pass in which graphics draw on a canvas that keeps nothing, so as to ask for the bitmaps that they will need. It moves
+    /// nothing on: each graphic is drawn again as if for the first time.
+    /// </summary>
+    internal void BeginLookingAhead(SKCanvas blank, bool still) =>
+        (_canvas, _still, _canvasInDeviceSpace, _openLayers, _lookingAhead) = (blank, still, false, 0, true);
 
     internal void Draw(in DrawList.Entry entry, SKRect window)
     {
@@ -137,10 +154,17 @@ public sealed partial class DrawContext
         _shading = graphic.Shading.IsNormal ? entry.Inherited.Shading : graphic.Shading;
         _materialColor = graphic.Material?.Color ?? Color.White;
         Place(graphic.Object, Projection.Of(graphic.Object, _view), ref graphic.LastPlacement);
+        graphic.Fresh &= _lookingAhead;
         var depth = _canvas.SaveCount;
         try
         {
             graphic.Draw(this);
+        }
+        catch (Exception) when (_lookingAhead)
+        {
+            // The frame itself meets the failure and reports it.
+            _canvas.RestoreToCount(depth);
+            _canvasInDeviceSpace = false;
         }
         catch (Exception exception)
         {
@@ -165,7 +189,10 @@ public sealed partial class DrawContext
         (_matrix, _scale) = (matrix, now.Scale);
         _atRest = _still || now.IsAsLargeAs(last);
         _drifting = !_still && Vector2.Distance(matrix.Translation, last.Matrix.Translation) is > 0.002f and < 0.75f;
-        last = now;
+        if (!_lookingAhead)
+        {
+            last = now;
+        }
     }
 
     private bool Shows(Color color) => color.A * _alpha >= 0.5f / 255;

@@ -42,6 +42,9 @@ public abstract class Graphic : Component
     /// <summary>Where the graphic was last drawn, which tells a resting graphic from a moving one.</summary>
     internal Placement LastPlacement;
 
+    /// <summary>Whether the graphic may show something new in its next frame, so that its bitmaps are asked for ahead of it.</summary>
+    internal bool Fresh { get; set; } = true;
+
     /// <summary>Draws in the object's own space, y up, around its pivot.</summary>
     public virtual void Draw(DrawContext context)
     {

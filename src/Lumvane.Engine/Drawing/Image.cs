@@ -15,6 +15,7 @@ public class Image : Graphic, ILayoutSize
             if (field != value)
             {
                 field = value;
+                Fresh = true;
                 MarkLayoutDirty();
             }
         }

@@ -142,6 +142,7 @@ public class Label : Graphic, ILayoutSize
         {
             setting = value;
             _lettersAreCurrent = false;
+            Fresh = true;
             MarkLayoutDirty();
         }
     }

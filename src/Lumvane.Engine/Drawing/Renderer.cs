@@ -12,6 +12,8 @@ public static class Renderer
     // The masks in force on the canvas, outermost first.
     private static readonly List<int> OpenClips = [];
 
+    private static SKNoDrawCanvas? _blank;
+
     /// <summary>How many pictures the process has drawn; the age of cached bitmaps is counted in it.</summary>
     internal static long PictureCount { get; private set; }
 
@@ -54,17 +56,17 @@ public static class Renderer
         Layout.Resolve();
         Visible.Collect(forPointer: false);
         var screen = SKRect.Create(Display.Width, Display.Height);
+        PaintAhead(screen, still);
         var depth = canvas.Save();
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         Context.BeginPicture(canvas, still);
         for (var i = 0; i < Visible.Count; i++)
         {
             ref readonly var entry = ref Visible[i];
-            var clip = entry.Inherited.Clip;
-            var window = clip < 0 ? screen : SKRect.Intersect(screen, Visible.ClipAt(clip).Bounds);
+            var window = WindowOf(entry, screen);
             if (window.Width > 0 && window.Height > 0)
             {
-                OpenOnly(clip);
+                OpenOnly(entry.Inherited.Clip);
                 Context.Draw(entry, window);
             }
         }
@@ -73,6 +75,47 @@ public static class Renderer
         canvas.RestoreToCount(depth);
         Visible.Clear();
     }
+
+    /// <summary>
+    /// Has the graphics that show for the first time or show something new, such as those of a window that opens, ask for their
+    /// bitmaps ahead of the frame, so that they are painted side by side rather than one after another.
+    /// </summary>
+    private static void PaintAhead(SKRect screen, bool still)
+    {
+        var lookingAhead = false;
+        for (var i = 0; i < Visible.Count; i++)
+        {
+            ref readonly var entry = ref Visible[i];
+            var window = WindowOf(entry, screen);
+            if (!entry.Graphic.Fresh || window.Width <= 0 || window.Height <= 0)
+            {
+                continue;
+            }
+
+            if (!lookingAhead)
+            {
+                if (_blank is null || _blank.DeviceClipBounds.Width != Display.Width || _blank.DeviceClipBounds.Height != Display.Height)
+                {
+                    _blank?.Dispose();
+                    _blank = new SKNoDrawCanvas(Display.Width, Display.Height);
+                }
+
+                Context.BeginLookingAhead(_blank, still);
+                lookingAhead = true;
+            }
+
+            Context.Draw(entry, window);
+        }
+
+        if (lookingAhead)
+        {
+            _blank!.RestoreToCount(1);
+            BitmapCache.PaintAsked();
+        }
+    }
+
+    private static SKRect WindowOf(in DrawList.Entry entry, SKRect screen) =>
+        entry.Inherited.Clip < 0 ? screen : SKRect.Intersect(screen, Visible.ClipAt(entry.Inherited.Clip).Bounds);
 
     /// <summary>Closes and opens masks until the given one and those above it are in force.</summary>
     private static void OpenOnly(int clip)

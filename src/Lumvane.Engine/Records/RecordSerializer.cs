@@ -28,6 +28,10 @@ public class RecordSerializer<TRecord> where TRecord : class
         writing = Options(WriteOwnClass, LeaveOutLoops);
         reading = Options();
         reading.Converters.Add(new RecordConverter(this));
+
+        // Only settled options keep what they work out about a type.
+        writing.MakeReadOnly();
+        reading.MakeReadOnly();
     }
 
     public IReadOnlyCollection<Type> Classes => classes.Values;
@@ -41,6 +45,56 @@ public class RecordSerializer<TRecord> where TRecord : class
         finally
         {
             beingWritten.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Works out how every record class and whatever it holds is read and written, which is most of the cost of the first read. It
+    /// may run on a worker thread while the game goes on, but not beside a write.
+    /// </summary>
+    public void Prepare()
+    {
+        HashSet<Type> known = [];
+        foreach (var type in classes.Values)
+        {
+            PrepareType(type);
+        }
+
+        void PrepareType(Type type)
+        {
+            if (!known.Add(type))
+            {
+                return;
+            }
+
+            foreach (var options in (ReadOnlySpan<JsonSerializerOptions>)[reading, writing])
+            {
+                JsonTypeInfo info;
+                try
+                {
+                    info = options.GetTypeInfo(type);
+                }
+                catch (Exception exception) when (exception is NotSupportedException or InvalidOperationException or ArgumentException)
+                {
+                    // A type that cannot be read fails when it is read, as it would have without this.
+                    continue;
+                }
+
+                foreach (var member in info.Properties)
+                {
+                    PrepareType(member.PropertyType);
+                }
+
+                if (info.ElementType is { } element)
+                {
+                    PrepareType(element);
+                }
+
+                if (info.KeyType is { } key)
+                {
+                    PrepareType(key);
+                }
+            }
         }
     }
 

@@ -79,6 +79,51 @@ public class SpriteTests : DrawingFixture
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void Graphics_that_show_together_for_the_first_time_look_as_they_would_one_by_one()
+    {
+        string[] art = ["items/alchemy-01", "items/battery", Creature, "items/alchemy-02-charged"];
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        Image[] broken = [new Image().Sized(50), new Image().Sized(60)];
+        var oneByOne = Show("alone", together: false);
+        screen.DestroyChildren();
+        driver.ExpectError("broken brush");
+
+        Assert.Equal(oneByOne, Show("together", together: true));
+        Assert.All(broken, image => Assert.False(image.Enabled));
+
+        byte[] Show(string kind, bool together)
+        {
+            // Sprites of their own, so that each showing paints its bitmaps afresh.
+            for (var i = 0; i < 16; i++)
+            {
+                var name = art[i % art.Length];
+                var sprite = Sprite.Painted($"{kind} {i}", new Vector2(100), 0, (canvas, size) => Sprite.Load(name).Paint(canvas, size));
+                screen.Holding(new Image { Sprite = sprite }.Sized(100 + 10 * i).At(Anchor.Center, -400 + 100 * (i % 8), -300 + 300 * (i / 8)));
+                screen.Holding(new Label { Text = $"<b>{name}</b> {i}", Outline = Blue }.Sized(200, 40).At(Anchor.Center, -400 + 100 * (i % 8), 400));
+                if (!together)
+                {
+                    Renderer.Draw(surface.Canvas);
+                }
+            }
+
+            if (together)
+            {
+                // A sprite that cannot be painted fails in the frame, as it would alone, and the others still show.
+                var brush = Sprite.Painted("broken", Vector2.One, 0, (_, _) => throw new InvalidOperationException("broken brush"));
+                Array.ForEach(broken, image => image.Sprite = brush);
+                screen.Holding(broken);
+            }
+
+            for (var frame = 0; frame < 3; frame++)
+            {
+                Renderer.Draw(surface.Canvas);
+            }
+
+            return surface.PeekPixels().GetPixelSpan().ToArray();
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 0)]

@@ -22,7 +22,15 @@ public sealed class SkeletonView : Graphic
     /// <summary>Raised when a clip reaches its end; for a looping clip, every time it does.</summary>
     public event Action<SkeletonTrackState>? Completed;
 
-    public SkeletonData? Data { get; set; }
+    public SkeletonData? Data
+    {
+        get;
+        set
+        {
+            Fresh |= field != value;
+            field = value;
+        }
+    }
 
     public float Speed { get; set; } = 1;
 

@@ -55,6 +55,8 @@ internal sealed unsafe class SoftwareBlitter
         return true;
     }
 
+    // Compiled fully at once: the first, unoptimised form of this loop is many times slower, and the loading screen pays for it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void DrawRow(in Source source, Vector2 start, uint* target, int count)
     {
         var u = Vector256.Create((int)(start.X * FixedOne)) + source.StepU * Vector256<int>.Indices;

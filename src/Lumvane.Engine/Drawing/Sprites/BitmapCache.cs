@@ -2,7 +2,8 @@ namespace Lumvane.Engine.Drawing;
 
 /// <summary>
 /// Keeps the bitmaps of sprites within a memory budget. A resting graphic gets a bitmap of exactly its size; one that is growing or
-/// shrinking borrows a near one, so that a scale tween rasterises a few times at most.
+/// shrinking borrows a near one, so that a scale tween rasterises a few times at most. Bitmaps asked for ahead of a frame are painted
+/// together on all cores, and join the cache in the order in which they were asked for.
 /// </summary>
 internal static class BitmapCache
 {
@@ -14,6 +15,9 @@ internal static class BitmapCache
 
     private static readonly List<SpriteBitmap> All = [];
 
+    // Asked for ahead of the frame; each already stands among its sprite's bitmaps, so that it serves the asks after it.
+    private static readonly List<SpriteBitmap> Unpainted = [];
+
     static BitmapCache() => Statics.OnReset(Clear);
 
     public static long Bytes { get; private set; }
@@ -22,20 +26,83 @@ internal static class BitmapCache
     public static int Rasterised { get; private set; }
 
     /// <summary>
-    /// A bitmap for a rectangle that covers the given pixels now, and would cover <paramref name="usualPixels"/> unscaled.
+    /// A bitmap for a rectangle that covers the given pixels now, and would cover <paramref name="usualPixels"/> unscaled. Asked
+    /// <paramref name="later"/>, a new one stays blank until <see cref="PaintAsked"/>.
     /// </summary>
-    public static SpriteBitmap Get(Sprite sprite, Vector2 size, Vector2 pixels, Vector2 usualPixels, bool atRest)
+    public static SpriteBitmap Get(Sprite sprite, Vector2 size, Vector2 pixels, Vector2 usualPixels, bool atRest, bool later = false)
     {
         pixels = Whole(pixels);
         var bitmap = Find(sprite, size, pixels, atRest);
         if (bitmap is null)
         {
             var wanted = atRest ? pixels : Headroom(pixels, Whole(usualPixels));
-            bitmap = Add(new SpriteBitmap(sprite, size, wanted));
+            bitmap = new SpriteBitmap(sprite, size, wanted);
+            if (later)
+            {
+                sprite.Bitmaps.Add(bitmap);
+                Unpainted.Add(bitmap);
+            }
+            else
+            {
+                bitmap.Paint();
+                Add(bitmap);
+            }
         }
 
         bitmap.LastUsed = Renderer.PictureCount;
         return bitmap;
+    }
+
+    /// <summary>Paints the bitmaps asked for later, side by side, and then files them as if each had been made when it was asked for.</summary>
+    public static void PaintAsked()
+    {
+        if (Unpainted.Count == 0)
+        {
+            return;
+        }
+
+        // A sprite that fails to paint is left out, to fail again, and be reported, when the frame draws it. A lone one, such as a
+        // label's new text, is painted here and now, which costs no hand-over.
+        if (Unpainted.Count == 1)
+        {
+            File(Unpainted[0], PaintsAlone(Unpainted[0]));
+        }
+        else
+        {
+            var failures = PaintingCrew.Run(Unpainted.Count, i => Unpainted[i].Paint());
+            for (var i = 0; i < Unpainted.Count; i++)
+            {
+                File(Unpainted[i], failures[i] is null);
+            }
+        }
+
+        Unpainted.Clear();
+
+        static void File(SpriteBitmap bitmap, bool painted)
+        {
+            bitmap.Sprite.Bitmaps.Remove(bitmap);
+            if (painted)
+            {
+                Add(bitmap);
+            }
+            else
+            {
+                bitmap.Dispose();
+            }
+        }
+    }
+
+    private static bool PaintsAlone(SpriteBitmap bitmap)
+    {
+        try
+        {
+            bitmap.Paint();
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
     }
 
     public static void Release(Sprite sprite)
@@ -79,7 +146,7 @@ internal static class BitmapCache
 
     private static Vector2 Whole(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
 
-    private static SpriteBitmap Add(SpriteBitmap bitmap)
+    private static void Add(SpriteBitmap bitmap)
     {
         var siblings = bitmap.Sprite.Bitmaps;
         if (siblings.Count >= BitmapsPerSprite)
@@ -96,7 +163,6 @@ internal static class BitmapCache
         All.Add(bitmap);
         Bytes += bitmap.Bytes;
         Rasterised++;
-        return bitmap;
     }
 
     /// <summary>Spares what the last picture showed: evicting that would only have it rasterised again in every frame.</summary>
@@ -121,6 +187,13 @@ internal static class BitmapCache
 
     private static void Remove(SpriteBitmap bitmap)
     {
+        if (Unpainted.Count > 0 && Unpainted.Remove(bitmap))
+        {
+            bitmap.Sprite.Bitmaps.Remove(bitmap);
+            bitmap.Dispose();
+            return;
+        }
+
         bitmap.Sprite.Bitmaps.Remove(bitmap);
         All.Remove(bitmap);
         Bytes -= bitmap.Bytes;
@@ -129,6 +202,13 @@ internal static class BitmapCache
 
     private static void Clear()
     {
+        foreach (var bitmap in Unpainted)
+        {
+            bitmap.Sprite.Bitmaps.Remove(bitmap);
+            bitmap.Dispose();
+        }
+
+        Unpainted.Clear();
         while (All.Count > 0)
         {
             Release(All[^1].Sprite);

@@ -2,13 +2,17 @@ using SkiaSharp;
 
 namespace Lumvane.Engine.Drawing;
 
-/// <summary>A sprite rasterised for one size of rectangle and one size in pixels, cropped to its ink.</summary>
+/// <summary>
+/// A sprite rasterised for one size of rectangle and one size in pixels, cropped to its ink. It is made blank, and then painted once,
+/// on any thread; until then its image may not be read.
+/// </summary>
 internal sealed class SpriteBitmap : IDisposable
 {
     /// <summary>The clear pixels kept around the image in memory, so that filtering may read past its edges.</summary>
     public const int Padding = 2;
 
     private readonly SKData _memory;
+    private readonly SKImageInfo _info;
 
     public SpriteBitmap(Sprite sprite, Vector2 size, Vector2 pixels)
     {
@@ -20,23 +24,11 @@ internal sealed class SpriteBitmap : IDisposable
         var end = new Vector2(MathF.Ceiling(ink.Right * scale.X - Slack), MathF.Ceiling(ink.Bottom * scale.Y - Slack));
         Extent = Vector2.Max(end - Offset, Vector2.One);
 
-        var info = new SKImageInfo((int)Extent.X, (int)Extent.Y);
-        var rowBytes = PaddedWidth * info.BytesPerPixel;
-        var first = Padding * (rowBytes + info.BytesPerPixel);
-        _memory = SKData.Create(rowBytes * (info.Height + 2 * Padding));
+        // The memory is taken here, on the main thread, which keeps it in one heap whichever thread paints.
+        _info = new SKImageInfo((int)Extent.X, (int)Extent.Y);
+        _memory = SKData.Create(RowBytes * (_info.Height + 2 * Padding));
         _memory.Span.Clear();
         PaddedPixels = _memory.Data;
-        using (var surface = SKSurface.Create(info, PaddedPixels + first, rowBytes))
-        {
-            surface.Canvas.Translate(-Offset.X, -Offset.Y);
-            surface.Canvas.Scale(scale.X, scale.Y);
-            sprite.Paint(surface.Canvas, new SKSize(size.X, size.Y));
-        }
-
-        // An image known to be opaque is copied instead of blended, which matters for backdrops.
-        using var pixmap = new SKPixmap(info, PaddedPixels + first, rowBytes);
-        using var unpadded = _memory.Subset((ulong)first, (ulong)(_memory.Size - first));
-        Image = SKImage.FromPixels(pixmap.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, unpadded, rowBytes);
     }
 
     public Sprite Sprite { get; }
@@ -53,7 +45,7 @@ internal sealed class SpriteBitmap : IDisposable
     /// <summary>The size of the image.</summary>
     public Vector2 Extent { get; }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; } = null!;
 
     public nint PaddedPixels { get; }
 
@@ -63,9 +55,28 @@ internal sealed class SpriteBitmap : IDisposable
 
     public long LastUsed { get; set; }
 
+    private int RowBytes => PaddedWidth * _info.BytesPerPixel;
+
+    /// <summary>Rasterises the sprite. It reads only the sprite, so the bitmaps of one frame may be painted side by side.</summary>
+    public void Paint()
+    {
+        var first = Padding * (RowBytes + _info.BytesPerPixel);
+        using (var surface = SKSurface.Create(_info, PaddedPixels + first, RowBytes))
+        {
+            surface.Canvas.Translate(-Offset.X, -Offset.Y);
+            surface.Canvas.Scale(Pixels.X / Size.X, Pixels.Y / Size.Y);
+            Sprite.Paint(surface.Canvas, new SKSize(Size.X, Size.Y));
+        }
+
+        // An image known to be opaque is copied instead of blended, which matters for backdrops.
+        using var pixmap = new SKPixmap(_info, PaddedPixels + first, RowBytes);
+        using var unpadded = _memory.Subset((ulong)first, (ulong)(_memory.Size - first));
+        Image = SKImage.FromPixels(pixmap.ComputeIsOpaque() ? _info.WithAlphaType(SKAlphaType.Opaque) : _info, unpadded, RowBytes);
+    }
+
     public void Dispose()
     {
-        Image.Dispose();
+        Image?.Dispose();
         _memory.Dispose();
     }
 }

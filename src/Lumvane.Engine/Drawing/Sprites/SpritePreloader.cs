@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumvane.Engine.Drawing;
 
 /// <summary>
@@ -16,10 +18,12 @@ public sealed class SpritePreloader
 
     public bool IsDone => Volatile.Read(ref _done) == _paths.Length;
 
-    /// <summary>Starts on the named sprites, in their order.</summary>
+    /// <summary>Starts on the named sprites, in their order; a name given twice is parsed at its first place.</summary>
     public static SpritePreloader Start(IEnumerable<string> names)
     {
-        var preloader = new SpritePreloader([.. names.Select(Sprite.PathOf)]);
+        // The first paint sets up the system's fonts, which takes a while; better here than in the first frame.
+        ThreadPool.QueueUserWorkItem(static _ => GC.KeepAlive(SKTypeface.Default));
+        var preloader = new SpritePreloader([.. names.Distinct().Select(Sprite.PathOf)]);
         for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 4); i++)
         {
             new Thread(preloader.Work) { IsBackground = true, Name = nameof(SpritePreloader) }.Start();

@@ -33,13 +33,17 @@ public sealed class Typeface
     /// <summary>A character's glyph, and its advance in shares of the font size.</summary>
     internal (ushort Glyph, float Advance) Measure(int character)
     {
-        if (!_characters.TryGetValue(character, out var measured))
+        // Text is painted on worker threads too.
+        lock (_characters)
         {
-            using var font = CreateFont(MeasuringSize);
-            var glyph = font.GetGlyph(character);
-            _characters[character] = measured = (glyph, font.MeasureText([glyph]) / MeasuringSize);
-        }
+            if (!_characters.TryGetValue(character, out var measured))
+            {
+                using var font = CreateFont(MeasuringSize);
+                var glyph = font.GetGlyph(character);
+                _characters[character] = measured = (glyph, font.MeasureText([glyph]) / MeasuringSize);
+            }
 
-        return measured;
+            return measured;
+        }
     }
 }

@@ -10,7 +10,13 @@ public sealed class SaveCreationConverter : RecordSerializer<SaveObject>
     {
     }
 
-    public static SaveCreationConverter Instance => field ??= new();
+    private static readonly Lazy<SaveCreationConverter> Made = new(() => new());
+    private static Task? _prepared;
+
+    public static SaveCreationConverter Instance => Made.Value;
+
+    /// <summary>Has a worker thread make the serializer and work out every record class while the loading screen shows.</summary>
+    public static void PrepareAhead() => _prepared ??= Task.Run(() => Instance.Prepare());
 
     private static bool CanHoldRecords(Assembly assembly)
     {

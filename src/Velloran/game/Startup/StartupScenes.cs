@@ -5,14 +5,17 @@ static class StartupScenes
 {
     public const string ReloadSceneName = "ReloadScene";
 
+    /// <summary>The pictures of the loading screen, which the first frame shows.</summary>
+    public static readonly string[] LoadingArt = ["scenery/backdrop-loading", "scenery/logo"];
+
     public static ScreenWidget LoadingScreen()
     {
         var bar = Kit.Bar(Theme.Confirm, onCard: false, height: 56);
         var fade = new OpacityGroup();
         var screen = Cover("LoadingScreen").With(fade).Holding(
-            new Image { Sprite = Sprite.Load("scenery/backdrop-loading"), Fit = ImageFit.Cover }.Named("Backdrop").Stretched(),
+            new Image { Sprite = Sprite.Load(LoadingArt[0]), Fit = ImageFit.Cover }.Named("Backdrop").Stretched(),
             Kit.Picture(
-                Kit.Icon("scenery/logo", 900).AtPixel(540, 350),
+                Kit.Icon(LoadingArt[1], 900).AtPixel(540, 350),
                 Kit.Surface(Surfaces.Trough, bar.Stretched()).Sized(760, 56).AtPixel(540, 1780)));
         screen.hideTween = new TweenAnimator().Fade(fade, 1, 0, Theme.ShowSeconds);
         return screen.With(screen.hideTween, new ProgressBarWidget { bars = [bar.Fill], progressText = bar.Caption, progressTerm = "loading/progress" });

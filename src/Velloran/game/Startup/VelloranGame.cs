@@ -13,7 +13,8 @@ public static class VelloranGame
     /// <summary>Sets the game going on a running engine.</summary>
     public static void Launch()
     {
-        SpritePreloader.Start(Sprite.Names);
+        SpritePreloader.Start([.. StartupScenes.LoadingArt, .. Sprite.Names]);
+        SaveCreationConverter.PrepareAhead();
         OutsideServices.Current.Presenter = new ServiceSheets();
         Scenes.Load(FirstScene).Forget();
     }
