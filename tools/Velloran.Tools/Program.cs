@@ -17,9 +17,10 @@ if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => c
 var askedForHelp = args is ["--help" or "-h"];
 var output = askedForHelp ? Console.Out : Console.Error;
 output.WriteLine("Usage: Velloran.Tools COMMAND");
+var width = commands.Max(command => command.Name.Length + command.Arguments.Length) + 3;
 foreach (var command in commands)
 {
-    output.WriteLine($"  {$"{command.Name} {command.Arguments}",-32}{command.Summary}");
+    output.WriteLine($"  {$"{command.Name} {command.Arguments}".PadRight(width)}{command.Summary}");
 }
 
 return askedForHelp ? 0 : ToolCommand.BadUsage;
