@@ -41,6 +41,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             Report(chapter);
         }
 
+        ReportPacing();
         ReportUnmet();
         output.WriteLine($"finished {chapters} of {chapters} chapters in {Minutes(actions)} of active play and {Hours(waited)} of waiting");
     }
@@ -101,7 +102,18 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     {
         moves[move] = moves.GetValueOrDefault(move) + 1;
         var start = game.Time.UtcNow;
-        if (!gesture())
+        BeginGesture();
+        bool made;
+        try
+        {
+            made = gesture();
+        }
+        finally
+        {
+            EndGesture();
+        }
+
+        if (!made)
             return false;
 
         actions++;
@@ -141,7 +153,11 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         stubborn.Clear();
     }
 
-    void WatchWindows() => game.Windows.OnWindowOpened += window => windowsMet.Add(window.type);
+    void WatchWindows()
+    {
+        game.Windows.OnWindowOpened += window => windowsMet.Add(window.type);
+        WatchPacing();
+    }
 
     void Report(int chapter)
     {
