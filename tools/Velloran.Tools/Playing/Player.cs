@@ -71,6 +71,9 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     bool TakeTurn()
     {
         NoteBoard();
+        if (AnswerSheet())
+            return true;
+
         if (game.Tutorials.InProgress)
         {
             if (game.IsWindowInTheWay)
@@ -87,7 +90,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             return HandleWindow(window);
 
         lastWindow = null;
-        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Offer() || Merge() || OpenChest() || Fight() || Spawn()
+        return ClaimQuests() || TakeReward() || LearnSpell() || Visit() || Collect() || Offer() || Merge() || OpenChest() || Fight() || Spawn()
             || Feed() || Sell();
     }
 
@@ -146,6 +149,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
         game.Relaunch(away);
         WatchWindows();
+        NoteOpenWindows();
         waited += away;
         chapterWaited += away;
         actionsThisLaunch = 0;
@@ -170,7 +174,8 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
 
     void ReportUnmet()
     {
-        var windows = game.Get<AssetsManager>().GetModuleSettings<UISettings>().windows!.Keys.Where(type => !windowsMet.Contains(type)).Select(type => type.ToString()).ToList();
+        var windows = game.Get<AssetsManager>().GetModuleSettings<UISettings>().windows!.Keys
+            .Where(type => !windowsMet.Contains(type) && !NeverOpened.Contains(type)).Select(type => type.ToString()).ToList();
         if (windows.Count > 0)
             output.WriteLine($"windows never met: {string.Join(", ", windows)}");
 

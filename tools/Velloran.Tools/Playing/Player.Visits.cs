@@ -1,0 +1,360 @@
+namespace Lumvane.Velloran.Tools;
+
+// What a curious player does now and then between moves: looks into the settings, the shop, the stores and the info panels, asks
+// about what they do not know, and leaves each window as it found it. Nothing is bought, and the progress is never wiped until the
+// campaign is over.
+public sealed partial class Player
+{
+    const int FirstVisit = 45;
+    const int MostWindowsInAVisit = 6;
+
+    /// <summary>
+    /// Windows that no ordinary play opens, which are left out of the report of windows never met. The bank has no goods in this
+    /// game, so its lists and its supply window never open; nothing opens the quest completion window; the counter and progress
+    /// hints are opened by the debug panel alone; the thanks and the receipt follow a real-money purchase only; and the crystal ball warns
+    /// before its advert only when the remote values ask it to, which by default they do not.
+    /// </summary>
+    static readonly MultiEnum[] NeverOpened =
+    [
+        BankWindowType.BankGroupsList, BankWindowType.BankMergeEnergy, BankWindowType.BankLocationEnergy, QuestWindowType.QuestCompletionWindow,
+        InformationWindowType.HintWithCounter, InformationWindowType.HintWithProgressBar, ShopWindowType.PremiumThx,
+        ShopWindowType.PremiumPurchased, MergeWindowType.AdsWarningWindow,
+    ];
+
+    const int MostTriesOfAVisit = 8;
+
+    readonly HashSet<MultiEnum> pictured = [];
+    readonly Dictionary<int, int> tries = [];
+    int nextVisit = FirstVisit, visitsMade;
+
+    /// <summary>Now and then, looks at something that the campaign does not need: the next visit that may still show a new window.</summary>
+    bool Visit()
+    {
+        if (actions < nextVisit || game.TopWindow != null)
+            return false;
+
+        nextVisit = actions + random.Next(60, 140);
+        var visits = Visits();
+        for (int tried = 0; tried < visits.Length; tried++)
+        {
+            int index = (visitsMade + tried) % visits.Length;
+            var (windows, visit) = visits[index];
+            if (windows.All(windowsMet.Contains) || tries.GetValueOrDefault(index) >= MostTriesOfAVisit)
+                continue;
+
+            if (visit())
+            {
+                tries[index] = tries.GetValueOrDefault(index) + 1;
+                visitsMade += tried + 1;
+                LeaveWindows();
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    (MultiEnum[] Windows, Func<bool> Visit)[] Visits() =>
+    [
+        ([SettingsWindowType.SettingsWindow, SettingsWindowType.ConsentSettingsWindow, SettingsWindowType.RestartGameWindow,
+            SettingsWindowType.RestartConfirmationWindow], LookAtSettings),
+        ([SettingsWindowType.ExitWindow], AskAboutLeaving),
+        ([MergeWindowType.MergeChainWindow], LookAtAnItem),
+        ([CauldronWindowType.CauldronWindow, InformationWindowType.HintWithImage], LookIntoTheCauldron),
+        ([MergeBonusesWindowType.QuestsWindow, InformationWindowType.HintWithText], LookAtMergeBonuses),
+        ([MergeWindowType.MergeInventoryWindow, ShopWindowType.InventorySlotPurchaseConfirm], LookIntoTheStorage),
+        ([SourceWindowType.SourcesShop, SourceWindowType.BuildSourceConfirm], LookAtSources),
+        ([ManaWindowType.ManaWindow, MergeWindowType.NotEnoughManaWindow], LookAtAnEmptyBottle),
+        ([BankWindowType.BankWindow, MergeWindowType.ContainerInfoWindow, MergeWindowType.BastetInfoWindow,
+            ShopWindowType.PremiumShopPurchaseConfirm], LookAroundTheShop),
+        ([MimicWindowType.GreedyMimicWindow], AskTheMimic),
+        ([MerchantWindowType.MerchantWindow], AskTheMerchant),
+        ([MergeWindowType.MergeCageWindow], LookIntoABoardStore),
+    ];
+
+    bool LookAtSettings()
+    {
+        if (!Open("SettingsButton", SettingsWindowType.SettingsWindow))
+            return false;
+
+        if (Open("PrivacyButton", SettingsWindowType.ConsentSettingsWindow))
+            Act(() => game.CloseWindow());
+
+        if (Open("RestartButton", SettingsWindowType.RestartGameWindow))
+        {
+            // Asked twice, the player says yes once and then thinks better of it, and types nothing.
+            var question = (RestartGameWindow)game.TopWindow!;
+            if (Open(question.confirmButton.Object, SettingsWindowType.RestartConfirmationWindow))
+                Act(() => game.CloseWindow());
+        }
+
+        return true;
+    }
+
+    bool AskAboutLeaving()
+    {
+        // Only the main screen answers the back key by asking; the player then stays.
+        if (!Reachable("SettingsButton"))
+            return false;
+
+        Act(() => game.PressKey(Key.Escape));
+        return Arrived(SettingsWindowType.ExitWindow);
+    }
+
+    bool LookAtAnItem()
+    {
+        var item = game.Board.GetItems().Find(item => item.AsItem() is { IsCovered: false, IsDragging: false, settings.chain: not null }
+            && item.GetBehaviour<MergeItemPromotionBehaviour>() is null && string.IsNullOrEmpty(item.model.customInfoWindowType?.Value.EnumValue));
+        if (item is null)
+            return false;
+
+        if (game.SelectedItem != item)
+            Act(() => game.Tap(item));
+
+        return Open("ItemInfoButton", MergeWindowType.MergeChainWindow);
+    }
+
+    bool LookIntoTheCauldron()
+    {
+        if (!Open("LevelButton", CauldronWindowType.CauldronWindow))
+            return false;
+
+        var window = game.TopWindow!;
+        if (Find(window.Object, "CravingTab") is { } cravings && game.CanReach(cravings))
+        {
+            Act(() => game.Click(cravings));
+            game.Settle();
+            AskAnInfoButton(window, InformationWindowType.HintWithImage);
+        }
+
+        return true;
+    }
+
+    bool LookAtMergeBonuses()
+    {
+        if (!Open("MergeBonusButton", MergeBonusesWindowType.QuestsWindow))
+            return false;
+
+        AskAnInfoButton(game.TopWindow!, InformationWindowType.HintWithText);
+        return true;
+    }
+
+    bool LookIntoTheStorage()
+    {
+        if (!Open("InventoryButton", MergeWindowType.MergeInventoryWindow))
+            return false;
+
+        // The slot for sale asks before it takes the gems; the player only wants to know the price.
+        var window = game.TopWindow!;
+        var forSale = window.Object.FindAllBelow<StoreSlotView>().FirstOrDefault(slot => slot.buyGroup.ActiveInHierarchy);
+        if (forSale != null)
+        {
+            game.ScrollIntoView(forSale._slotBtn.Object);
+            if (Open(forSale._slotBtn.Object, ShopWindowType.InventorySlotPurchaseConfirm))
+                Act(() => game.CloseWindow());
+        }
+
+        return true;
+    }
+
+    bool LookAtSources()
+    {
+        if (!Open("SourcesButton", SourceWindowType.SourcesShop))
+            return false;
+
+        var window = game.TopWindow!;
+        var build = window.Object.FindAllBelow<Button>().FirstOrDefault(button => button.Name == "BuildButton" && button.CanBeUsed
+            && button.Object.ActiveInHierarchy);
+        if (build != null)
+        {
+            game.ScrollIntoView(build.Object);
+            if (Open(build.Object, SourceWindowType.BuildSourceConfirm))
+                Act(() => game.CloseWindow());
+        }
+
+        return true;
+    }
+
+    bool LookAtAnEmptyBottle()
+    {
+        var empty = Bottles.Where(type => game.Wallet.GetResource(type)!.isAvailable && game.Wallet.GetAmount(type) < SmallestTap(type))
+            .Select(type => game.Hud(Enum.Parse<HUDType>(type.ToString())).FindChild("ManaRefill"))
+            .FirstOrDefault(refill => refill != null && game.CanReach(refill));
+        if (empty is null || !Open(empty, ManaWindowType.ManaWindow))
+            return false;
+
+        // The gems' price is asked about, and the question answered no.
+        if (Find(game.TopWindow!.Object, "GemsRefillButton") is { } gems && Open(gems, MergeWindowType.NotEnoughManaWindow))
+            Act(() => game.CloseWindow());
+
+        return true;
+    }
+
+    bool LookAroundTheShop()
+    {
+        if (!game.Shop.IsFeatureUnlocked || Scenes.FindFirst<PremiumShopButton>() is not { } shopButton
+            || !Open(shopButton.unlockedState, BankWindowType.BankWindow))
+            return false;
+
+        var shop = game.TopWindow!;
+        foreach (var page in new[] { PageCategory.DailyDeals, PageCategory.Skins })
+        {
+            if (Find(shop.Object, $"{page}Tab") is not { } tab || !game.CanReach(tab))
+                continue;
+
+            Act(() => game.Click(tab));
+            game.Settle();
+            AskAnInfoButton(shop, MergeWindowType.ContainerInfoWindow);
+            if (game.TopWindow == shop && !windowsMet.Contains(MergeWindowType.BastetInfoWindow)
+                && Find(shop.Object, "ManageButton") is { } manage)
+            {
+                // The Bastet's block sends the player to her own window, and the shop closes behind it.
+                game.ScrollIntoView(manage);
+                if (Open(manage, MergeWindowType.BastetInfoWindow))
+                    return true;
+            }
+        }
+
+        // A good for coins or gems asks before it is bought; the player looks at the question and keeps the money.
+        var good = game.Shop.Settings.Pages.SelectMany(page => page.groups)
+            .Where(group => Goods(group).ToList() is [_, ..] goods
+                && goods.TrueForAll(item => item is { priceCategory: not PriceCategory.RealMoney, exchange.HasRequires: true }))
+            .Select(group => shop.Object.FindChild(group.Name, includeInactive: false))
+            .Select(block => block is null ? null : Find(block, "BuyButton")).FirstOrDefault(button => button != null);
+        if (good != null)
+        {
+            game.ScrollIntoView(good);
+            if (Open(good, ShopWindowType.PremiumShopPurchaseConfirm))
+                Act(() => game.CloseWindow());
+        }
+
+        return true;
+    }
+
+    static IEnumerable<PremiumShopItem?> Goods(PremiumShopGroup group) =>
+        group.items.Concat(group.lootBoxes.Select(box => box.currentItem)).Concat(group.boosters.Select(booster => booster.item));
+
+    bool AskTheMimic() => TapCover(cover => cover.settings.destroyType == DestroyType.ByBoughtGoodHard, MimicWindowType.GreedyMimicWindow);
+
+    bool AskTheMerchant() => TapCover(cover => cover.settings.destroyType == DestroyType.ByBoughtGood, MerchantWindowType.MerchantWindow);
+
+    bool LookIntoABoardStore()
+    {
+        var store = game.Board.GetItems().Find(item => item.AsItem() is { IsCovered: false, IsDragging: false }
+            && item.GetBehaviour<CageBaseBehaviour>() != null);
+        if (store is null)
+            return false;
+
+        TapToAct(store);
+        return Arrived(MergeWindowType.MergeCageWindow);
+    }
+
+    bool TapCover(Func<MergeCoverBaseBehaviour, bool> kind, MultiEnum window)
+    {
+        var item = game.Board.GetItems().Find(item => item.AsItem() is { IsDragging: false } found && found.covers.Count > 0
+            && kind(found.covers[^1]));
+        if (item is null)
+            return false;
+
+        TapToAct(item);
+        return Arrived(window);
+    }
+
+    /// <summary>Asks the info buttons of a window, a few at most, until one opens the answer, and closes what each opens.</summary>
+    void AskAnInfoButton(UIWindow window, MultiEnum answer)
+    {
+        var infos = window.Object.FindAllBelow<Button>().Where(button => button.Name == "InfoButton" && button.CanBeUsed
+            && button.Object.ActiveInHierarchy).Select(button => button.Object).Take(4).ToList();
+        foreach (var info in infos)
+        {
+            if (windowsMet.Contains(answer) || game.TopWindow != window)
+                return;
+
+            game.ScrollIntoView(info);
+            if (!game.CanReach(info))
+                continue;
+
+            Act(() => game.Click(info));
+            Arrived(answer);
+            if (game.TopWindow is { } opened && opened != window)
+            {
+                Arrived(opened.type);
+                if (opened.closeButtons.Exists(button => button.CanBeUsed && game.CanReach(button)))
+                    Act(() => game.CloseWindow());
+            }
+        }
+    }
+
+    bool Open(string name, MultiEnum window) =>
+        Scenes.Roots.SelectMany(ActiveBelow).FirstOrDefault(found => found.Name == name && game.CanReach(found)) is { } target
+        && Open(target, window);
+
+    bool Open(SceneObject target, MultiEnum window)
+    {
+        if (!game.CanReach(target))
+            return false;
+
+        Act(() => game.Click(target));
+        return Arrived(window);
+    }
+
+    /// <summary>Whether the window is now on top; the first time it is, it is pictured.</summary>
+    bool Arrived(MultiEnum window)
+    {
+        game.Settle();
+        if (game.TopWindow?.type != window)
+            return false;
+
+        if (pictures != null && pictured.Add(window))
+            game.Picture(Path.Combine(pictures, $"window-{window}.png"));
+
+        return true;
+    }
+
+    /// <summary>Closes what the visit left open, the way it came.</summary>
+    void LeaveWindows()
+    {
+        for (int closed = 0; closed < MostWindowsInAVisit && game.TopWindow is { } window && !game.Tutorials.InProgress; closed++)
+        {
+            if (!window.closeButtons.Exists(button => button.CanBeUsed && game.CanReach(button)))
+                return;
+
+            Act(() => game.CloseWindow());
+        }
+    }
+
+    /// <summary>
+    /// Answers a sheet of the outside services that lies over the game: sits through an advert and takes its reward, and says no to
+    /// anything else that the device asks.
+    /// </summary>
+    bool AnswerSheet()
+    {
+        var sheet = Scenes.Roots.FirstOrDefault(root => root is { Name: ServiceSheets.RootName, ActiveInHierarchy: true });
+        if (sheet is null)
+            return false;
+
+        var answer = new[] { "Claim", "Refuse" }.Select(name => sheet.FindChild(name, includeInactive: false))
+            .FirstOrDefault(found => found != null && game.CanReach(found));
+        if (answer is null)
+        {
+            // The advert's reward can be taken only once it has played to the end.
+            game.Seconds(1);
+            return true;
+        }
+
+        return Act(() => game.Click(answer));
+    }
+
+    static SceneObject? Find(SceneObject root, string name) => root.FindChild(name, includeInactive: false)
+        ?? root.FindAllBelow<SceneObject>().FirstOrDefault(found => found.Name == name && found.ActiveInHierarchy);
+
+    /// <summary>Windows open when the game comes to the board, such as the mana gathered while away, count as met.</summary>
+    void NoteOpenWindows()
+    {
+        foreach (var window in Scenes.Roots.SelectMany(ActiveBelow).Select(found => found.Get<UIWindow>()).OfType<UIWindow>())
+        {
+            if (window.isShowing)
+                windowsMet.Add(window.type);
+        }
+    }
+}
