@@ -42,9 +42,13 @@ public sealed partial class Player
             if (windows.All(windowsMet.Contains) || tries.GetValueOrDefault(index) >= MostTriesOfAVisit)
                 continue;
 
+            int met = windowsMet.Count;
             if (visit())
             {
-                tries[index] = tries.GetValueOrDefault(index) + 1;
+                // A visit that shows nothing new is tried again later, but not for ever: the way may stay shut.
+                if (windowsMet.Count == met)
+                    tries[index] = tries.GetValueOrDefault(index) + 1;
+
                 visitsMade += tried + 1;
                 LeaveWindows();
                 return true;
@@ -70,7 +74,43 @@ public sealed partial class Player
         ([MimicWindowType.GreedyMimicWindow], AskTheMimic),
         ([MerchantWindowType.MerchantWindow], AskTheMerchant),
         ([MergeWindowType.MergeCageWindow], LookIntoABoardStore),
+        ([OfferWindowType.BigPackOfferWindow], LookAtAnOfferOnTheBoard),
+        ([FusionWindowType.ExperienceFusionWarning], OfferTooMuchExperience),
     ];
+
+    /// <summary>The rating window is answered honestly and low once, which asks what could be better.</summary>
+    bool RateLow(UIWindow window)
+    {
+        if (window.type != FeedbackWindowType.RateUsWindow || windowsMet.Contains(FeedbackWindowType.FeedbackWindow)
+            || Find(window.Object, "Star1") is not { } star || !game.CanReach(star))
+            return false;
+
+        Act(() => game.Click(star));
+        if (Find(window.Object, "RateButton") is { } rate && game.CanReach(rate))
+            Act(() => game.Click(rate));
+
+        Arrived(FeedbackWindowType.FeedbackWindow);
+        return true;
+    }
+
+    /// <summary>Once the campaign is over, the player starts over from the settings, as one who wants to play it again.</summary>
+    public void StartOver()
+    {
+        LeaveWindows();
+        game.Settle();
+        if (!Open("SettingsButton", SettingsWindowType.SettingsWindow) || !Open("RestartButton", SettingsWindowType.RestartGameWindow)
+            || !Open(((RestartGameWindow)game.TopWindow!).confirmButton.Object, SettingsWindowType.RestartConfirmationWindow))
+            throw new DriverException("The settings do not lead to starting over.");
+
+        var question = (RestartConfirmationWindow)game.TopWindow!;
+        Act(() => game.Type(question.confirmationText.Object, RestartConfirmationWindow.RESTART_TEXT));
+        Act(() => game.Click(question.confirmButton));
+        game.Until(() => !game.IsPlayable, maxFrames: 6000);
+        game.UntilPlayable();
+        WatchWindows();
+        if (game.Quests.CurrentChapter() != 1)
+            throw new DriverException($"Starting over leads to chapter {game.Quests.CurrentChapter()}.");
+    }
 
     bool LookAtSettings()
     {
@@ -197,24 +237,26 @@ public sealed partial class Player
             return false;
 
         var shop = game.TopWindow!;
-        foreach (var page in new[] { PageCategory.DailyDeals, PageCategory.Skins })
+        if (!windowsMet.Contains(MergeWindowType.ContainerInfoWindow) && Turn(shop, PageCategory.Boosters)
+            && shop.Object.FindAllBelow<PremiumShopContainerViewer>().FirstOrDefault(card => card.Object.ActiveInHierarchy) is { } container
+            && Find(container.Object, "InfoButton") is { } info)
         {
-            if (Find(shop.Object, $"{page}Tab") is not { } tab || !game.CanReach(tab))
-                continue;
-
-            Act(() => game.Click(tab));
-            game.Settle();
-            AskAnInfoButton(shop, MergeWindowType.ContainerInfoWindow);
-            if (game.TopWindow == shop && !windowsMet.Contains(MergeWindowType.BastetInfoWindow)
-                && Find(shop.Object, "ManageButton") is { } manage)
-            {
-                // The Bastet's block sends the player to her own window, and the shop closes behind it.
-                game.ScrollIntoView(manage);
-                if (Open(manage, MergeWindowType.BastetInfoWindow))
-                    return true;
-            }
+            game.ScrollIntoView(info);
+            if (Open(info, MergeWindowType.ContainerInfoWindow))
+                Act(() => game.CloseWindow());
         }
 
+        // The Bastet's block sends the player to her own window, and the shop closes behind it.
+        if (!windowsMet.Contains(MergeWindowType.BastetInfoWindow) && game.Shop.IsSkinTabUnlocked && Turn(shop, PageCategory.Skins)
+            && shop.Object.FindAllBelow<PremiumShopSkinsSpawner>().FirstOrDefault(block => block.type == SkinItemType.Bastet) is { } cats
+            && Find(cats.Object, "ManageButton") is { } manage)
+        {
+            game.ScrollIntoView(manage);
+            Open(manage, MergeWindowType.BastetInfoWindow);
+            return true;
+        }
+
+        Turn(shop, PageCategory.DailyDeals);
         // A good for coins or gems asks before it is bought; the player looks at the question and keeps the money.
         var good = game.Shop.Settings.Pages.SelectMany(page => page.groups)
             .Where(group => Goods(group).ToList() is [_, ..] goods
@@ -229,6 +271,16 @@ public sealed partial class Player
         }
 
         return true;
+    }
+
+    bool Turn(UIWindow shop, PageCategory page)
+    {
+        if (game.TopWindow != shop || Find(shop.Object, $"{page}Tab") is not { } tab || !game.CanReach(tab))
+            return false;
+
+        Act(() => game.Click(tab));
+        game.Settle();
+        return game.TopWindow == shop;
     }
 
     static IEnumerable<PremiumShopItem?> Goods(PremiumShopGroup group) =>
@@ -247,6 +299,40 @@ public sealed partial class Player
 
         TapToAct(store);
         return Arrived(MergeWindowType.MergeCageWindow);
+    }
+
+    bool LookAtAnOfferOnTheBoard()
+    {
+        var offer = game.Board.GetItems().Find(item => item.AsItem() is { IsCovered: false, IsDragging: false }
+            && item.GetBehaviour<MergeItemPromotionBehaviour>() != null && item.model.customInfoWindowType?.Value is { } window
+            && !windowsMet.Contains(window));
+        if (offer is null)
+            return false;
+
+        TapToAct(offer);
+        return Arrived(offer.model.customInfoWindowType!.Value);
+    }
+
+    /// <summary>
+    /// Drags towards the cauldron something worth more than two levels, which the cauldron warns about; the player keeps it. Only an
+    /// item whose worth is sure to bring the warning is tried, so that nothing is fused by mistake.
+    /// </summary>
+    bool OfferTooMuchExperience()
+    {
+        var experience = game.Wallet.Experience;
+        if (experience.IsReachedMaxLevel || !game.Cauldron.Object.ActiveInHierarchy)
+            return false;
+
+        var stats = game.Get<StatsManager>();
+        var item = game.Board.GetItems().Find(item => item.AsItem() is { IsCovered: false, IsDragging: false, AllowFusion: true, AllowDrag: true } found
+            && found.settings.currencyFusion == GameResourceType.Experience && item.GetBehaviour<AppliedStatsModifiersBehaviour>() is null
+            && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null
+            && MathF.Round(stats.CalculateTotalValue(PlayerStatType.Experience, found.BonusFusion)) >= 2 * experience.Capacity + 1);
+        if (item is null)
+            return false;
+
+        Act(() => game.Feed(item));
+        return Arrived(FusionWindowType.ExperienceFusionWarning);
     }
 
     bool TapCover(Func<MergeCoverBaseBehaviour, bool> kind, MultiEnum window)

@@ -41,6 +41,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             Report(chapter);
         }
 
+        StartOver();
         ReportPacing();
         ReportUnmet();
         output.WriteLine($"finished {chapters} of {chapters} chapters in {Minutes(actions)} of active play and {Hours(waited)} of waiting");
@@ -87,7 +88,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         }
 
         if (game.TopWindow is { } window)
-            return HandleWindow(window);
+            return RateLow(window) || HandleWindow(window);
 
         lastWindow = null;
         return ClaimQuests() || TakeReward() || LearnSpell() || Visit() || Collect() || Offer() || Merge() || OpenChest() || Fight() || Spawn()
