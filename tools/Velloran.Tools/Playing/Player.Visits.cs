@@ -22,6 +22,7 @@ public sealed partial class Player
     ];
 
     const int MostTriesOfAVisit = 8;
+    const int GemsToSpare = 100;
 
     readonly HashSet<MultiEnum> pictured = [];
     readonly Dictionary<int, int> tries = [];
@@ -70,7 +71,7 @@ public sealed partial class Player
         ([SourceWindowType.SourcesShop, SourceWindowType.BuildSourceConfirm], LookAtSources),
         ([ManaWindowType.ManaWindow, MergeWindowType.NotEnoughManaWindow], LookAtAnEmptyBottle),
         ([BankWindowType.BankWindow, MergeWindowType.ContainerInfoWindow, MergeWindowType.BastetInfoWindow,
-            ShopWindowType.PremiumShopPurchaseConfirm], LookAroundTheShop),
+            ShopWindowType.PremiumShopPurchaseConfirm, ShopWindowType.PremiumSkinEquip], LookAroundTheShop),
         ([MimicWindowType.GreedyMimicWindow], AskTheMimic),
         ([MerchantWindowType.MerchantWindow], AskTheMerchant),
         ([MergeWindowType.MergeCageWindow], LookIntoABoardStore),
@@ -232,7 +233,11 @@ public sealed partial class Player
 
     bool LookAroundTheShop()
     {
-        if (!game.Shop.IsFeatureUnlocked || Scenes.FindFirst<PremiumShopButton>() is not { } shopButton
+        // The skins come later than the rest of the shop, and are worth a visit of their own once they do.
+        bool news = !windowsMet.Contains(MergeWindowType.ContainerInfoWindow) || !windowsMet.Contains(ShopWindowType.PremiumShopPurchaseConfirm)
+            || (game.Shop.IsSkinTabUnlocked && !windowsMet.Contains(MergeWindowType.BastetInfoWindow))
+            || (game.Shop.IsSkinTabUnlocked && !windowsMet.Contains(ShopWindowType.PremiumSkinEquip) && SkinToBuy() != null);
+        if (!news || !game.Shop.IsFeatureUnlocked || Scenes.FindFirst<PremiumShopButton>() is not { } shopButton
             || !Open(shopButton.unlockedState, BankWindowType.BankWindow))
             return false;
 
@@ -256,6 +261,21 @@ public sealed partial class Player
             return true;
         }
 
+        // With gems to spare, late in the campaign, the player treats themselves to an outfit.
+        if (!windowsMet.Contains(ShopWindowType.PremiumSkinEquip) && SkinToBuy() is { } skin && Turn(shop, PageCategory.Skins)
+            && shop.Object.FindAllBelow<PremiumShopSkinViewer>().FirstOrDefault(card => card.Object.ActiveInHierarchy
+                && card.name.Text == skin.nameTerm.GetLocalized()) is { } outfit && Find(outfit.Object, "BuyButton") is { } buy)
+        {
+            game.ScrollIntoView(buy);
+            if (Open(buy, ShopWindowType.PremiumShopPurchaseConfirm))
+            {
+                Act(() => game.Click(((PurchaseConfirmationWindow)game.TopWindow!).confirmButton));
+                Arrived(ShopWindowType.PremiumSkinEquip);
+            }
+
+            return true;
+        }
+
         Turn(shop, PageCategory.DailyDeals);
         // A good for coins or gems asks before it is bought; the player looks at the question and keeps the money.
         var good = game.Shop.Settings.Pages.SelectMany(page => page.groups)
@@ -272,6 +292,12 @@ public sealed partial class Player
 
         return true;
     }
+
+    /// <summary>The cheapest outfit for gems that leaves plenty of them in the purse.</summary>
+    SkinSettings? SkinToBuy() => SkinsSettings.Instance.skins.Values.SelectMany(kind => kind)
+        .Select(skin => (skin, price: skin.exchange?.requires is [ResourceQuestElement { type: GameResourceType.Gems } gems] ? gems.amount : 0))
+        .Where(offer => offer.price > 0 && game.Wallet.GetAmount(GameResourceType.Gems) >= offer.price + GemsToSpare)
+        .OrderBy(offer => offer.price).Select(offer => offer.skin).FirstOrDefault();
 
     bool Turn(UIWindow shop, PageCategory page)
     {
@@ -323,11 +349,17 @@ public sealed partial class Player
         if (experience.IsReachedMaxLevel || !game.Cauldron.Object.ActiveInHierarchy)
             return false;
 
+        // Worked out as the cauldron works it out: the item's bonus, scaled by the player's stats and then by the item's own.
         var stats = game.Get<StatsManager>();
+        int Worth(EntityInstance item)
+        {
+            int amount = (int)MathF.Round(stats.CalculateTotalValue(PlayerStatType.Experience, item.AsItem().BonusFusion));
+            return item.GetBehaviour<AppliedStatsModifiersBehaviour>()?.CalculateFusion(GameResourceType.Experience, amount) ?? amount;
+        }
+
         var item = game.Board.GetItems().Find(item => item.AsItem() is { IsCovered: false, IsDragging: false, AllowFusion: true, AllowDrag: true } found
-            && found.settings.currencyFusion == GameResourceType.Experience && item.GetBehaviour<AppliedStatsModifiersBehaviour>() is null
-            && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null
-            && MathF.Round(stats.CalculateTotalValue(PlayerStatType.Experience, found.BonusFusion)) >= 2 * experience.Capacity + 1);
+            && found.settings.currencyFusion == GameResourceType.Experience && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null
+            && !stubborn.Contains(item) && Worth(item) >= 2 * experience.Capacity);
         if (item is null)
             return false;
 
