@@ -23,6 +23,7 @@ public sealed partial class Player
 
     const int MostTriesOfAVisit = 8;
     const int GemsToSpare = 100;
+    const int GoldToSpare = 100;
 
     readonly HashSet<MultiEnum> pictured = [];
     readonly Dictionary<int, int> tries = [];
@@ -35,6 +36,12 @@ public sealed partial class Player
             return false;
 
         nextVisit = actions + random.Next(60, 140);
+        if (TradeWithTheMerchant())
+        {
+            LeaveWindows();
+            return true;
+        }
+
         var visits = Visits();
         for (int tried = 0; tried < visits.Length; tried++)
         {
@@ -73,7 +80,7 @@ public sealed partial class Player
         ([BankWindowType.BankWindow, MergeWindowType.ContainerInfoWindow, MergeWindowType.BastetInfoWindow,
             ShopWindowType.PremiumShopPurchaseConfirm, ShopWindowType.PremiumSkinEquip], LookAroundTheShop),
         ([MimicWindowType.GreedyMimicWindow], AskTheMimic),
-        ([MerchantWindowType.MerchantWindow], AskTheMerchant),
+        ([MerchantWindowType.MerchantWindow, ShopWindowType.MerchantPurchaseConfirm], AskTheMerchant),
         ([MergeWindowType.MergeCageWindow], LookIntoABoardStore),
         ([OfferWindowType.BigPackOfferWindow], LookAtAnOfferOnTheBoard),
         ([FusionWindowType.ExperienceFusionWarning], OfferTooMuchExperience),
@@ -314,7 +321,40 @@ public sealed partial class Player
 
     bool AskTheMimic() => TapCover(cover => cover.settings.destroyType == DestroyType.ByBoughtGoodHard, MimicWindowType.GreedyMimicWindow);
 
-    bool AskTheMerchant() => TapCover(cover => cover.settings.destroyType == DestroyType.ByBoughtGood, MerchantWindowType.MerchantWindow);
+    bool AskTheMerchant() => TapCover(IsMerchant, MerchantWindowType.MerchantWindow);
+
+    static bool IsMerchant(MergeCoverBaseBehaviour cover) => cover.settings.destroyType == DestroyType.ByBoughtGood;
+
+    /// <summary>
+    /// The merchant holds his cell until a good is bought from him, so the player buys the cheapest one that leaves gold to spare.
+    /// The question before the purchase is met on the way.
+    /// </summary>
+    bool TradeWithTheMerchant()
+    {
+        var merchant = game.Board.GetItems().Find(item => item.AsItem() is { IsDragging: false } found && found.covers.Count > 0
+            && IsMerchant(found.covers[^1]));
+        var offer = game.Get<MerchantManager>().GetMerchantItems;
+        if (merchant is null || (offer != null && !offer.Exists(CanSpare)))
+            return false;
+
+        TapToAct(merchant);
+        if (!Arrived(MerchantWindowType.MerchantWindow))
+            return true;
+
+        var window = game.TopWindow!;
+        var goods = game.Get<MerchantManager>().GetMerchantItems ?? [];
+        var cards = window.Object.FindAllBelow<MerchantLootBoxViewer>().Where(card => card.Object.ActiveInHierarchy).ToList();
+        var cheapest = goods.Select((good, index) => (good, index)).Where(offer => offer.index < cards.Count && CanSpare(offer.good))
+            .OrderBy(offer => offer.good.exchange.GetFirstRequire!.amount).Select(offer => cards[offer.index]).FirstOrDefault();
+        if (cheapest is null || Find(cheapest.Object, "BuyButton") is not { } buy)
+            return true;
+
+        game.ScrollIntoView(buy);
+        if (Open(buy, ShopWindowType.MerchantPurchaseConfirm))
+            Act(() => game.Click(((PurchaseConfirmationWindow)game.TopWindow!).confirmButton));
+
+        return true;
+    }
 
     bool LookIntoABoardStore()
     {
@@ -366,6 +406,9 @@ public sealed partial class Player
         Act(() => game.Feed(item));
         return Arrived(FusionWindowType.ExperienceFusionWarning);
     }
+
+    bool CanSpare(PremiumShopItem good) => good.exchange.GetFirstRequire is ResourceQuestElement { type: GameResourceType.Gold } price
+        && game.Wallet.GetAmount(GameResourceType.Gold) >= price.amount + GoldToSpare;
 
     bool TapCover(Func<MergeCoverBaseBehaviour, bool> kind, MultiEnum window)
     {

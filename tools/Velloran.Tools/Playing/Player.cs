@@ -90,8 +90,11 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         if (game.TopWindow is { } window)
             return RateLow(window) || HandleWindow(window);
 
+        if (Visit())
+            return true;
+
         lastWindow = null;
-        return ClaimQuests() || TakeReward() || LearnSpell() || Visit() || Collect() || Offer() || Merge() || OpenChest() || Fight() || Spawn()
+        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Offer() || Merge() || OpenChest() || Fight() || Spawn()
             || Feed() || Sell();
     }
 
