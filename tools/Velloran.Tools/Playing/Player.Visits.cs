@@ -1,29 +1,31 @@
 namespace Lumvane.Velloran.Tools;
 
 // What a curious player does now and then between moves: looks into the settings, the shop, the stores and the info panels, asks
-// about what they do not know, and leaves each window as it found it. Nothing is bought, and the progress is never wiped until the
+// about what they do not know, and leaves each window as it found it. Questions before a purchase are answered no, but for an outfit
+// bought with gems to spare and a good bought from the merchant, who otherwise keeps his cell; the progress is wiped only once the
 // campaign is over.
 public sealed partial class Player
 {
     const int FirstVisit = 45;
     const int MostWindowsInAVisit = 6;
+    const int MostTriesOfAVisit = 8;
+    const int GemsToSpare = 100;
+    const int GoldToSpare = 100;
 
     /// <summary>
     /// Windows that no ordinary play opens, which are left out of the report of windows never met. The bank has no goods in this
     /// game, so its lists and its supply window never open; nothing opens the quest completion window; the counter and progress
-    /// hints are opened by the debug panel alone; the thanks and the receipt follow a real-money purchase only; and the crystal ball warns
-    /// before its advert only when the remote values ask it to, which by default they do not.
+    /// hints are opened by the debug panel alone; the thanks and the receipt follow a real-money purchase only; the crystal ball warns
+    /// before its advert only when the remote values ask it to, which by default they do not; and the cauldron's warning about
+    /// experience beyond the next level asks for an item worth two whole levels, which the shipped items never are by the time the
+    /// player can have them. The bot still tries that last one, should the tuning ever change.
     /// </summary>
     static readonly MultiEnum[] NeverOpened =
     [
         BankWindowType.BankGroupsList, BankWindowType.BankMergeEnergy, BankWindowType.BankLocationEnergy, QuestWindowType.QuestCompletionWindow,
         InformationWindowType.HintWithCounter, InformationWindowType.HintWithProgressBar, ShopWindowType.PremiumThx,
-        ShopWindowType.PremiumPurchased, MergeWindowType.AdsWarningWindow,
+        ShopWindowType.PremiumPurchased, MergeWindowType.AdsWarningWindow, FusionWindowType.ExperienceFusionWarning,
     ];
-
-    const int MostTriesOfAVisit = 8;
-    const int GemsToSpare = 100;
-    const int GoldToSpare = 100;
 
     readonly HashSet<MultiEnum> pictured = [];
     readonly Dictionary<int, int> tries = [];
@@ -277,7 +279,8 @@ public sealed partial class Player
             if (Open(buy, ShopWindowType.PremiumShopPurchaseConfirm))
             {
                 Act(() => game.Click(((PurchaseConfirmationWindow)game.TopWindow!).confirmButton));
-                Arrived(ShopWindowType.PremiumSkinEquip);
+                if (Arrived(ShopWindowType.PremiumSkinEquip))
+                    Act(() => game.Click(((SkinEquipWindow)game.TopWindow!).confirmButton));
             }
 
             return true;
@@ -506,8 +509,7 @@ public sealed partial class Player
         return Act(() => game.Click(answer));
     }
 
-    static SceneObject? Find(SceneObject root, string name) => root.FindChild(name, includeInactive: false)
-        ?? root.FindAllBelow<SceneObject>().FirstOrDefault(found => found.Name == name && found.ActiveInHierarchy);
+    static SceneObject? Find(SceneObject root, string name) => root.FindChild(name, includeInactive: false);
 
     /// <summary>Windows open when the game comes to the board, such as the mana gathered while away, count as met.</summary>
     void NoteOpenWindows()
