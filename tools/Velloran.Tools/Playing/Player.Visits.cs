@@ -76,14 +76,14 @@ public sealed partial class Player
         ([MergeWindowType.MergeChainWindow], LookAtAnItem),
         ([CauldronWindowType.CauldronWindow, InformationWindowType.HintWithImage], LookIntoTheCauldron),
         ([MergeBonusesWindowType.QuestsWindow, InformationWindowType.HintWithText], LookAtMergeBonuses),
-        ([MergeWindowType.MergeInventoryWindow, ShopWindowType.InventorySlotPurchaseConfirm], LookIntoTheStorage),
+        ([MergeWindowType.MergeInventoryWindow, ShopWindowType.InventorySlotPurchaseConfirm, MergeWindowType.MergeCageWindow],
+            LookIntoTheStorage),
         ([SourceWindowType.SourcesShop, SourceWindowType.BuildSourceConfirm], LookAtSources),
         ([ManaWindowType.ManaWindow, MergeWindowType.NotEnoughManaWindow], LookAtAnEmptyBottle),
         ([BankWindowType.BankWindow, MergeWindowType.ContainerInfoWindow, MergeWindowType.BastetInfoWindow,
             ShopWindowType.PremiumShopPurchaseConfirm, ShopWindowType.PremiumSkinEquip], LookAroundTheShop),
         ([MimicWindowType.GreedyMimicWindow], AskTheMimic),
         ([MerchantWindowType.MerchantWindow, ShopWindowType.MerchantPurchaseConfirm], AskTheMerchant),
-        ([MergeWindowType.MergeCageWindow], LookIntoABoardStore),
         ([OfferWindowType.BigPackOfferWindow], LookAtAnOfferOnTheBoard),
         ([FusionWindowType.ExperienceFusionWarning], OfferTooMuchExperience),
     ];
@@ -203,6 +203,10 @@ public sealed partial class Player
             if (Open(forSale._slotBtn.Object, ShopWindowType.InventorySlotPurchaseConfirm))
                 Act(() => game.CloseWindow());
         }
+
+        // The storage's window leads to the cage's, in its place.
+        if (game.TopWindow == window && Find(window.Object, "OtherStoreButton") is { } cage)
+            Open(cage, MergeWindowType.MergeCageWindow);
 
         return true;
     }
@@ -357,17 +361,6 @@ public sealed partial class Player
             Act(() => game.Click(((PurchaseConfirmationWindow)game.TopWindow!).confirmButton));
 
         return true;
-    }
-
-    bool LookIntoABoardStore()
-    {
-        var store = game.Board.GetItems().Find(item => item.AsItem() is { IsCovered: false, IsDragging: false }
-            && item.GetBehaviour<CageBaseBehaviour>() != null);
-        if (store is null)
-            return false;
-
-        TapToAct(store);
-        return Arrived(MergeWindowType.MergeCageWindow);
     }
 
     bool LookAtAnOfferOnTheBoard()
