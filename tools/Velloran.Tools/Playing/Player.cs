@@ -87,7 +87,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             return HandleWindow(window);
 
         lastWindow = null;
-        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Offer() || Merge() || OpenChest() || Fight() || Spawn()
+        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Offer() || UseItems() || Merge() || OpenChest() || Fight() || Spawn()
             || Feed() || Sell();
     }
 
