@@ -10,6 +10,10 @@ public sealed partial class Player
 
     bool UseItems() => FeedKey() || PetCompanion() || UseBooster() || FeedPotion() || Unpack() || Stow();
 
+    /// <summary>What is never fed or sold: the sources, the hens and the stores, which hold what is put into them.</summary>
+    static bool Keeps(EntityInstance item) => item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() != null
+        || item.GetBehaviour<MergeItemDropperBaseBehaviour>() != null || item.model.entityType == EntityType.Inventory;
+
     IEnumerable<EntityInstance> Free(IEnumerable<EntityInstance> items) => items.Where(item =>
         item.AsItem() is { IsCovered: false, AllowDrag: true, IsDragging: false } && !stubborn.Contains(item));
 
@@ -44,7 +48,7 @@ public sealed partial class Player
         return TapToAct(companion);
     }
 
-    /// <summary>Drops a mirror, a mill, shears or a wand onto the creature that gains most from it.</summary>
+    /// <summary>Drops a mirror, a mill, shears, a rooster or a wand onto what gains most from it.</summary>
     bool UseBooster()
     {
         var items = game.Board.GetItems();
@@ -68,6 +72,9 @@ public sealed partial class Player
                     creatures.Where(item => item.AsItem().settings.itemLevel > 1 && Lonely(item)
                             && items.Exists(other => other.model == item.AsItem().settings.chain!.GetPrev(item.AsItem().settings)))
                         .MaxBy(item => item.AsItem().settings.itemLevel),
+                _ when booster.GetBehaviour<MergeItemDropperBonusBehaviour>() != null && game.Board.EmptyCells.Count >= 6 =>
+                    // The rooster wakes a hen into laying all that the free cells about her hold.
+                    items.Find(item => item.GetBehaviour<MergeItemDropperBaseBehaviour>() != null && !item.AsItem().IsCovered),
                 _ when booster.GetBehaviour<MergeItemConverterBehaviour>() is { settings.conversions: var conversions } =>
                     items.Where(item => !item.AsItem().IsCovered && item != booster
                             && conversions.Keys.Any(model => model.ID == item.model.ID))
