@@ -6,6 +6,9 @@ public sealed partial class Player
     const int ActionsBetweenPets = 15;
     const int RoomToUnpack = 8;
 
+    const int BoosterRest = 300;
+
+    readonly Dictionary<EntityModel, int> boostersAtRest = [];
     int lastPet = -ActionsBetweenPets;
 
     bool UseItems() => FeedKey() || PetCompanion() || UseBooster() || FeedPotion() || Unpack() || Stow();
@@ -58,6 +61,9 @@ public sealed partial class Player
 
         foreach (var booster in Free(items))
         {
+            if (boostersAtRest.GetValueOrDefault(booster.model) > actions)
+                continue;
+
             var target = booster switch
             {
                 _ when booster.GetBehaviour<MergeItemDuplicatorBehaviour>() != null =>
@@ -87,7 +93,11 @@ public sealed partial class Player
             var cell = booster.AsItem().CurrentCell;
             int charges = booster.GetBehaviour<MergeItemSplitBehaviour>()?.charges ?? 0;
             Act(() => game.Drag(booster, target));
-            if (booster.AsItem().CurrentCell == cell && (booster.GetBehaviour<MergeItemSplitBehaviour>()?.charges ?? 0) == charges)
+            // A booster that asks first (the rooster, on a crowded board) comes back as a new item when the player declines, so its
+            // kind waits a while before the next try.
+            if (game.TopWindow != null)
+                boostersAtRest[booster.model] = actions + BoosterRest;
+            else if (booster.AsItem().CurrentCell == cell && (booster.GetBehaviour<MergeItemSplitBehaviour>()?.charges ?? 0) == charges)
                 stubborn.Add(booster);
 
             return true;
