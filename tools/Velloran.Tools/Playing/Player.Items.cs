@@ -7,15 +7,20 @@ public sealed partial class Player
     const int RoomToUnpack = 8;
 
     const int BoosterRest = 300;
+    const int LowBottleTaps = 10;
 
     readonly Dictionary<EntityModel, int> boostersAtRest = [];
     int lastPet = -ActionsBetweenPets;
 
     bool UseItems() => FeedKey() || PetCompanion() || UseBooster() || FeedPotion() || Unpack() || Stow();
 
-    /// <summary>What is never fed or sold: the sources, the hens and the stores, which hold what is put into them.</summary>
+    /// <summary>
+    /// What is never fed or sold to make room: the sources, the hens, the stores, which hold what is put into them, and the potions
+    /// that do more in the cauldron when their time comes.
+    /// </summary>
     static bool Keeps(EntityInstance item) => item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() != null
-        || item.GetBehaviour<MergeItemDropperBaseBehaviour>() != null || item.model.entityType == EntityType.Inventory;
+        || item.GetBehaviour<MergeItemDropperBaseBehaviour>() != null || item.model.entityType == EntityType.Inventory
+        || item.GetBehaviour<MergeItemFusionConverterBehaviour>() != null;
 
     IEnumerable<EntityInstance> Free(IEnumerable<EntityInstance> items) => items.Where(item =>
         item.AsItem() is { IsCovered: false, AllowDrag: true, IsDragging: false } && !stubborn.Contains(item));
@@ -90,6 +95,7 @@ public sealed partial class Player
             if (target is null)
                 continue;
 
+            Trace($"dropping {booster.model.ID} onto {target.model.ID}");
             var cell = booster.AsItem().CurrentCell;
             int charges = booster.GetBehaviour<MergeItemSplitBehaviour>()?.charges ?? 0;
             Act(() => game.Drag(booster, target));
@@ -106,17 +112,23 @@ public sealed partial class Player
         return false;
     }
 
-    /// <summary>Gives the cauldron a potion that changes what it pays or brings creatures, while the board has room for them.</summary>
+    /// <summary>
+    /// Gives the cauldron a potion for what it does there: the chalice at once, the brood potion once the board has room for the
+    /// creatures it brings, and the triple brew when a bottle runs low or the board has no room left.
+    /// </summary>
     bool FeedPotion()
     {
-        if (game.Board.EmptyCells.Count < 4)
-            return false;
-
+        int room = game.Board.EmptyCells.Count;
+        bool low = Bottles.Any(type => game.Wallet.GetResource(type) is { isAvailable: true } bottle
+            && bottle.Amount < SmallestTap(type) * LowBottleTaps);
         var potion = Free(game.Board.GetItems()).FirstOrDefault(item =>
-            item.GetBehaviour<MergeItemFusionConverterBehaviour>() != null || item.GetBehaviour<MergeItemPotionBonusBehaviour>() != null);
+            item.GetBehaviour<MergeItemFusionConverterBehaviour>() is { } converter
+                ? converter.settings.isMultiPotion ? low || room == 0 : room + 1 >= converter.settings.itemsToSpawn.Count
+                : item.GetBehaviour<MergeItemPotionBonusBehaviour>() != null);
         if (potion is null)
             return false;
 
+        Trace($"feeding {potion.model.ID}");
         Act(() => game.Feed(potion));
         if (potion.AsItem().CurrentCell != null && game.TopWindow is null)
             stubborn.Add(potion);
@@ -146,6 +158,7 @@ public sealed partial class Player
             if (goods is null)
                 continue;
 
+            Trace($"stowing {goods.model.ID} in {store.model.ID}");
             Act(() => game.Drag(goods, store));
             if (goods.AsItem().CurrentCell != null)
                 stubborn.Add(goods);
@@ -182,6 +195,7 @@ public sealed partial class Player
             stubborn.Add(store);
         else
         {
+            Trace($"unpacking from {store.model.ID}");
             game.ScrollIntoView(slot._slotBtn.Object);
             Act(() => game.Click(slot._slotBtn));
         }
