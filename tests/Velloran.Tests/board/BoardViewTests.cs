@@ -59,15 +59,28 @@ public sealed class BoardViewTests : BoardPlayTest
     {
         var item = Game.Put("Pebble1", 2, 2, "Lid", "Film");
         var film = (ImageMergeCoverView)item.AsItem().covers[1].CoverEntity.view!;
-        Assert.False(film._icon.IsActive || ViewOf(item).InnerView.Active);
+        Assert.False(film._icon.IsActive || ViewOf(item).figure.Active || ViewOf(item).badges.Active);
 
         Game.Drag(Game.Put("Hammer", 0, 0), item);
         Assert.Equal("3", ViewOf(item).amount.Text);
         Assert.Equal([(2, 2)], CellsWith("FxDamage"));
 
         Game.Drag(Game.Put("Hammer", 0, 0), item);
-        Assert.True(film._icon.IsActive && ViewOf(item).InnerView.Active);
+        Assert.True(film._icon.IsActive && ViewOf(item).figure.Active && ViewOf(item).badges.Active);
         AssertAtRest();
+    }
+
+    [Fact]
+    public void AWebIsDrawnOverItsItemButUnderItsLevelCaption()
+    {
+        var quarry = Game.Put("Quarry", 1, 1, "Pin");
+        var view = ViewOf(quarry);
+        var web = quarry.AsItem().covers[0].CoverEntity.viewObject!;
+        Assert.Equal("Lv.1", view.lvlInfo.Text[..4]);
+        Assert.True(view.badges.ActiveInHierarchy && web.ActiveInHierarchy);
+
+        // Children are drawn in order, so the web lies between the picture and the badges.
+        Assert.Equal([view.figure, web.Parent!, view.badges], view.carried.Children);
     }
 
     [Fact]

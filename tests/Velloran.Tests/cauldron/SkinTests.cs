@@ -97,6 +97,33 @@ public sealed class SkinTests : CauldronGame
         Assert.True(page.FindBelow<BastetSkinView>(false)!.equipped.Active);
     }
 
+    [Fact]
+    public void TheStripUnderTheBoardShowsTheCatInTheSkinThatItWears()
+    {
+        var skins = Game.Get<BastetSkinManager>();
+        var skin = skins.GetAllSlots()[^1].Settings;
+        var strip = Scenes.FindFirst<ItemInfoStrip>()!;
+        var hint = strip.Object.FindBelow<CatPortrait>(includeInactive: true)!;
+        var cat = Game.Put("Kitten");
+        Game.ReachLevel(3);
+        Game.Tap(cat);
+        Game.Settle();
+        Assert.Equal("items/cat", strip.selected.icon.Sprite!.Name);
+
+        skins.OnBuy(skin.id);
+        DeclineToWear();
+        skins.Equip(skin.id);
+        Game.Step(2);
+        Assert.Equal(skin.skinSprite!.Name, strip.selected.icon.Sprite!.Name);
+        Assert.Equal(skin.skinSprite.Name, hint.image.Sprite!.Name);
+
+        Game.Relaunch();
+        Game.Settle();
+        Game.Tap(Game.Board.GetItems().Single());
+        Game.Settle();
+        Assert.Equal(skin.skinSprite.Name, Scenes.FindFirst<ItemInfoStrip>()!.selected.icon.Sprite!.Name);
+    }
+
     static string LookOf(EntityInstance cat) => ((MergeItemImageView)cat.view!)._skeletonGraphic.Data!.Name;
 
     void DeclineToWear()

@@ -40,6 +40,21 @@ public class SettingsTests
         Assert.Equal(60, App.FrameCap);
     }
 
+    [Theory]
+    [InlineData(DeviceLanguage.English, 57, "Next upload in 57s")]
+    [InlineData(DeviceLanguage.English, 60, "Next upload in 1m")]
+    [InlineData(DeviceLanguage.English, 65, "Next upload in 1m 5s")]
+    [InlineData(DeviceLanguage.English, 0, "Next upload in 0s")]
+    [InlineData(DeviceLanguage.Russian, 57, "Следующая через 57 с")]
+    [InlineData(DeviceLanguage.Russian, 120, "Следующая через 2 мин")]
+    [InlineData(DeviceLanguage.Russian, 125, "Следующая через 2 мин 5 с")]
+    public void TheUploadCountdownLeavesOutAPartThatIsZero(DeviceLanguage language, int seconds, string expected)
+    {
+        using var game = GameDriver.Start(new GameOptions { Language = language });
+        var panel = Open(game).Object.FindBelow<CloudSavePanel>()!;
+        Assert.Equal(expected, panel.WriteNextSave(TimeSpan.FromSeconds(seconds)));
+    }
+
     [Fact]
     public void TheCloudLineFollowsTheUploads()
     {

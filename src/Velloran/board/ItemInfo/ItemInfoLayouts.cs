@@ -26,16 +26,22 @@ static class ItemInfoLayouts
     });
 
     static SceneObject NothingSelected() => Kit.Box(
-        Line("items/cat", "item-info/hint").Named("Hint").BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled), when: false),
+        Line(CatPortrait(), "item-info/hint").Named("Hint").BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled), when: false),
         Line(
-            "icons/gold-pile-01",
+            Kit.Icon("icons/gold-pile-01", 88),
             "item-info/sold",
             Kit.Button("item-info/undo", Theme.Secondary, 250, ButtonHeight, "icons/undo").Named("UndoSellButton")
                 .BindClick<MergeScreenModel>(nameof(MergeScreenModel.InvokeItemSellUndo)))
             .Named("Sold").BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled))).Named("NothingSelected").Stretched();
 
-    static SceneObject Line(string icon, string term, ISceneNode? button = null) =>
-        Kit.Row(16, Kit.Well(100, Kit.Icon(icon, 88)).Fixed(104, 84), Quiet(Kit.Hint(term), 84), button).Stretched(12, 0, 18, 0);
+    static SceneObject Line(Image icon, string term, ISceneNode? button = null) =>
+        Kit.Row(16, Kit.Well(100, icon).Fixed(104, 84), Quiet(Kit.Hint(term), 84), button).Stretched(12, 0, 18, 0);
+
+    static Image CatPortrait()
+    {
+        var image = Kit.Icon("items/cat", 88);
+        return image.With(new CatPortrait { image = image });
+    }
 
     static ItemInfoPanel Selected(ItemInfoStrip strip, ItemInfoHUDView view)
     {

@@ -7,21 +7,39 @@ public sealed class ItemInfoPanel : Component
     public Button? infoButton;
     public Button? sellButton;
 
+    [Inject] readonly BastetSkinManager _catSkins = null!;
+    EntityInstance? _shown;
+
     public event Action? OnClickInfo;
 
     public event Action? OnClickSell;
 
     public void Show(EntityInstance entity)
     {
-        icon.Sprite = entity.model.UIIcon;
+        _shown = entity;
+        icon.Sprite = entity.GetBehaviour<SkinChangerBehaviour>()?.WornIcon ?? entity.model.UIIcon;
         Object.Active = true;
     }
 
-    public void Hide() => Object.Active = false;
+    public void Hide()
+    {
+        _shown = null;
+        Object.Active = false;
+    }
 
     protected override void WhenCreated()
     {
         infoButton?.OnClick += () => OnClickInfo?.Invoke();
         sellButton?.OnClick += () => OnClickSell?.Invoke();
+        _catSkins.OnSkinEquipped += Redress;
+    }
+
+    protected override void WhenDestroyed() => _catSkins.OnSkinEquipped -= Redress;
+
+    // The cat may change its skin while it stays selected.
+    void Redress(SkinSlot slot)
+    {
+        if (_shown != null)
+            Show(_shown);
     }
 }

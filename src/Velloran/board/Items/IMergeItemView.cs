@@ -6,6 +6,9 @@ public interface IMergeItemView : IPoolableBehaviour<IMergeItemView>, IEntityVie
     /// <summary>Carries what is drawn. Tweens scale this, and move the view's own object.</summary>
     SceneObject InnerView { get; }
 
+    /// <summary>Holds the views of the item's covers, above its picture.</summary>
+    SceneObject CoverParent { get; }
+
     BoardCell? CurrentCell { get; set; }
 
     /// <summary>The running flight, which a change of the cell's content kills.</summary>

@@ -34,12 +34,13 @@ static class ItemViewLayouts
 
         view.infoPanel = view.lvlInfo.Named("Level").At(Anchor.Center, 4, -92);
         view.rankBadge = Picture("board/rank", 58).Named("Rank").At(Anchor.Center, -CornerOffset, -CornerOffset).Holding(view.rank);
-        var figure = new SceneObject("Figure").Holding(view._image, view._skeletonGraphic);
-        var badges = new SceneObject("Badges").Holding(
+        var figure = view.figure = new SceneObject("Figure").Holding(view._image, view._skeletonGraphic);
+        var badges = view.badges = new SceneObject("Badges").Holding(
             view.rankBadge, view.topRankBadge, view.infoPanel, view._energyIcon, view.cooldownTimer, view.chickenProgress, view._marker,
             view._destroyTimerText, view._debugLabel);
 
-        view.carried = new SceneObject("Carried").Holding(figure, badges);
+        view.coverHolder = new SceneObject("Covers");
+        view.carried = new SceneObject("Carried").Holding(figure, view.coverHolder, badges);
         view._innerView = new SceneObject("Inner").Holding(view.carried);
         var numbers = new SceneObject("Numbers").Holding(view.amount).Sorted(SortingLayers.Fly, 110);
         view.overlays = [badges, numbers];

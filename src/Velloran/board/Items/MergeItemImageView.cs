@@ -15,6 +15,12 @@ public sealed class MergeItemImageView : MergeItemView
     /// <summary>The badges and labels, which are laid out for the default cell and scaled to the real one.</summary>
     public List<SceneObject> overlays = [];
 
+    /// <summary>The picture, which a cover that hides the item takes away with the badges.</summary>
+    public SceneObject figure = null!;
+
+    /// <summary>Drawn above the covers, so that a web leaves the level and the rank readable.</summary>
+    public SceneObject badges = null!;
+
     /// <summary>The level caption of spawners and droppers.</summary>
     public SceneObject infoPanel = null!;
 
@@ -89,7 +95,7 @@ public sealed class MergeItemImageView : MergeItemView
             overlay.LocalScale = BoardFigure.ScaleFor(size);
     }
 
-    public override void SetViewActive(bool active) => InnerView.Active = active;
+    public override void SetViewActive(bool active) => figure.Active = badges.Active = active;
 
     public override void SetFlyOver(bool fly)
     {

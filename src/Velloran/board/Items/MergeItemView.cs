@@ -7,6 +7,9 @@ public abstract class MergeItemView : PoolableBehaviour<IMergeItemView>, IMergeI
     public SceneObject? _energyIcon;
     public Label _debugLabel = null!;
     public SceneObject _innerView = null!;
+
+    /// <summary>Where the item's covers hang; the view's own object when left out.</summary>
+    public SceneObject? coverHolder;
     public UITimerWidget cooldownTimer = null!;
 
     Timer? _cooldownTimer;
@@ -16,6 +19,8 @@ public abstract class MergeItemView : PoolableBehaviour<IMergeItemView>, IMergeI
     public EntityInstance? EntityInstance { get; private set; }
 
     public SceneObject InnerView => _innerView;
+
+    public SceneObject CoverParent => coverHolder ?? sceneObject;
 
     public BoardCell? CurrentCell { get; set; }
 

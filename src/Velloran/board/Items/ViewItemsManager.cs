@@ -104,11 +104,11 @@ public sealed class ViewItemsManager
     /// <summary>A cover on an item that is not on show gets no view.</summary>
     public void CreateCoverView(EntityInstance cover, Vector2 size)
     {
-        if (cover.GetBehaviour<MergeCoverBaseBehaviour>()?.ItemEntity.viewObject is not { IsDestroyed: false } itemView)
+        if (cover.GetBehaviour<MergeCoverBaseBehaviour>()?.ItemEntity.view is not IMergeItemView { sceneObject.IsDestroyed: false } itemView)
             return;
 
         var view = _coverViewByInstance[cover] = _coversPool.Lock();
-        view.transform.SetParent(itemView);
+        view.transform.SetParent(itemView.CoverParent);
         view.Init(cover.model);
         view.SetSize(size);
         (cover.view, cover.viewObject) = (view, view.sceneObject);

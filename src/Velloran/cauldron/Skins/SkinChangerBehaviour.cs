@@ -5,6 +5,9 @@ public sealed class SkinChangerBehaviour(SkinChangerSettings settings) : MergeIt
 {
     [Inject] readonly BastetSkinManager _skinManager = null!;
 
+    /// <summary>The picture of the skin that the cat wears, for the places that show the item by its icon.</summary>
+    public Sprite? WornIcon => _skinManager.GetEquippedSlot()?.Settings.skinSprite;
+
     public override void Init()
     {
         Item.OnBoardSet += Dress;

@@ -90,7 +90,7 @@ static class CheatLayouts
         cheats.remoteConfigMenu = Popup("RemoteConfigMenu", out cheats.remoteConfigText);
         cheats.symbolPanel = Popup("SymbolPanel", out cheats.symbolsText);
         var panel = Kit.Surface(Surfaces.Page, list.Object.Stretched(10))
-            .Named("CheatPanel").Stretched(20, 130, 20, 40)
+            .Named("CheatPanel").Stretched(20, DebugScene.PanelTop, 20, 40)
             .With(cheats.canvasGroup = new OpacityGroup(), cheats);
         panel.Object.Holding(cheats.statsMenu, cheats.remoteConfigMenu, cheats.symbolPanel, cheats.fpsPanel);
         return cheats;

@@ -9,6 +9,13 @@ static class DebugScene
     public const string Name = "Debug";
     const float Width = 1040;
 
+    // Below the counters and their timers, over the rim of the cauldron and between the widgets beside it, so that it hides
+    // no number and no button.
+    const float BarTop = 236;
+
+    /// <summary>Where the console and the panels begin, under the bar, which stays in reach while they are open.</summary>
+    public const float PanelTop = BarTop + DebugKit.Height + 16;
+
     static readonly string[] Opacities = ["0.25", "0.5", "0.75", "0.9", "1"];
 
     [Scene(Name)]
@@ -21,7 +28,7 @@ static class DebugScene
         content.Require<LayoutGroup>().Padding = 16;
         var scroll = new ScrollView { Content = content };
         var fpsLabel = Kit.Outlined(null, Theme.LabelSize).Saying("0").Stretched();
-        var fps = new Image { Color = Theme.Ink.WithAlpha(0.8f) }.Named("FPS").Holding(fpsLabel).Fixed(90, DebugKit.Height)
+        var fps = new Image { Color = Theme.Ink.WithAlpha(0.8f) }.Named("FPS").Holding(fpsLabel).Fixed(80, DebugKit.Height)
             .With(new FPSCounter { FpsCounter = fpsLabel });
         window.FPSBackground = fps;
         window.TabsDropDown = DebugKit.Choice("Tabs", 240, []);
@@ -33,7 +40,7 @@ static class DebugScene
 
         var canvas = Kit.Picture().Named("DebugArea");
         var knob = new ResizeKnob { CanvasRectTransform = canvas };
-        var body = Kit.Surface(Surfaces.Card(Theme.Card)).Named("View").Stretched(20, 130, 20, 700).With(window.CanvasGroup = new OpacityGroup());
+        var body = Kit.Surface(Surfaces.Card(Theme.Card)).Named("View").Stretched(20, PanelTop, 20, 500).With(window.CanvasGroup = new OpacityGroup());
         knob.ResizeRectTransform = body;
         window.ViewGO = body.Object;
         body.Object.Holding(
@@ -46,10 +53,10 @@ static class DebugScene
         window.ScrollRect = scroll;
         canvas.Holding(
             body.Inactive(),
-            Kit.Row(Theme.SmallGap, fps, DebugKit.Action("Debug", window.ToggleShowHide, 150, Theme.Frame), window.TabsDropDown,
-                    window.AlphaDropDown, DebugKit.Action("Cheats", () => Open(cheats, panels), 140, Theme.Gold),
-                    DebugKit.Action("Panels", () => Open(panels, cheats), 140, Theme.Gold))
-                .Named("Bar").Aligned(Anchor.Left).AlongTop(DebugKit.Height, 40, 20),
+            Kit.Row(Theme.SmallGap, fps, DebugKit.Action("Debug", window.ToggleShowHide, 112, Theme.Frame), window.TabsDropDown,
+                    window.AlphaDropDown, DebugKit.Action("Cheats", () => Open(cheats, panels), 112, Theme.Gold),
+                    DebugKit.Action("Panels", () => Open(panels, cheats), 112, Theme.Gold))
+                .Named("Bar").Aligned(Anchor.Center).AlongTop(DebugKit.Height, BarTop, 20),
             cheats.Object.Inactive(),
             panels.Inactive());
         window.TabsDropDown.Object.Active = window.AlphaDropDown.Object.Active = false;

@@ -110,7 +110,7 @@ static class PanelLayouts
                 DebugKit.Row(DebugKit.Action("Refresh", questDebug.RefreshQuestProgressInfo, 200), DebugKit.Action("Pass chapter", questDebug.PassChapter, 240))));
 
         quests.chapterId = QuestsSettings.GetAllChapters().FirstOrDefault() ?? "";
-        var panel = Kit.Surface(Surfaces.Page, list.Object.Stretched(10)).Named("DebugPanels").Stretched(20, 130, 20, 40);
+        var panel = Kit.Surface(Surfaces.Page, list.Object.Stretched(10)).Named("DebugPanels").Stretched(20, DebugScene.PanelTop, 20, 40);
         return panel.Object;
     }
 

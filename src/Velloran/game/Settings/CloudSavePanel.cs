@@ -14,6 +14,12 @@ public sealed class CloudSavePanel : Component
     public string lastSaveDTTerm = "";
     public string nextSaveDTTerm = "";
 
+    /// <summary>Takes the place of <see cref="nextSaveDTTerm"/> under a minute: a format of the seconds alone.</summary>
+    public string nextSaveSecondsTerm = "";
+
+    /// <summary>Takes the place of <see cref="nextSaveDTTerm"/> at a whole number of minutes: a format of the minutes alone.</summary>
+    public string nextSaveMinutesTerm = "";
+
     [Inject] readonly CloudAutoSaveManager _cloudAutoSaveManager = null!;
 
     public void UpdateLastSaveDT() => lastSaveDTText.Text = lastSaveDTTerm.GetLocalizedFormat(
@@ -24,13 +30,21 @@ public sealed class CloudSavePanel : Component
         try
         {
             var left = TimeSpan.FromSeconds(Math.Max(_cloudAutoSaveManager.NextAutoSave, 0));
-            nextSaveDTText.Text = nextSaveDTTerm.GetLocalizedFormat(left.Minutes, left.Seconds);
+            nextSaveDTText.Text = WriteNextSave(left);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
             // A countdown that cannot be written is not worth an error every second.
         }
     }
+
+    /// <summary>The countdown with only the parts that say something: "57 s", "1 min", "1 min 5 s", never "0 min 57 s".</summary>
+    public string WriteNextSave(TimeSpan left) => (left.Minutes, left.Seconds) switch
+    {
+        (0, var seconds) => nextSaveSecondsTerm.GetLocalizedFormat(seconds),
+        (var minutes, 0) => nextSaveMinutesTerm.GetLocalizedFormat(minutes),
+        var (minutes, seconds) => nextSaveDTTerm.GetLocalizedFormat(minutes, seconds),
+    };
 
     public void OnCopyIdClick() => App.Clipboard = AuthManager.PlayerId;
 

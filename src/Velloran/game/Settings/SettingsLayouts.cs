@@ -73,6 +73,8 @@ static class SettingsLayouts
             userIDTerm = "settings/player-id",
             lastSaveDTTerm = "settings/last-save",
             nextSaveDTTerm = "settings/next-save",
+            nextSaveSecondsTerm = "settings/next-save-seconds",
+            nextSaveMinutesTerm = "settings/next-save-minutes",
             userIDText = Kit.Text(size: Theme.BadgeSize).Colored(Theme.SoftText).Aligned(TextAlignment.Left).Wide(),
             lastSaveDTText = Detail(),
             nextSaveDTText = Detail(),
