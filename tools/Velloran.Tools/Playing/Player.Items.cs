@@ -16,11 +16,11 @@ public sealed partial class Player
 
     /// <summary>
     /// What is never fed or sold to make room: the sources, the hens, the stores, which hold what is put into them, and the potions
-    /// that do more in the cauldron when their time comes.
+    /// that do more in the cauldron when their time comes, the jars and the goats, which work only while they stand on the board.
     /// </summary>
     static bool Keeps(EntityInstance item) => item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() != null
         || item.GetBehaviour<MergeItemDropperBaseBehaviour>() != null || item.model.entityType == EntityType.Inventory
-        || item.GetBehaviour<MergeItemFusionConverterBehaviour>() != null;
+        || item.GetBehaviour<MergeItemFusionConverterBehaviour>() != null || item.GetBehaviour<ExtendCapacityBehaviour>() != null;
 
     IEnumerable<EntityInstance> Free(IEnumerable<EntityInstance> items) => items.Where(item =>
         item.AsItem() is { IsCovered: false, AllowDrag: true, IsDragging: false } && !stubborn.Contains(item));
@@ -150,7 +150,7 @@ public sealed partial class Player
             if (contents is null || !contents.slots.Exists(slot => slot.isActive && slot.item is null))
                 continue;
 
-            var goods = Free(items).Where(item => item != store && !items.Exists(other => other != item && other.model == item.model)
+            var goods = Free(items).Where(item => item != store && !Keeps(item) && !items.Exists(other => other != item && other.model == item.model)
                     && (cage
                         ? item.model.entityType == EntityType.Unit
                         : item.model.entityType is EntityType.Bonus or EntityType.Resource && !item.AsItem().settings.isKey))
