@@ -24,6 +24,7 @@ public class ItemRulesTests
                 "settings": { "MergeCoverBase": { "allowDrag": false, "destroyType": "ByAdsWatch | ByNearMerge" } },
               },
               "EntityModel Rooster_01": { "settings": { "MergeItemBase": {}, "MergeItemDropperBonus": {} } },
+              "EntityModel Cover_Stall": { "settings": { "MergeCoverBase": { "destroyType": "ByBoughtGood" } } },
               "BoardPreset main": {
                 "legend": { "e": { "Egg_01": ["Cover_Foam", "Cover_Nail"] } }, "rows": ["e ."], "upgradeSizes": [[1, 3]],
               },
@@ -53,6 +54,7 @@ public class ItemRulesTests
             "Egg_01 could be used from under Cover_Foam",
             "Cover_Foam could never be reached",
             "main: every upgrade must make the board larger",
+            "Cover_Stall: a seller needs a merge bonus or a placement",
         ], expected => Assert.Contains(expected, report));
     }
 }

@@ -22,7 +22,7 @@ public static class PlayTool
             }
         }
 
-        var options = new GameOptions { Host = new HeadlessHost { Seed = seed }, Tutorials = true };
+        var options = new GameOptions { Host = new HeadlessHost { Seed = seed }, Tutorials = true, AskPermission = true };
         using var game = GameDriver.Start(options);
         var player = new Player(game, new Random(seed), Console.Out, pictures);
         try

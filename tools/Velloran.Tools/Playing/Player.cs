@@ -41,6 +41,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             Report(chapter);
         }
 
+        StartOver();
         ReportPacing();
         ReportUnmet();
         output.WriteLine($"finished {chapters} of {chapters} chapters in {Minutes(actions)} of active play and {Hours(waited)} of waiting");
@@ -71,6 +72,9 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     bool TakeTurn()
     {
         NoteBoard();
+        if (AnswerSheet())
+            return true;
+
         if (game.Tutorials.InProgress)
         {
             if (game.IsWindowInTheWay)
@@ -84,7 +88,10 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         }
 
         if (game.TopWindow is { } window)
-            return HandleWindow(window);
+            return RateLow(window) || HandleWindow(window);
+
+        if (Visit())
+            return true;
 
         lastWindow = null;
         return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Offer() || UseItems() || Merge() || OpenChest() || Fight() || Spawn()
@@ -146,6 +153,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
         game.Relaunch(away);
         WatchWindows();
+        NoteOpenWindows();
         waited += away;
         chapterWaited += away;
         actionsThisLaunch = 0;
@@ -170,7 +178,8 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
 
     void ReportUnmet()
     {
-        var windows = game.Get<AssetsManager>().GetModuleSettings<UISettings>().windows!.Keys.Where(type => !windowsMet.Contains(type)).Select(type => type.ToString()).ToList();
+        var windows = game.Get<AssetsManager>().GetModuleSettings<UISettings>().windows!.Keys
+            .Where(type => !windowsMet.Contains(type) && !NeverOpened.Contains(type)).Select(type => type.ToString()).ToList();
         if (windows.Count > 0)
             output.WriteLine($"windows never met: {string.Join(", ", windows)}");
 

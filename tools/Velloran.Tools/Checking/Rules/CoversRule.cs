@@ -28,11 +28,21 @@ public sealed class CoversRule : IContentRule
             }
         }
 
-        foreach (var (place, item, covers) in Placements(content))
+        var placements = Placements(content).ToList();
+        foreach (var (place, item, covers) in placements)
         {
             content.Require(covers.Count > 0 || item.GetSettings<MergeItemSelfRandomBaseSettings>() == null, place,
                 $"{item.Name} must be placed under a cover");
             CheckCovered(content, place, item, covers);
+        }
+
+        // A seller's window opens only from the seller on the board, so a seller that nothing brings leaves it unseen.
+        var brought = placements.SelectMany(placement => placement.Covers).Concat(content.All<MergeBonusOrderGoalSettings>()
+            .Select(goal => goal.mimicModel)).ToHashSet();
+        foreach (var model in content.All<EntityModel>())
+        {
+            if (model.GetSettings<MergeCoverBaseSettings>() is { destroyType: DestroyType.ByBoughtGood or DestroyType.ByBoughtGoodHard })
+                content.Require(brought.Contains(model), model, "a seller needs a merge bonus or a placement that brings it onto the board");
         }
     }
 
