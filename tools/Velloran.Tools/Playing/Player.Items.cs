@@ -12,7 +12,7 @@ public sealed partial class Player
     readonly Dictionary<EntityModel, int> boostersAtRest = [];
     int lastPet = -ActionsBetweenPets;
 
-    bool UseItems() => FeedKey() || PetCompanion() || UseBooster() || FeedPotion() || Unpack() || Stow();
+    bool UseItems() => FeedKey() || PetCompanion() || MoveHen() || UseBooster() || FeedPotion() || Unpack() || Stow();
 
     /// <summary>
     /// What is never fed or sold to make room: the sources, the hens, the stores, which hold what is put into them, and the potions
@@ -54,6 +54,32 @@ public sealed partial class Player
 
         lastPet = actions;
         return TapToAct(companion);
+    }
+
+    /// <summary>Carries a hen who has eggs to lay but no free cell beside her to a place where she has room.</summary>
+    bool MoveHen()
+    {
+        var board = game.Board;
+        foreach (var hen in Free(board.GetItems()))
+        {
+            if (hen.GetBehaviour<MergeItemDropperBaseBehaviour>() is not { amount: > 0 } dropper || hen.AsItem().CurrentCell is not { } cell
+                || board.GetNearestEmptyCellInSquareRadius(cell, dropper.settings.squareRadius) != null)
+                continue;
+
+            // The hen's own cell frees as she leaves, but a cell beside the new one must be free for her first egg.
+            var spot = board.EmptyCells.FirstOrDefault(empty => board.GetAllEmptyCellsInSquareRadius(empty, dropper.settings.squareRadius).Count > 1);
+            if (spot is null)
+                return false;
+
+            Trace($"moving {hen.model.ID}");
+            Act(() => game.Drag((cell.pos.X, cell.pos.Y), (spot.pos.X, spot.pos.Y)));
+            if (hen.AsItem().CurrentCell == cell)
+                stubborn.Add(hen);
+
+            return true;
+        }
+
+        return false;
     }
 
     /// <summary>Drops a mirror, a mill, shears, a rooster or a wand onto what gains most from it.</summary>
