@@ -42,6 +42,27 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void ACompanionMustStandOnTheMainBoardAndServeOneQuest()
+    {
+        using var content = new ContentFolder(("settings/a.json", """
+            {
+              "EntityModel Cat": {}, "EntityModel Dog": {},
+              "BoardPreset main": { "legend": { "C": "Cat" }, "rows": ["C ."] },
+              "Quest pet-cat": { "type": "TapCompanion", "model": "Cat", "goalValue": 3 },
+              "Quest pet-cat-again": { "type": "TapCompanion", "model": "Cat", "goalValue": 3 },
+              "Quest pet-dog": { "type": "TapCompanion", "model": "Dog", "goalValue": 3 },
+            }
+            """));
+
+        var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
+
+        Assert.Contains(report, fault => fault.Contains("pet-cat: Cat may serve one quest only"));
+        Assert.Contains(report, fault => fault.Contains("pet-cat-again: Cat may serve one quest only"));
+        Assert.Contains(report, fault => fault.Contains("pet-dog: Dog must stand on \"main\" from the start"));
+        Assert.DoesNotContain(report, fault => fault.Contains("Cat must stand"));
+    }
+
+    [Fact]
     public void NamesWrittenInCodeAreChecked()
     {
         using var driver = Driver.Empty();

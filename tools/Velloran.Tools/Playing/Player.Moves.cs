@@ -260,7 +260,7 @@ public sealed partial class Player
 
         var food = game.Board.GetItems()
             .Where(item => item.AsItem() is { AllowFusion: true, IsCovered: false, AllowDrag: true }
-                && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null)
+                && !Keeps(item))
             .ToList();
 
         // What cannot grow goes first, then what has no partner and is past the first level, which a partner soon joins.
@@ -296,7 +296,7 @@ public sealed partial class Player
 
         var goods = game.Board.GetItems()
             .Where(item => item.AsItem() is { IsCovered: false, settings.sellPrice: not null }
-                && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null && !stubborn.Contains(item))
+                && !Keeps(item) && !stubborn.Contains(item))
             .OrderBy(item => item.AsItem().settings.itemLevel)
             .FirstOrDefault();
         if (goods is null)

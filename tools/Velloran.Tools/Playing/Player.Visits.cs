@@ -9,7 +9,8 @@ public sealed partial class Player
     const int FirstVisit = 45;
     const int MostWindowsInAVisit = 6;
     const int MostTriesOfAVisit = 8;
-    const int GemsToSpare = 100;
+    const int GemsToSpare = 30;
+    const int CuriousAboutBottlesFrom = 9;
     const int GoldToSpare = 100;
 
     /// <summary>
@@ -231,7 +232,10 @@ public sealed partial class Player
 
     bool LookAtAnEmptyBottle()
     {
-        var empty = Bottles.Where(type => game.Wallet.GetResource(type)!.isAvailable && game.Wallet.GetAmount(type) < SmallestTap(type))
+        // A bottle that runs dry draws the eye; late in the campaign, one that has never been looked into does too, once it is not full.
+        bool curious = !windowsMet.Contains(ManaWindowType.ManaWindow) && game.Quests.CurrentChapter() >= CuriousAboutBottlesFrom;
+        var empty = Bottles.Where(type => game.Wallet.GetResource(type)!.isAvailable && (game.Wallet.GetAmount(type) < SmallestTap(type)
+                || (curious && game.Wallet.GetResource(type)!.FreeCapacity > 0)))
             .Select(type => game.Hud(Enum.Parse<HUDType>(type.ToString())).FindChild("ManaRefill"))
             .FirstOrDefault(refill => refill != null && game.CanReach(refill));
         if (empty is null || !Open(empty, ManaWindowType.ManaWindow))

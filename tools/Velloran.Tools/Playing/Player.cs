@@ -94,7 +94,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             return true;
 
         lastWindow = null;
-        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Offer() || Merge() || OpenChest() || Fight() || Spawn()
+        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Offer() || UseItems() || Merge() || OpenChest() || Fight() || Spawn()
             || Feed() || Sell();
     }
 

@@ -14,6 +14,8 @@ public sealed class ProgressionRule : IContentRule
         foreach (var quest in content.All<TXQuests.Quest>())
             CheckQuest(content, quest);
 
+        CheckCompanions(content);
+
         foreach (var bestiary in content.All<Collections>())
             CheckBestiary(content, bestiary);
 
@@ -32,6 +34,20 @@ public sealed class ProgressionRule : IContentRule
         content.Require(!quest.isNeedModelList || quest.models.Count > 0, quest, "this kind of quest needs models");
         content.Require(!quest.is_ap || quest.resoureType.Length > 0, quest, "this kind of quest needs resources");
         content.Require(quest.type != QuestTypeTX.DieInCombat || quest.chains.Count > 0, quest, "this kind of quest needs chains");
+    }
+
+    /// <summary>A companion's taps are counted from the item that the main board starts with, and for one quest only.</summary>
+    static void CheckCompanions(CheckedContent content)
+    {
+        var main = content.All<BoardPreset>().FirstOrDefault(preset => preset.Name == "main");
+        var quests = content.All<TXQuests.Quest>().Where(quest => quest.type == QuestTypeTX.TapCompanion && quest.model != null).ToList();
+        foreach (var quest in quests)
+        {
+            string name = quest.model!.Name;
+            content.Require(main is null || main.cells.Cast<PresetCell>().Any(cell => cell.entity == quest.model), quest,
+                $"{name} must stand on \"main\" from the start");
+            content.Require(quests.Count(other => other.model == quest.model) == 1, quest, $"{name} may serve one quest only");
+        }
     }
 
     static void CheckBestiary(CheckedContent content, Collections bestiary)
