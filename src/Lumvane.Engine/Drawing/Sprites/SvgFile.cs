@@ -20,6 +20,9 @@ internal sealed class SvgFile
     private readonly Lazy<VectorPicture> _whole;
     private readonly Lazy<VectorPicture[]> _groupPictures;
 
+    // The file read once for all that Prepare parses, and let go when it is done.
+    private XElement? _preparing;
+
     private SvgFile(string path)
     {
         _path = path;
@@ -34,8 +37,8 @@ internal sealed class SvgFile
             [var left, var top, var right, var bottom] => new SpriteBorder(left, top, right, bottom),
             _ => default,
         };
-        _groups = new(() => [.. GroupsOf(XElement.Load(path)).Select(group => (group.Attribute("id")!.Value, PivotOf(group)))]);
-        _whole = new(() => Record(XElement.Load(path)));
+        _groups = new(() => [.. GroupsOf(Load()).Select(group => (group.Attribute("id")!.Value, PivotOf(group)))]);
+        _whole = new(() => Record(Load()));
         _groupPictures = new(RecordGroups);
     }
 
@@ -56,12 +59,23 @@ internal sealed class SvgFile
     /// <summary>Parses the drawing now, and its groups too if it has a pivot or a body and so is meant to move.</summary>
     public void Prepare()
     {
-        _ = Whole;
-        if (Groups.Any(group => group.Pivot is not null || group.Name == "body"))
+        _preparing = XElement.Load(_path);
+        try
         {
-            _ = GroupPictures;
+            _ = Whole;
+            if (Groups.Any(group => group.Pivot is not null || group.Name == "body"))
+            {
+                _ = GroupPictures;
+            }
+        }
+        finally
+        {
+            _preparing = null;
         }
     }
+
+    // Only read, never changed, so a sprite shown on the main thread meanwhile may read it too.
+    private XElement Load() => _preparing ?? XElement.Load(_path);
 
     private static float[] Numbers(string? text) =>
         [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
@@ -85,7 +99,7 @@ internal sealed class SvgFile
 
     private VectorPicture[] RecordGroups()
     {
-        var root = XElement.Load(_path);
+        var root = Load();
         var byId = root.Descendants().Where(element => element.Attribute("id") is not null)
             .ToLookup(element => element.Attribute("id")!.Value);
         return [.. GroupsOf(root).Select(group => Record(new XElement(root.Name, root.Attributes(), DefinitionsFor(group), group)))];
