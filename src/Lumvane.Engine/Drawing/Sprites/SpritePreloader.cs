@@ -92,7 +92,11 @@ public static class SpritePreloader
             {
                 if (Waiting.First is not { } next)
                 {
-                    _workers--;
+                    if (--_workers == 0)
+                    {
+                        break;
+                    }
+
                     return;
                 }
 
@@ -109,5 +113,9 @@ public static class SpritePreloader
                 // The same failure is raised, and logged, on the main thread when the sprite is shown.
             }
         }
+
+        // Parsing leaves behind far more garbage than it keeps, and the collector would hold on to the memory that it took for that
+        // until long after. Once the last file is parsed, a thorough collection hands it back: a single pause, out of the loading.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
