@@ -95,6 +95,9 @@ public static class BenchTool
 
     static GameDriver Start(FrameMeter meter, string folder, GameOptions? options = null)
     {
+        // The bench plays one game after another in this process, and a player's process holds one. Left to itself the collector
+        // would carry the closed games along for a while, and the peak would count them beside the open one.
+        GC.Collect();
         var game = GameDriver.Start((options ?? new GameOptions()) with { Host = new HeadlessHost { DataFolder = folder, Frame = meter.Frame } });
         game.Seconds(3);
         CloseWindows(game);
