@@ -5,7 +5,7 @@ namespace Lumvane.Velloran.Tests;
 public class ExchangeRulesTests
 {
     [Fact]
-    public void PricesRewardsBonusesAndTheWalletAreChecked()
+    public void PricesRewardsBonusesGatesAndTheWalletAreChecked()
     {
         using var content = new ContentFolder(("settings/a.json", """
             {
@@ -15,6 +15,10 @@ public class ExchangeRulesTests
               "Stall nameless": { "deal": [{}, { "Stat": ["Damage", 0.1, "PercentMult", ""] }] },
               "Stall whole": { "deal": [{}, { "Stat": ["Damage", 10, "PercentMult", "whole"] }] },
               "Stall sound": { "deal": [{ "Gold": 5, "Egg_01": 1 }, { "Gold": 1, "Egg_01": 1, "Stat": ["Damage", 0.1, "PercentMult", "sound"] }] },
+              "SourcesShopSettings": { "unlockSettings": { "ChapterPassed": "chapter-01" } },
+              "PromotionGroupSettings promotion_early": {
+                "activationSettings": { "ChapterUnlocked": "chapter-01" }, "deactivationSettings": { "ChapterPassed": "chapter-02" },
+              },
               "GameResourcesSettings": { "resources": {
                 "Experience": { "$type": "ExperienceResource", "progressionSteps": [20, 0, 50] },
                 "ManaBlue": { "$type": "RegeneratedResource", "startCount": 300, "maxGeneratedAmount": 5000 },
@@ -31,10 +35,13 @@ public class ExchangeRulesTests
             "a.json:4: a cover cannot be paid or given",
             "a.json:5: a bonus needs a source id",
             "a.json:6: a percentage is a fraction",
-            "a.json:9: every step of the level table must be positive",
-            "a.json:10: blue mana must start and be capped well above 300",
+            "SourcesShopSettings: unlockSettings: a ChapterPassed rule is always met here",
+            "promotion_early: activationSettings: a promotion reacts to a chapter only by ChapterPassed",
+            "a.json:13: every step of the level table must be positive",
+            "a.json:14: blue mana must start and be capped well above 300",
         ], expected => Assert.Contains(expected, report));
         Assert.DoesNotContain("a.json:7:", report);
+        Assert.DoesNotContain("deactivationSettings", report);
     }
 
     private sealed class Stall : SettingsAsset
