@@ -19,6 +19,9 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
 
     readonly HashSet<MultiEnum> windowsMet = [];
     readonly HashSet<string> behavioursMet = [];
+    /// <summary>The gifts of the second and third starter packs, which the default offer schedule switches off.</summary>
+    static readonly string[] SwitchedOff = ["GiftChain2", "GiftChain3"];
+
     readonly HashSet<string> chainsMet = [];
     readonly HashSet<string> coversMet = [];
     readonly HashSet<(EntityInstance, EntityInstance)> refused = [];
@@ -193,7 +196,8 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         if (behaviours.Count > 0)
             output.WriteLine($"behaviours never met: {string.Join(", ", behaviours)}");
 
-        var chains = MergeChainModel.Objects.Select(chain => chain.Name).Where(name => !chainsMet.Contains(name)).Order().ToList();
+        var chains = MergeChainModel.Objects.Select(chain => chain.Name)
+            .Where(name => !chainsMet.Contains(name) && !SwitchedOff.Contains(name)).Order().ToList();
         if (chains.Count > 0)
             output.WriteLine($"chains never met: {string.Join(", ", chains)}");
 
