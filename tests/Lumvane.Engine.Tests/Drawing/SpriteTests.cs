@@ -22,6 +22,21 @@ public class SpriteTests : DrawingFixture
     }
 
     [Fact]
+    public void Art_can_be_hurried_while_it_waits_once_it_is_parsed_and_twice_over()
+    {
+        // More than the workers can take at once, so that the last ones still wait when they are hurried.
+        List<string> names = [.. Sprite.Names];
+        SpritePreloader.Parse(names);
+        var (last, beforeLast) = (Sprite.Load(names[^1]), Sprite.Load(names[^3]));
+        SpritePreloader.Hurry([last, null, last, beforeLast, Sprite.Painted("plain", Vector2.One, 0, (_, _) => { })]);
+        SpritePreloader.Parse(names);
+
+        Assert.True(SpinWait.SpinUntil(() => SpritePreloader.IsDone, TimeSpan.FromMinutes(1)));
+        SpritePreloader.Hurry([last]);
+        Assert.True(SpritePreloader.IsDone);
+    }
+
+    [Fact]
     public void A_missing_sprite_is_reported_and_no_name_leaves_the_art_folder()
     {
         driver.ExpectError("items/nothing");

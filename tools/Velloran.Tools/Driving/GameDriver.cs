@@ -77,6 +77,8 @@ public sealed partial class GameDriver : Driver
 
     static void Launch(GameOptions options)
     {
+        // The game only sets out here; it reads the preferences below in its first frames, and meanwhile its workers parse the art.
+        VelloranGame.Launch();
         string permission = $"Answer.{ServicePrompt.NotificationPermission}";
         if (!options.AskPermission && !Preferences.Has(permission))
             Preferences.Set(permission, true);
@@ -89,7 +91,6 @@ public sealed partial class GameDriver : Driver
             if (installer is GameInstaller)
                 options.Bindings?.Invoke(bindings);
         };
-        VelloranGame.Launch();
         options.Services?.Invoke(OutsideServices.Current);
     }
 }

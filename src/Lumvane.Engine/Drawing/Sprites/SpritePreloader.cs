@@ -4,48 +4,110 @@ namespace Lumvane.Engine.Drawing;
 
 /// <summary>
 /// Parses sprites on worker threads, so that their first showing is cheap. Nothing has to wait for it: a sprite that is shown before
-/// its turn is parsed on the spot.
+/// its turn is parsed on the spot. Parsed files serve every game of the process, so the queue does too, and a file is parsed once.
 /// </summary>
-public sealed class SpritePreloader
+public static class SpritePreloader
 {
-    private readonly string[] _paths;
-    private int _taken;
-    private int _done;
+    private static readonly int MostWorkers = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+    private static readonly Lock Gate = new();
+    private static readonly LinkedList<string> Waiting = [];
 
-    private SpritePreloader(string[] paths) => _paths = paths;
+    // Each file ever queued, with its place in the queue while it waits.
+    private static readonly Dictionary<string, LinkedListNode<string>> Queued = [];
+    private static int _workers;
 
-    public float Progress => IsDone ? 1 : (float)Volatile.Read(ref _done) / _paths.Length;
-
-    public bool IsDone => Volatile.Read(ref _done) == _paths.Length;
-
-    /// <summary>Starts on the named sprites, in their order; a name given twice is parsed at its first place.</summary>
-    public static SpritePreloader Start(IEnumerable<string> names)
-    {
+    static SpritePreloader() =>
         // The first paint sets up the system's fonts, which takes a while; better here than in the first frame.
         ThreadPool.QueueUserWorkItem(static _ => GC.KeepAlive(SKTypeface.Default));
-        var preloader = new SpritePreloader([.. names.Distinct().Select(Sprite.PathOf)]);
-        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount - 1, 1, 4); i++)
-        {
-            new Thread(preloader.Work) { IsBackground = true, Name = nameof(SpritePreloader) }.Start();
-        }
 
-        return preloader;
+    /// <summary>Whether every queued sprite has been parsed.</summary>
+    public static bool IsDone
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return Waiting.Count == 0 && _workers == 0;
+            }
+        }
     }
 
-    private void Work()
+    /// <summary>Queues the named sprites, in their order, behind those that wait.</summary>
+    public static void Parse(IEnumerable<string> names) => Add(names.Select(Sprite.PathOf), hurried: false);
+
+    /// <summary>Puts the files of these sprites, in their order, ahead of all that wait, for a screen that is about to show them.</summary>
+    public static void Hurry(IEnumerable<Sprite?> sprites) => Add(sprites.OfType<SvgSprite>().Select(sprite => sprite.Source.Path), hurried: true);
+
+    private static void Add(IEnumerable<string> paths, bool hurried)
     {
-        for (int index; (index = Interlocked.Increment(ref _taken) - 1) < _paths.Length;)
+        lock (Gate)
         {
+            LinkedListNode<string>? previous = null;
+            foreach (var path in paths.Distinct())
+            {
+                if (Queued.TryGetValue(path, out var node))
+                {
+                    // Parsed already or under way, or waiting and not asked to move.
+                    if (node.List is null || !hurried)
+                    {
+                        continue;
+                    }
+
+                    Waiting.Remove(node);
+                }
+                else
+                {
+                    node = Queued[path] = new LinkedListNode<string>(path);
+                }
+
+                if (!hurried)
+                {
+                    Waiting.AddLast(node);
+                }
+                else if (previous is null)
+                {
+                    Waiting.AddFirst(node);
+                }
+                else
+                {
+                    Waiting.AddAfter(previous, node);
+                }
+
+                previous = node;
+            }
+
+            for (; _workers < Math.Min(MostWorkers, Waiting.Count); _workers++)
+            {
+                new Thread(Work) { IsBackground = true, Name = nameof(SpritePreloader) }.Start();
+            }
+        }
+    }
+
+    private static void Work()
+    {
+        while (true)
+        {
+            string path;
+            lock (Gate)
+            {
+                if (Waiting.First is not { } next)
+                {
+                    _workers--;
+                    return;
+                }
+
+                path = next.Value;
+                Waiting.RemoveFirst();
+            }
+
             try
             {
-                SvgFile.At(_paths[index]).Prepare();
+                SvgFile.At(path).Prepare();
             }
             catch (Exception)
             {
                 // The same failure is raised, and logged, on the main thread when the sprite is shown.
             }
-
-            Interlocked.Increment(ref _done);
         }
     }
 }

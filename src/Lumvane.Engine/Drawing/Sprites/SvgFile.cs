@@ -39,6 +39,8 @@ internal sealed class SvgFile
         _groupPictures = new(RecordGroups);
     }
 
+    public string Path => _path;
+
     public Vector2 Size { get; }
 
     public SpriteBorder Border { get; }

@@ -7,6 +7,8 @@ internal sealed class SvgSprite(SvgFile file) : Sprite, IPreparedAsset
 {
     private SpritePart[]? _parts;
 
+    internal SvgFile Source => file;
+
     public override Vector2 Size => file.Size;
 
     public override SpriteBorder Border => file.Border;

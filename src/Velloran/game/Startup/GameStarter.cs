@@ -106,7 +106,8 @@ public sealed class GameStarter : Component
 
     void HandleAfterLoadingComplete()
     {
-        _screensManager.LoadingScreen.Hide();
+        // Then the rest of the art, so that windows and new items show without parsing their pictures.
+        _screensManager.LoadingScreen.Hide(() => SpritePreloader.Parse(Sprite.Names));
         ReportScreenLoad(1);
     }
 }

@@ -8,6 +8,17 @@ static class StartupScenes
     /// <summary>The pictures of the loading screen, which the first frame shows.</summary>
     public static readonly string[] LoadingArt = ["scenery/backdrop-loading", "scenery/logo"];
 
+    /// <summary>The folder of the items' art, which is most of the art and of its parsing.</summary>
+    const string ItemArt = "items/";
+
+    /// <summary>
+    /// The art to parse while the game loads: the loading screen's, and then that of the HUD, the board, the cauldron and the effects,
+    /// which is cheap and much of which the first screen shows. The items' art waits, but for that of the items on the saved board,
+    /// which the board hurries as it loads: parsing it all meanwhile would only slow the start with the memory that it churns.
+    /// </summary>
+    public static IEnumerable<string> ArtWhileLoading() =>
+        [.. LoadingArt, .. Sprite.Names.Where(name => !name.StartsWith(ItemArt, StringComparison.Ordinal))];
+
     public static ScreenWidget LoadingScreen()
     {
         var bar = Kit.Bar(Theme.Confirm, onCard: false, height: 56);

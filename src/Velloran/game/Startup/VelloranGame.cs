@@ -13,7 +13,7 @@ public static class VelloranGame
     /// <summary>Sets the game going on a running engine.</summary>
     public static void Launch()
     {
-        SpritePreloader.Start([.. StartupScenes.LoadingArt, .. Sprite.Names]);
+        SpritePreloader.Parse(StartupScenes.ArtWhileLoading());
         SaveCreationConverter.PrepareAhead();
         OutsideServices.Current.Presenter = new ServiceSheets();
         Scenes.Load(FirstScene).Forget();

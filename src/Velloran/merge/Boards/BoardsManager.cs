@@ -58,6 +58,11 @@ public sealed class BoardsManager : IShared
             }
 
             var cells = save.cells ?? [];
+            if (id == MainBoardId)
+            {
+                HurryArt(cells);
+            }
+
             if (cells.Length < board.AllCells.Count)
             {
                 Log.Warning($"Board '{id}' was saved with {cells.Length} of its {board.AllCells.Count} cells; the rest are left empty");
@@ -70,6 +75,22 @@ public sealed class BoardsManager : IShared
 
             board.RefreshEmptyCells();
         }
+    }
+
+    /// <summary>Has the pictures of the items on the board that the game opens on parsed first, while the rest of it loads.</summary>
+    static void HurryArt(CellSave?[] cells)
+    {
+        List<Sprite?> art = [];
+        foreach (var cell in cells)
+        {
+            foreach (var save in (EntitySave?[])[cell?.item?.itemData, .. cell?.item?.covers ?? []])
+            {
+                if (EntityModel.ByName.TryGetValue(save?.entityId ?? "", out var model))
+                    art.AddRange([model.skeletonData?.Sprite, model.icon]);
+            }
+        }
+
+        SpritePreloader.Hurry(art);
     }
 
     /// <summary>Gives each loaded board its preset and builds the boards that have never been saved.</summary>
