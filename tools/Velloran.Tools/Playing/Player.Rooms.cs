@@ -41,10 +41,14 @@ public sealed partial class Player
         if (door is null)
             return false;
 
-        outings[door._room.Id] = outings.GetValueOrDefault(door._room.Id) + 1;
+        string room = door._room.Id;
+        outings[room] = outings.GetValueOrDefault(room) + 1;
         movesInRoom = 0;
         Act(() => game.Click(door.Object));
         SettleRoom();
+        if (pictures != null && outings[room] == 1)
+            game.Picture(Path.Combine(pictures, $"room-{room}.png"));
+
         return true;
     }
 
