@@ -63,6 +63,22 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void TheCampaignMustUseEveryKindOfQuest()
+    {
+        using var content = new ContentFolder(("settings/a.json", """
+            {
+              "MainQuest chapter-01": { "smallQuests": ["merge"] },
+              "Quest merge": { "type": "MergeAnyItems", "goalValue": 3 },
+            }
+            """));
+
+        var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
+
+        Assert.Contains(report, fault => fault.Contains("chapter-01: no chapter has a quest of the kind MakeTrades"));
+        Assert.DoesNotContain(report, fault => fault.Contains("of the kind MergeAnyItems"));
+    }
+
+    [Fact]
     public void NamesWrittenInCodeAreChecked()
     {
         using var driver = Driver.Empty();

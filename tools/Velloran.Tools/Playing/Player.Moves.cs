@@ -94,12 +94,18 @@ public sealed partial class Player
         return Reachable("ItemActionButton") && Act(() => game.Click("ItemActionButton"));
     }
 
-    /// <summary>Takes in a collectable: coins, stars, runes and the like are worth most in the wallet.</summary>
+    /// <summary>
+    /// Takes in a collectable: coins, stars, runes and the like are worth most in the wallet, once they have no twin to merge with,
+    /// since a merged one is worth more than the two.
+    /// </summary>
     bool Collect()
     {
-        var collectable = game.Board.GetItems().Find(item =>
+        var items = game.Board.GetItems();
+        bool HasTwin(EntityInstance item) => !item.AsItem().settings.isMaxLevel && items.Exists(other => other != item
+            && other.model == item.model && other.AsItem() is { IsCovered: false, IsDragging: false } && !refused.Contains((item, other)));
+        var collectable = items.Find(item =>
             item.GetBehaviour<MergeItemCollectableBehaviour>() != null && item.AsItem() is { IsCovered: false, IsDragging: false }
-            && !stubborn.Contains(item));
+            && !stubborn.Contains(item) && !HasTwin(item));
         if (collectable is null)
             return false;
 

@@ -19,6 +19,11 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
 
     readonly HashSet<MultiEnum> windowsMet = [];
     readonly HashSet<string> behavioursMet = [];
+    /// <summary>The gifts of the second and third starter packs, which the default offer schedule switches off.</summary>
+    static readonly string[] SwitchedOff = ["GiftChain2", "GiftChain3"];
+
+    readonly HashSet<string> chainsMet = [];
+    readonly HashSet<string> coversMet = [];
     readonly HashSet<(EntityInstance, EntityInstance)> refused = [];
     readonly HashSet<EntityInstance> stubborn = [];
     readonly Dictionary<string, int> moves = [];
@@ -90,7 +95,10 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         if (game.TopWindow is { } window)
             return RateLow(window) || HandleWindow(window);
 
-        if (Visit())
+        if (InSideRoom)
+            return PlayInRoom();
+
+        if (GoOut() || Visit())
             return true;
 
         lastWindow = null;
@@ -187,14 +195,29 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             .Distinct().Where(kind => !behavioursMet.Contains(kind)).Order().ToList();
         if (behaviours.Count > 0)
             output.WriteLine($"behaviours never met: {string.Join(", ", behaviours)}");
+
+        var chains = MergeChainModel.Objects.Select(chain => chain.Name)
+            .Where(name => !chainsMet.Contains(name) && !SwitchedOff.Contains(name)).Order().ToList();
+        if (chains.Count > 0)
+            output.WriteLine($"chains never met: {string.Join(", ", chains)}");
+
+        var covers = EntityModel.ByName.Values.Where(model => model.GetSettings<MergeCoverBaseSettings>() != null)
+            .Select(model => model.Name).Where(name => !coversMet.Contains(name)).Order().ToList();
+        if (covers.Count > 0)
+            output.WriteLine($"covers never met: {string.Join(", ", covers)}");
     }
 
     void NoteBoard()
     {
         foreach (var item in game.Board.GetItems())
         {
-            foreach (var setting in item.AsItem().covers.Select(cover => cover.entity.model).Prepend(item.model).SelectMany(model => model.settings))
+            var covers = item.AsItem().covers.Select(cover => cover.entity.model).ToList();
+            foreach (var setting in covers.Prepend(item.model).SelectMany(model => model.settings))
                 behavioursMet.Add(setting.GetType().Name);
+
+            coversMet.UnionWith(covers.Select(cover => cover.Name));
+            if (item.model.GetSettings<MergeItemBaseSettings>()?.chain is { } chain)
+                chainsMet.Add(chain.Name);
         }
     }
 

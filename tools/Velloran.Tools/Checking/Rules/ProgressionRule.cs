@@ -14,6 +14,8 @@ public sealed class ProgressionRule : IContentRule
         foreach (var quest in content.All<TXQuests.Quest>())
             CheckQuest(content, quest);
 
+        CheckKinds(content);
+
         CheckCompanions(content);
 
         foreach (var bestiary in content.All<Collections>())
@@ -34,6 +36,18 @@ public sealed class ProgressionRule : IContentRule
         content.Require(!quest.isNeedModelList || quest.models.Count > 0, quest, "this kind of quest needs models");
         content.Require(!quest.is_ap || quest.resoureType.Length > 0, quest, "this kind of quest needs resources");
         content.Require(quest.type != QuestTypeTX.DieInCombat || quest.chains.Count > 0, quest, "this kind of quest needs chains");
+    }
+
+    /// <summary>The campaign shows the player every kind of quest that the game counts.</summary>
+    static void CheckKinds(CheckedContent content)
+    {
+        var chapters = content.All<MainQuest>().ToList();
+        if (chapters.Count == 0)
+            return;
+
+        var used = chapters.SelectMany(chapter => chapter.smallQuests).Select(quest => quest.type).ToHashSet();
+        foreach (var kind in Enum.GetValues<QuestTypeTX>().Where(kind => !used.Contains(kind)))
+            content.Report(chapters[0], $"no chapter has a quest of the kind {kind}");
     }
 
     /// <summary>A companion's taps are counted from the item that the main board starts with, and for one quest only.</summary>
