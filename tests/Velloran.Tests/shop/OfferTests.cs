@@ -83,6 +83,18 @@ public sealed class OfferTests : ShopGame
     }
 
     [Fact]
+    public void ABoardOfferThatASavedGameLeftWaitingForItsMergesComesWithTheNextMerge()
+    {
+        // The level switches the offer on, and it waits in line for merges, through a relaunch too.
+        Game.ReachLevel(9);
+        Game.Relaunch();
+        Assert.False(Game.Promotions.GetGroupByID(Starter).IsActive);
+
+        Game.OpenItem<OfferWindow>(Game.StartPromotion(Starter)!);
+        Assert.True(Game.Promotions.IsPromoActive(Starter));
+    }
+
+    [Fact]
     public void TheInfoButtonOfABoardOfferShowsOnlyAPromotionThatRuns()
     {
         // A board saved while its promotion ran may come back after the promotion has ended.

@@ -26,6 +26,21 @@ public sealed partial class GameDriver
         group.Settings.showAfterMerges = 0;
         Promotions.ActivateGroup(group);
         Seconds(1);
+
+        // A promotion that a saved game left waiting for its merges keeps its place in line, and comes on with the next merge.
+        if (group.Settings.HasBoardItem && !group.IsActive)
+            MergeAPair();
+
         return group.Settings.fieldObject is { } model ? Board.FindInstanceByModel(model) : null;
+    }
+
+    /// <summary>Puts two of the first item of a chain into empty cells and drags one onto the other.</summary>
+    void MergeAPair()
+    {
+        var chain = ContentLoader.All<MergeChainModel>().First(chain => chain.items.Count > 1 && chain.items[0].field.HasFlag(FieldType.Main));
+        var (first, second) = (Put(chain.items[0].ID), Put(chain.items[0].ID));
+        Step();
+        Drag(first, second);
+        Seconds(1);
     }
 }
