@@ -16,6 +16,9 @@ public static class SpritePreloader
     private static readonly Dictionary<string, LinkedListNode<string>> Queued = [];
     private static int _workers;
 
+    // Whether a batch that is not hurried has come in since the queue last ran dry.
+    private static bool _tidyWhenDone;
+
     static SpritePreloader() =>
         // The first paint sets up the system's fonts, which takes a while; better here than in the first frame.
         ThreadPool.QueueUserWorkItem(static _ => GC.KeepAlive(SKTypeface.Default));
@@ -76,6 +79,7 @@ public static class SpritePreloader
                 previous = node;
             }
 
+            _tidyWhenDone |= !hurried && Waiting.Count > 0;
             for (; _workers < Math.Min(MostWorkers, Waiting.Count); _workers++)
             {
                 new Thread(Work) { IsBackground = true, Name = nameof(SpritePreloader) }.Start();
@@ -85,6 +89,7 @@ public static class SpritePreloader
 
     private static void Work()
     {
+        bool tidy;
         while (true)
         {
             string path;
@@ -94,6 +99,7 @@ public static class SpritePreloader
                 {
                     if (--_workers == 0)
                     {
+                        (tidy, _tidyWhenDone) = (_tidyWhenDone, false);
                         break;
                     }
 
@@ -115,7 +121,11 @@ public static class SpritePreloader
         }
 
         // Parsing leaves behind far more garbage than it keeps, and the collector would hold on to the memory that it took for that
-        // until long after. Once the last file is parsed, a thorough collection hands it back: a single pause, out of the loading.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // until long after. Once the last file is parsed, a thorough collection hands it back: a single pause. Not after the art that a
+        // screen hurried, such as the saved board's while the game loads: it is little, and the pause would hold up that screen.
+        if (tidy)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 }
