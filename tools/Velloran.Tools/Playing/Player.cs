@@ -98,7 +98,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         if (InSideRoom)
             return PlayInRoom();
 
-        if (GoOut() || Visit())
+        if (GoOut() || OfferTooMuchExperience() || Visit())
             return true;
 
         lastWindow = null;
