@@ -86,6 +86,20 @@ public sealed class StoresTests : StoresGame
     }
 
     [Fact]
+    public void ASpringLosesItsPeriodsInTheStorageAndTheNextStartDoesNotPayThem()
+    {
+        // The autosave writes the storage as the spring goes in, and then its periods pass in there unpaid.
+        Store(Put("Spring", 0, 0));
+        Game.Get<SaveManager>().Save();
+        Game.Time.Advance(TimeSpan.FromMinutes(10));
+        Game.Step();
+        Game.Drain(GameResourceType.ManaBlue);
+
+        Game.Relaunch();
+        Assert.Equal(0, Game.Wallet.GetAmount(GameResourceType.ManaBlue));
+    }
+
+    [Fact]
     public void SlotsAreSoldOneByOneAndTheLastPriceRepeats()
     {
         Gems = 15;
