@@ -334,6 +334,28 @@ public sealed partial class Player
     static bool IsMerchant(MergeCoverBaseBehaviour cover) => cover.settings.destroyType == DestroyType.ByBoughtGood;
 
     /// <summary>
+    /// When the chapter asks for nothing but a trade and the merchant has called as often as he does in a day, the player comes back
+    /// once the day has turned rather than play on for nothing.
+    /// </summary>
+    bool WaitForTheMerchant()
+    {
+        var states = game.Quests.GetCurrentQuestsStates();
+        var quests = game.Quests.CurrentMainQuest.smallQuests;
+        var open = quests.Where((_, index) => states[index] == QuestStateTX.Open).ToList();
+        if (open.Count == 0 || !open.All(quest => quest.type == QuestTypeTX.MakeTrades) || game.TopWindow != null)
+            return false;
+
+        bool called = game.Board.GetItems().Exists(item => item.AsItem() is { } found && found.covers.Count > 0 && IsMerchant(found.covers[^1]));
+        bool comesAgainToday = game.Get<MergeBonusesManager>().GetAvaibleSlots().Exists(slot => slot.status != MergeBonusStatus.DayLimitAchived
+            && slot.config.goal.mimicModel?.GetSettings<MergeCoverBaseSettings>()?.destroyType == DestroyType.ByBoughtGood);
+        if (called || comesAgainToday)
+            return false;
+
+        Wait(TimeSpan.FromSeconds(DailyReset.SecondsLeft + 60));
+        return true;
+    }
+
+    /// <summary>
     /// The merchant holds his cell until a good is bought from him, so the player buys the cheapest one that leaves gold to spare.
     /// The question before the purchase is met on the way.
     /// </summary>
