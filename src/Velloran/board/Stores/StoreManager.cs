@@ -210,9 +210,16 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
         return item;
     }
 
-    // A source loses its periods in here, but its timers move on all the same, and the record must follow them: otherwise the next
-    // start would pay the lost periods as time away.
-    private void Hold(EntityInstance item) => item.GetBehaviour<MergeItemResourceRegenerationBehaviour>()?.OnCooldownsMoved += SetDirty;
+    // A source loses its periods in here, but its timers move on all the same, and they start anew when it is loaded. The record must
+    // follow them: otherwise the next start would pay the lost periods as time away.
+    private void Hold(EntityInstance item)
+    {
+        if (item.GetBehaviour<MergeItemResourceRegenerationBehaviour>() is { } source)
+        {
+            source.OnCooldownsMoved += SetDirty;
+            Dirty = true;
+        }
+    }
 
     private void Release(EntityInstance? item) => item?.GetBehaviour<MergeItemResourceRegenerationBehaviour>()?.OnCooldownsMoved -= SetDirty;
 
