@@ -34,6 +34,9 @@ public abstract class StoresGame : IDisposable
             "MergeItemDropperBase": { "itemsInitial": 0, "itemsCapacity": 1, "destroyWhenEmpty": false, "mainDropRandom": ["Pebble"] },
             "MergeItemDropperCooldown": { "renewable": true, "dropSteps": [{ "cooldown": 600, "addAmount": 1, "startWhenZero": true }] },
           } },
+          "EntityModel Spring": { "$base": "Plain", "settings": { "MergeItemResourceRegeneration": {
+            "itemRegeneratedResources": [{ "resource": "ManaBlue", "cooldown": 60, "amount": 100 }],
+          } } },
           "EntityModel Lid": { "$abstract": true, "nameTerm": "stores/cage/slot", "descTerm": "stores/cage/slot-desc",
             "icon": "items/cover-ice" },
           "EntityModel Frost": { "$base": "Lid", "settings": { "MergeCoverBase": { "destroyType": "ByDealingDamage", "unlockQty": 6 } } },

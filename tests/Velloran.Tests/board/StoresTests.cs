@@ -85,6 +85,26 @@ public sealed class StoresTests : StoresGame
         Assert.InRange(OnBoard("Hen").GetBehaviour<MergeItemDropperCooldownBehaviour>()!.cooldown!.Remains, 480, 500);
     }
 
+    [Theory]
+    [InlineData(600, 0)]
+    [InlineData(50, 30)]
+    public void TheNextStartDoesNotPayASpringInTheStorageForTimeThatTheGameRan(int seconds, int secondsAfterAStart)
+    {
+        // The autosave writes the storage as the spring goes in, and then its periods pass in there unpaid.
+        Store(Put("Spring", 0, 0));
+        Game.Get<SaveManager>().Save();
+        Pass(seconds);
+        if (secondsAfterAStart > 0)
+        {
+            Game.Relaunch();
+            Pass(secondsAfterAStart);
+        }
+
+        Game.Drain(GameResourceType.ManaBlue);
+        Game.Relaunch();
+        Assert.Equal(0, Game.Wallet.GetAmount(GameResourceType.ManaBlue));
+    }
+
     [Fact]
     public void SlotsAreSoldOneByOneAndTheLastPriceRepeats()
     {
@@ -129,6 +149,12 @@ public sealed class StoresTests : StoresGame
         Assert.NotNull(Toast);
         Assert.Equal("Beast", Assert.Single(queue.items).Name);
         Assert.NotNull(Board.FindInstanceByModel(EntityModel.ByName["Sword"]));
+    }
+
+    void Pass(int seconds)
+    {
+        Game.Time.Advance(TimeSpan.FromSeconds(seconds));
+        Game.Step();
     }
 
     EntityInstance OnBoard(string model) => Board.FindInstanceByModel(EntityModel.ByName[model])!;

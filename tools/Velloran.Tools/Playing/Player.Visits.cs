@@ -16,16 +16,14 @@ public sealed partial class Player
     /// <summary>
     /// Windows that no ordinary play opens, which are left out of the report of windows never met. The bank has no goods in this
     /// game, so its lists and its supply window never open; nothing opens the quest completion window; the counter and progress
-    /// hints are opened by the debug panel alone; the thanks and the receipt follow a real-money purchase only; the crystal ball warns
-    /// before its advert only when the remote values ask it to, which by default they do not; and the cauldron's warning about
-    /// experience beyond the next level asks for an item worth two whole levels, which the shipped items never are by the time the
-    /// player can have them. The bot still tries that last one, should the tuning ever change.
+    /// hints are opened by the debug panel alone; the thanks and the receipt follow a real-money purchase only; and the crystal ball
+    /// warns before its advert only when the remote values ask it to, which by default they do not.
     /// </summary>
     static readonly MultiEnum[] NeverOpened =
     [
         BankWindowType.BankGroupsList, BankWindowType.BankMergeEnergy, BankWindowType.BankLocationEnergy, QuestWindowType.QuestCompletionWindow,
         InformationWindowType.HintWithCounter, InformationWindowType.HintWithProgressBar, ShopWindowType.PremiumThx,
-        ShopWindowType.PremiumPurchased, MergeWindowType.AdsWarningWindow, FusionWindowType.ExperienceFusionWarning,
+        ShopWindowType.PremiumPurchased, MergeWindowType.AdsWarningWindow,
     ];
 
     readonly HashSet<MultiEnum> pictured = [];
@@ -86,7 +84,6 @@ public sealed partial class Player
         ([MimicWindowType.GreedyMimicWindow], AskTheMimic),
         ([MerchantWindowType.MerchantWindow, ShopWindowType.MerchantPurchaseConfirm], AskTheMerchant),
         ([OfferWindowType.BigPackOfferWindow], LookAtAnOfferOnTheBoard),
-        ([FusionWindowType.ExperienceFusionWarning], OfferTooMuchExperience),
     ];
 
     /// <summary>The rating window is answered honestly and low once, which asks what could be better.</summary>
@@ -337,6 +334,28 @@ public sealed partial class Player
     static bool IsMerchant(MergeCoverBaseBehaviour cover) => cover.settings.destroyType == DestroyType.ByBoughtGood;
 
     /// <summary>
+    /// When the chapter asks for nothing but a trade and the merchant has called as often as he does in a day, the player comes back
+    /// once the day has turned rather than play on for nothing.
+    /// </summary>
+    bool WaitForTheMerchant()
+    {
+        var states = game.Quests.GetCurrentQuestsStates();
+        var quests = game.Quests.CurrentMainQuest.smallQuests;
+        var open = quests.Where((_, index) => states[index] == QuestStateTX.Open).ToList();
+        if (open.Count == 0 || !open.All(quest => quest.type == QuestTypeTX.MakeTrades) || game.TopWindow != null)
+            return false;
+
+        bool called = game.Board.GetItems().Exists(item => item.AsItem() is { } found && found.covers.Count > 0 && IsMerchant(found.covers[^1]));
+        bool comesAgainToday = game.Get<MergeBonusesManager>().GetAvaibleSlots().Exists(slot => slot.status != MergeBonusStatus.DayLimitAchived
+            && slot.config.goal.mimicModel?.GetSettings<MergeCoverBaseSettings>()?.destroyType == DestroyType.ByBoughtGood);
+        if (called || comesAgainToday)
+            return false;
+
+        Wait(TimeSpan.FromSeconds(DailyReset.SecondsLeft + 60));
+        return true;
+    }
+
+    /// <summary>
     /// The merchant holds his cell until a good is bought from him, so the player buys the cheapest one that leaves gold to spare.
     /// The question before the purchase is met on the way.
     /// </summary>
@@ -383,8 +402,15 @@ public sealed partial class Player
     /// Drags towards the cauldron something worth more than two levels, which the cauldron warns about; the player keeps it. Only an
     /// item whose worth is sure to bring the warning is tried, so that nothing is fused by mistake.
     /// </summary>
+    /// <summary>
+    /// An item worth more experience than the next level can hold goes to the cauldron as soon as it turns up, as a player would try
+    /// it, and the warning is answered no; it is not offered again if the cauldron does not ask.
+    /// </summary>
     bool OfferTooMuchExperience()
     {
+        if (windowsMet.Contains(FusionWindowType.ExperienceFusionWarning) || game.TopWindow != null)
+            return false;
+
         var experience = game.Wallet.Experience;
         if (experience.IsReachedMaxLevel || !game.Cauldron.Object.ActiveInHierarchy)
             return false;
@@ -404,7 +430,14 @@ public sealed partial class Player
             return false;
 
         Act(() => game.Feed(item));
-        return Arrived(FusionWindowType.ExperienceFusionWarning);
+        if (!Arrived(FusionWindowType.ExperienceFusionWarning))
+        {
+            stubborn.Add(item);
+            return false;
+        }
+
+        LeaveWindows();
+        return true;
     }
 
     bool CanSpare(PremiumShopItem good) => good.exchange.GetFirstRequire is ResourceQuestElement { type: GameResourceType.Gold } price

@@ -68,6 +68,9 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             if (actionsThisLaunch >= ActionsBetweenLaunches && !game.Tutorials.InProgress && game.TopWindow is null)
                 Relaunch();
 
+            if (WaitForTheMerchant())
+                continue;
+
             if (!TakeTurn())
                 Wait(Nap);
         }
@@ -98,7 +101,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         if (InSideRoom)
             return PlayInRoom();
 
-        if (GoOut() || Visit())
+        if (GoOut() || OfferTooMuchExperience() || Visit())
             return true;
 
         lastWindow = null;

@@ -10,6 +10,9 @@ public sealed class SoakPlayer(int seed)
     const int ChecksEvery = 40;
     const int MemoryEvery = 400;
 
+    // Frames that a wipe may take: the latest cloud answer and the wipe's own pause, with room to spare.
+    const int WipePatience = 6000;
+
     static readonly string[] SheetAnswers = ["Claim", "CloseAdvert", "Refuse", "Agree"];
 
     readonly Random random = new(seed);
@@ -292,23 +295,37 @@ public sealed class SoakPlayer(int seed)
         var window = game.UntilWindow<RestartConfirmationWindow>();
         game.Type(window.confirmationText, "restart");
         game.Click(window.confirmButton);
-        // The wipe waits for the cloud, which may be late, behind the loading window. A cloud that cannot be reached keeps its
-        // copy, and then the game keeps the device's too, warns, and leaves the question open.
-        var loading = game.Windows.GetWindow(InformationWindowType.LoadingWindow)!;
-        if (!loading.isShowing)
+        if (game.Windows.GetWindow(InformationWindowType.LoadingWindow) is not { isShowing: true })
             throw Fault("Confirming the restart does not start the wipe.");
 
-        game.Until(() => !game.IsPlayable || !loading.isShowing, maxFrames: 6000);
+        UntilTheWipeEnds();
         if (game.IsPlayable && !window.isShowing)
             throw Fault("A refused restart closes the question.");
 
         game.UntilPlayable();
     }
 
+    // The wipe waits for the cloud, which may be late, behind the loading window, and nothing closes that window meanwhile. It
+    // ends in a new game, or, when the cloud keeps its copy, the game keeps the device's too, warns, and leaves the question open.
+    // The question keeps the word typed in it, so a later click on its confirm button starts another wipe.
+    void UntilTheWipeEnds()
+    {
+        var loading = game.Windows.GetWindow(InformationWindowType.LoadingWindow);
+        try
+        {
+            game.Until(() => !game.IsPlayable || loading is not { isShowing: true }, maxFrames: WipePatience);
+        }
+        catch (DriverException)
+        {
+            throw Fault($"The loading window of a restart stays for good: {Describe()}.");
+        }
+    }
+
     /// <summary>Closes whatever stands over the board, by pointer and Escape as a player would, and checks the board.</summary>
     void BackToBoard()
     {
         Note("back to the board");
+        UntilTheWipeEnds();
         game.UntilPlayable();
         (UIWindow?, TutorialActivity?)? followed = null;
         for (int attempt = 0; !IsBackOnBoard(); attempt++)

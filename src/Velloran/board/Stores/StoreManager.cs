@@ -47,7 +47,12 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
 
     public void Dispose()
     {
-        _model.slots.ForEach(slot => slot.ClickOnSlotAction -= OnSlotClicked);
+        foreach (var slot in _model.slots)
+        {
+            slot.ClickOnSlotAction -= OnSlotClicked;
+            Release(slot.item);
+        }
+
         _model.BuySlotAction -= OnSlotBuyed;
     }
 
@@ -85,6 +90,7 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
         }
 
         item.AsItem().InInventory = true;
+        Hold(item);
         _mergeCoreManager.RefreshAvailableItems();
         item.GetBehaviour<MergeItemSpawnerCooldownBehaviour>()?.cooldown?.Pause();
         OnAddItem?.Invoke(item);
@@ -157,6 +163,7 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
         var view = _viewItemsManager.CreateItemView(item, Vector3.Zero, _viewItemsManager.GetCurrentSize());
         cell.SetItem(item, instant: false, translate: true);
         item.AsItem().InInventory = false;
+        Release(item);
         item.AsItem().Enable();
         _mergeCoreManager.RefreshAvailableItems();
         HeldCooldown(item)?.ResumeCD();
@@ -198,9 +205,25 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
         }
 
         item.AsItem().InInventory = true;
+        Hold(item);
         HeldCooldown(item)?.SuspendCD();
         return item;
     }
+
+    // A source loses its periods in here, but its timers move on all the same, and they start anew when it is loaded. The record must
+    // follow them: otherwise the next start would pay the lost periods as time away.
+    private void Hold(EntityInstance item)
+    {
+        if (item.GetBehaviour<MergeItemResourceRegenerationBehaviour>() is { } source)
+        {
+            source.OnCooldownsMoved += SetDirty;
+            Dirty = true;
+        }
+    }
+
+    private void Release(EntityInstance? item) => item?.GetBehaviour<MergeItemResourceRegenerationBehaviour>()?.OnCooldownsMoved -= SetDirty;
+
+    private void SetDirty() => Dirty = true;
 
     private void CreateSlot(bool isActive, EntityInstance? item)
     {

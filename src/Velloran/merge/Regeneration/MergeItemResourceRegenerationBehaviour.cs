@@ -22,6 +22,9 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
 
     public event Action? OnManaRegenerationOnTap;
 
+    /// <summary>Periods ended, paid or lost, so the timers in the item's record are out of date. A store that holds the item saves it anew.</summary>
+    public event Action? OnCooldownsMoved;
+
     public AppliedStatsModifiersBehaviour? StatsModifiersBehaviour => entity.GetBehaviour<AppliedStatsModifiersBehaviour>();
 
     public override Type SaveType => typeof(ItemResourceRegenerationSave);
@@ -116,6 +119,7 @@ public sealed class MergeItemResourceRegenerationBehaviour(MergeItemResourceRege
     {
         // The timer has moved on, paid or not: otherwise the next start would pay these periods again, as time away.
         Boards.SetDirty();
+        OnCooldownsMoved?.Invoke();
         var kind = entry.resource;
         if (Item.InInventory || (Item.Board is not { IsActive: true } && !settings.worksInInactiveRooms) || !CanReceive(kind))
         {
