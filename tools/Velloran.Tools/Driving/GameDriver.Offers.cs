@@ -34,13 +34,18 @@ public sealed partial class GameDriver
         return group.Settings.fieldObject is { } model ? Board.FindInstanceByModel(model) : null;
     }
 
-    /// <summary>Puts two of the first item of a chain into empty cells and drags one onto the other.</summary>
+    /// <summary>Puts two of the first item of a chain into empty cells, drags one onto the other and takes away what they made.</summary>
     void MergeAPair()
     {
         var chain = ContentLoader.All<MergeChainModel>().First(chain => chain.items.Count > 1 && chain.items[0].field.HasFlag(FieldType.Main));
         var (first, second) = (Put(chain.items[0].ID), Put(chain.items[0].ID));
+        var (x, y) = second.AsItem().CurrentCell!.pos;
         Step();
         Drag(first, second);
         Seconds(1);
+        if (ItemAt(x, y) is { } merged && merged.model == chain.items[1])
+            Get<ItemsManager>().DestroyItem(merged, "Cheat");
+
+        Settle();
     }
 }
