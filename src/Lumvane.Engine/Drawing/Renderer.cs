@@ -56,12 +56,11 @@ public static class Renderer
         Layout.Resolve();
         Visible.Collect(forPointer: false);
         var screen = SKRect.Create(Display.Width, Display.Height);
-        var first = FirstUncovered(screen);
-        PaintAhead(screen, still, first);
+        PaintAhead(screen, still);
         var depth = canvas.Save();
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         Context.BeginPicture(canvas, still);
-        for (var i = first; i < Visible.Count; i++)
+        for (var i = 0; i < Visible.Count; i++)
         {
             ref readonly var entry = ref Visible[i];
             var window = WindowOf(entry, screen);
@@ -81,10 +80,10 @@ public static class Renderer
     /// Has the graphics that show for the first time or show something new, such as those of a window that opens, ask for their
     /// bitmaps ahead of the frame, so that they are painted side by side rather than one after another.
     /// </summary>
-    private static void PaintAhead(SKRect screen, bool still, int first)
+    private static void PaintAhead(SKRect screen, bool still)
     {
         var lookingAhead = false;
-        for (var i = first; i < Visible.Count; i++)
+        for (var i = 0; i < Visible.Count; i++)
         {
             ref readonly var entry = ref Visible[i];
             var window = WindowOf(entry, screen);
@@ -113,28 +112,6 @@ public static class Renderer
             _blank!.RestoreToCount(1);
             BitmapCache.PaintAsked();
         }
-    }
-
-    /// <summary>
-    /// The first graphic that can show: that of the topmost plain, opaque rectangle over the whole screen, such as the loading screen's,
-    /// which hides everything drawn before it. What it hides is neither drawn nor painted until it shows.
-    /// </summary>
-    private static int FirstUncovered(SKRect screen)
-    {
-        for (var i = Visible.Count - 1; i > 0; i--)
-        {
-            ref readonly var entry = ref Visible[i];
-            if (entry.Graphic is Image { Sprite: null, FillAmount: >= 1, CornerRadius: <= 0, Color.A: >= 1 } cover
-                && cover.Material is null or { Color.A: >= 1 }
-                && cover.Shading.IsNormal && entry.Inherited is { Alpha: >= 1, Clip: < 0, Shading.IsNormal: true }
-                && Projection.Of(cover.Object, entry.Inherited.View) is var matrix && Projection.IsUpright(matrix)
-                && Projection.Bounds(cover.Object.Rect, matrix).Contains(screen))
-            {
-                return i;
-            }
-        }
-
-        return 0;
     }
 
     private static SKRect WindowOf(in DrawList.Entry entry, SKRect screen) =>

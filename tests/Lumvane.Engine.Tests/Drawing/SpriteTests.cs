@@ -64,25 +64,6 @@ public class SpriteTests : DrawingFixture
     }
 
     [Fact]
-    public void What_a_plain_opaque_cover_hides_is_painted_only_once_it_shows()
-    {
-        var image = new Image { Sprite = Sprite.Load(Creature) }.Sized(200);
-        var cover = new Image { Color = Blue }.Stretched();
-        screen.Holding(image, cover);
-        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
-        Renderer.Draw(surface.Canvas);
-
-        Assert.Equal(0, BitmapCache.Rasterised);
-        Assert.Equal(Blue, Seen());
-
-        // A cover that lets a little through hides nothing.
-        cover.Color = Blue.WithAlpha(0.99f);
-        Renderer.Draw(surface.Canvas);
-        Assert.Equal(1, BitmapCache.Rasterised);
-        Assert.NotEqual(Blue, Seen());
-    }
-
-    [Fact]
     public void Bitmaps_that_are_no_longer_shown_are_given_up()
     {
         var image = new Image().Stretched();
