@@ -13,6 +13,9 @@ public static class ContentLoader
     private static Func<ContentIndex>? fixture;
     private static ContentReader? reader;
 
+    // The shipped settings of one folder, being read and indexed on a worker; nothing else touches the index's types meanwhile.
+    private static (string Folder, Task<(List<ContentFile> Files, ContentIndex Index)> Work)? ahead;
+
     static ContentLoader() => Statics.OnReset(Unload);
 
     /// <summary>Raised when the assets are dropped, for the statics that hold some. Listeners stay for the whole process.</summary>
@@ -33,6 +36,24 @@ public static class ContentLoader
     /// <summary>Reads one value in the content format. <paramref name="file"/> is what faults are reported under.</summary>
     public static T Parse<T>(string json, string file = "text") =>
         (T)Load(reader => reader.Read(NodeParser.Parse(file, json), typeof(T)))!;
+
+    /// <summary>
+    /// Has a worker read and index the shipped settings while the engine sets out, so that the first asset asked for finds them
+    /// ready. Whatever asks for content meanwhile waits for the worker, and a fault in the files is raised there as it would have been.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        var folder = App.ContentFolder;
+        if (fixture is null && ahead is null && !IndexByFolder.ContainsKey(folder))
+        {
+            var settings = SettingsFolder(folder);
+            ahead = (folder, Task.Run(() =>
+            {
+                var files = Read(settings);
+                return (files, new ContentIndex(files));
+            }));
+        }
+    }
 
     /// <summary>Drops every asset, with the live state it holds. The next request loads it afresh.</summary>
     public static void Unload()
@@ -73,6 +94,7 @@ public static class ContentLoader
 
     private static ContentIndex CurrentIndex()
     {
+        TakeAhead();
         if (fixture is not null)
         {
             return fixture();
@@ -83,12 +105,31 @@ public static class ContentLoader
 
     private static List<ContentFile> Files()
     {
-        var folder = Path.Combine(App.ContentFolder, "settings");
-        return FilesByFolder.GetValueOrDefault(folder) ?? (FilesByFolder[folder] =
-        [
-            .. ContentFiles.Under(folder, ".json")
-                .Select(file => new ContentFile($"settings/{file}", File.ReadAllText(Path.Combine(folder, file)))),
-        ]);
+        TakeAhead();
+        var folder = SettingsFolder(App.ContentFolder);
+        return FilesByFolder.GetValueOrDefault(folder) ?? (FilesByFolder[folder] = Read(folder));
+    }
+
+    private static string SettingsFolder(string contentFolder) => Path.Combine(contentFolder, "settings");
+
+    private static List<ContentFile> Read(string settings) =>
+    [
+        .. ContentFiles.Under(settings, ".json")
+            .Select(file => new ContentFile($"settings/{file}", File.ReadAllText(Path.Combine(settings, file)))),
+    ];
+
+    /// <summary>Waits for the worker, if one was set going, and keeps what it made; a fault that it met is raised here.</summary>
+    private static void TakeAhead()
+    {
+        if (ahead is not var (folder, work))
+        {
+            return;
+        }
+
+        ahead = null;
+        var (files, index) = work.GetAwaiter().GetResult();
+        FilesByFolder[SettingsFolder(folder)] = files;
+        IndexByFolder[folder] = index;
     }
 
     private sealed class Fixture : IDisposable

@@ -18,6 +18,7 @@ public sealed class GameLoop : IDisposable
         Chance.Seed(host.Seed);
         MainThread.Active = mainThread;
         MainThread.Enter();
+        ContentLoader.PrepareAhead();
         foreach (var assembly in layouts)
         {
             Templates.RegisterAll(assembly);

@@ -78,6 +78,26 @@ public sealed partial class DrawContext
         }
     }
 
+    /// <summary>
+    /// Draws an upright sprite once a worker has painted its bitmap, and nothing before that, so that a big picture never
+    /// holds up a frame. Anywhere else it draws as <see cref="DrawSprite(Sprite, Rect, Color)"/> does.
+    /// </summary>
+    public void DrawSpriteOncePainted(Sprite sprite, Rect rect, Color tint)
+    {
+        var pixels = rect.Size * _scale;
+        if (_drifting || !Projection.IsUpright(_matrix) || _matrix.M11 < 0 || _matrix.M22 > 0)
+        {
+            DrawSprite(sprite, rect, tint);
+        }
+        // Not asked whether it is near the window: that could parse it here. The blitter clips what lies outside.
+        else if (Shows(tint) && pixels.X >= 0.5f && pixels.Y >= 0.5f
+                 && BitmapCache.GetWithoutWaiting(sprite, rect.Size, pixels) is { } bitmap && !_lookingAhead)
+        {
+            var step = rect.Size / bitmap.Pixels;
+            Blit(bitmap, (new Matrix3x2(step.X, 0, 0, -step.Y, rect.X, rect.Top) * _matrix).Translation, tint);
+        }
+    }
+
     /// <summary>Draws a sprite with every edge on a whole pixel, so that no seam shows between neighbours.</summary>
     public void DrawTile(Sprite sprite, Rect rect, Color tint)
     {

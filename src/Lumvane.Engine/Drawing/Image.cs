@@ -23,6 +23,12 @@ public class Image : Graphic, ILayoutSize
 
     public ImageFit Fit { get; set; }
 
+    /// <summary>
+    /// Shows nothing until a worker has painted the picture, instead of painting it in the frame that first shows it: for a big
+    /// picture, such as a backdrop, that a screen can do without for a moment.
+    /// </summary>
+    public bool ShowsOncePainted { get; set; }
+
     public ImageFill Fill { get; set; }
 
     /// <summary>The share of the image that shows, from 0 to 1.</summary>
@@ -69,6 +75,10 @@ public class Image : Graphic, ILayoutSize
         if (Sprite is null)
         {
             context.FillRect(rect, Color, CornerRadius);
+        }
+        else if (ShowsOncePainted && Fit != ImageFit.Sliced)
+        {
+            context.DrawSpriteOncePainted(Sprite, rect, Color);
         }
         else
         {

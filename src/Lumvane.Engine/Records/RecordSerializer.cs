@@ -98,6 +98,12 @@ public class RecordSerializer<TRecord> where TRecord : class
         }
     }
 
+    /// <summary>
+    /// Reads a record and lets it go, so that the first read that counts finds the code of reading ready. Like <see cref="Prepare"/>,
+    /// it may run on a worker thread, but not beside a write.
+    /// </summary>
+    public void Rehearse(string text, Type type) => JsonSerializer.Deserialize(text, type, reading);
+
     /// <summary>Gives null for the JSON text <c>null</c>.</summary>
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, reading);

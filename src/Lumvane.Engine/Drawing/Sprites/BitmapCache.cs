@@ -18,6 +18,9 @@ internal static class BitmapCache
     // Asked for ahead of the frame; each already stands among its sprite's bitmaps, so that it serves the asks after it.
     private static readonly List<SpriteBitmap> Unpainted = [];
 
+    // Being parsed and painted on workers for graphics that would rather show nothing than hold up a frame.
+    private static readonly Dictionary<(Sprite Sprite, Vector2 Size, Vector2 Pixels), Task<SpriteBitmap>> Painting = [];
+
     static BitmapCache() => Statics.OnReset(Clear);
 
     public static long Bytes { get; private set; }
@@ -51,6 +54,57 @@ internal static class BitmapCache
 
         bitmap.LastUsed = Renderer.PictureCount;
         return bitmap;
+    }
+
+    /// <summary>
+    /// A bitmap of exactly these pixels if one is painted, and otherwise null, with a worker set to parse and paint it meanwhile. One
+    /// that fails there is made on the spot, to fail again, and be reported, as <see cref="Get"/> would.
+    /// </summary>
+    public static SpriteBitmap? GetWithoutWaiting(Sprite sprite, Vector2 size, Vector2 pixels)
+    {
+        pixels = Whole(pixels);
+        var bitmap = Find(sprite, size, pixels, exact: true);
+        if (bitmap is null)
+        {
+            var key = (sprite, size, pixels);
+            if (!Painting.TryGetValue(key, out var painting))
+            {
+                Painting[key] = Task.Run(() => PaintedBitmap(sprite, size, pixels));
+                return null;
+            }
+
+            if (!painting.IsCompleted)
+            {
+                return null;
+            }
+
+            Painting.Remove(key);
+            if (!painting.IsCompletedSuccessfully)
+            {
+                return Get(sprite, size, pixels, pixels, atRest: true);
+            }
+
+            bitmap = painting.Result;
+            Add(bitmap);
+        }
+
+        bitmap.LastUsed = Renderer.PictureCount;
+        return bitmap;
+
+        static SpriteBitmap PaintedBitmap(Sprite sprite, Vector2 size, Vector2 pixels)
+        {
+            var bitmap = new SpriteBitmap(sprite, size, pixels);
+            try
+            {
+                bitmap.Paint();
+                return bitmap;
+            }
+            catch
+            {
+                bitmap.Dispose();
+                throw;
+            }
+        }
     }
 
     /// <summary>Paints the bitmaps asked for later, side by side, and then files them as if each had been made when it was asked for.</summary>
@@ -202,6 +256,12 @@ internal static class BitmapCache
 
     private static void Clear()
     {
+        foreach (var painting in Painting.Values)
+        {
+            painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        Painting.Clear();
         foreach (var bitmap in Unpainted)
         {
             bitmap.Sprite.Bitmaps.Remove(bitmap);

@@ -26,26 +26,29 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
         if (_look.Outline is { } outline)
         {
             (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
-            foreach (var (blob, _) in runs)
+            foreach (var run in runs)
             {
-                canvas.DrawText(blob, 0, _look.OutlineDrop * layout.FontSize, paint);
-                canvas.DrawText(blob, 0, 0, paint);
+                canvas.DrawText(run.Blob, 0, _look.OutlineDrop * layout.FontSize, paint);
+                canvas.DrawText(run.Blob, 0, 0, paint);
             }
         }
 
         paint.Style = SKPaintStyle.Fill;
-        foreach (var (blob, color) in runs)
+        foreach (var run in runs)
         {
-            paint.Color = color.ToSkia();
-            canvas.DrawText(blob, 0, 0, paint);
-            blob.Dispose();
+            paint.Color = (run.Color ?? _look.Color).ToSkia();
+            canvas.DrawText(run.Blob, 0, 0, paint);
+            run.Blob!.Dispose();
         }
 
-        foreach (var (letter, pen) in Placed().Where(placed => placed.Letter.Icon is not null))
+        foreach (var (letter, pen) in Placed())
         {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(pen.X, pen.Y - (Typeface.CapHeight + Letter.IconHeight) / 2 * layout.FontSize);
-            letter.Icon!.Paint(canvas, new SKSize(letter.Advance * layout.FontSize, Letter.IconHeight * layout.FontSize));
+            if (letter.Icon is not null)
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.Translate(pen.X, pen.Y - (Typeface.CapHeight + Letter.IconHeight) / 2 * layout.FontSize);
+                letter.Icon.Paint(canvas, new SKSize(letter.Advance * layout.FontSize, Letter.IconHeight * layout.FontSize));
+            }
         }
     }
 
@@ -69,22 +72,59 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
         }
     }
 
-    /// <summary>The glyphs, gathered by weight and colour.</summary>
-    private List<(SKTextBlob Blob, Color Color)> Runs()
+    /// <summary>
+    /// The glyphs, gathered by weight and colour in the order in which those first appear. Plain loops over arrays: a label's first
+    /// picture comes while the game starts, when every generic helper over a value type would first have to be compiled.
+    /// </summary>
+    private List<Run> Runs()
     {
-        List<(SKTextBlob, Color)> runs = [];
-        using var builder = new SKTextBlobBuilder();
-        var inked = Placed().Where(placed => placed.Letter is { Icon: null, Character: > ' ' });
-        foreach (var run in inked.GroupBy(placed => (placed.Letter.Weight, placed.Letter.Color)))
+        List<Run> runs = [];
+        foreach (var (letter, pen) in Placed())
         {
-            var typeface = Typeface.Of(run.Key.Weight);
-            using var font = typeface.CreateFont(layout.FontSize);
-            builder.AddPositionedRun(
-                [.. run.Select(placed => typeface.Measure(placed.Letter.Character).Glyph)], font, [.. run.Select(placed => placed.Pen)]);
-            runs.Add((builder.Build()!, run.Key.Color ?? _look.Color));
+            if (letter is not { Icon: null, Character: > ' ' })
+            {
+                continue;
+            }
+
+            Run? run = null;
+            for (var i = 0; i < runs.Count && run is null; i++)
+            {
+                run = runs[i].Weight == letter.Weight && runs[i].Color == letter.Color ? runs[i] : null;
+            }
+
+            if (run is null)
+            {
+                runs.Add(run = new Run(letter.Weight, letter.Color, layout.Letters.Count));
+            }
+
+            run.Glyphs[run.Count] = Typeface.Of(letter.Weight).Measure(letter.Character).Glyph;
+            run.Pens[run.Count++] = pen;
+        }
+
+        using var builder = new SKTextBlobBuilder();
+        foreach (var run in runs)
+        {
+            using var font = Typeface.Of(run.Weight).CreateFont(layout.FontSize);
+            builder.AddPositionedRun(run.Glyphs.AsSpan(0, run.Count), font, run.Pens.AsSpan(0, run.Count));
+            run.Blob = builder.Build()!;
         }
 
         return runs;
+    }
+
+    private sealed class Run(FontWeight weight, Color? color, int capacity)
+    {
+        public FontWeight Weight { get; } = weight;
+
+        public Color? Color { get; } = color;
+
+        public ushort[] Glyphs { get; } = new ushort[capacity];
+
+        public SKPoint[] Pens { get; } = new SKPoint[capacity];
+
+        public int Count { get; set; }
+
+        public SKTextBlob? Blob { get; set; }
     }
 
     /// <summary>What changes the bitmap without moving a letter.</summary>

@@ -24,7 +24,7 @@ static class StartupScenes
         var bar = Kit.Bar(Theme.Confirm, onCard: false, height: 56);
         var fade = new OpacityGroup();
         var screen = Cover("LoadingScreen").With(fade).Holding(
-            new Image { Sprite = Sprite.Load(LoadingArt[0]), Fit = ImageFit.Cover }.Named("Backdrop").Stretched(),
+            new Image { Sprite = Sprite.Load(LoadingArt[0]), Fit = ImageFit.Cover, ShowsOncePainted = true }.Named("Backdrop").Stretched(),
             Kit.Picture(
                 Kit.Icon(LoadingArt[1], 900).AtPixel(540, 350),
                 Kit.Surface(Surfaces.Trough, bar.Stretched()).Sized(760, 56).AtPixel(540, 1780)));
