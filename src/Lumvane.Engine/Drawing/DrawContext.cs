@@ -174,7 +174,8 @@ public sealed partial class DrawContext
         _shading = graphic.Shading.IsNormal ? entry.Inherited.Shading : graphic.Shading;
         _materialColor = graphic.Material?.Color ?? Color.White;
         Place(graphic.Object, Projection.Of(graphic.Object, _view), ref graphic.LastPlacement);
-        graphic.Fresh &= _lookingAhead;
+        // One that a tween has shrunk to nothing, such as the board's items as they pop in, still has all its bitmaps to ask for.
+        graphic.Fresh &= _lookingAhead || !Vector2.GreaterThanAll(graphic.Object.Rect.Size * Vector2.Abs(_scale), new Vector2(0.5f));
         var depth = _canvas.SaveCount;
         try
         {
