@@ -15,6 +15,7 @@ public sealed class GameLoop : IDisposable
     public GameLoop(IHost host, params IEnumerable<Assembly> layouts)
     {
         App.Attach(host);
+        StartupProfile.Start(host.DataFolder);
         Chance.Seed(host.Seed);
         MainThread.Active = mainThread;
         MainThread.Enter();
