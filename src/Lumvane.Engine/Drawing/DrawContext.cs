@@ -174,8 +174,11 @@ public sealed partial class DrawContext
         _shading = graphic.Shading.IsNormal ? entry.Inherited.Shading : graphic.Shading;
         _materialColor = graphic.Material?.Color ?? Color.White;
         Place(graphic.Object, Projection.Of(graphic.Object, _view), ref graphic.LastPlacement);
-        // One that a tween has shrunk to nothing, such as the board's items as they pop in, still has all its bitmaps to ask for.
-        graphic.Fresh &= _lookingAhead || !Vector2.GreaterThanAll(graphic.Object.Rect.Size * Vector2.Abs(_scale), new Vector2(0.5f));
+        // One that a tween has shrunk to nothing, such as the board's items as they pop in, still has all its bitmaps to ask for. One
+        // whose rectangle is empty, such as sparks drawn about their pivot, is seen at its size already.
+        var size = graphic.Object.Rect.Size;
+        graphic.Fresh &= _lookingAhead
+            || (Vector2.GreaterThanAll(size, Vector2.Zero) && !Vector2.GreaterThanAll(size * Vector2.Abs(_scale), new Vector2(0.5f)));
         var depth = _canvas.SaveCount;
         try
         {
