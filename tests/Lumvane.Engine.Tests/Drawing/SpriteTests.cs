@@ -202,6 +202,23 @@ public class SpriteTests : DrawingFixture
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_taller_than_any_bitmap_is_stretched_over_its_place(bool showsOncePainted)
+    {
+        // Red above its middle and blue below it, over 5000 pixels, as a backdrop that covers a large screen may be.
+        var tall = Sprite.Painted("tall backdrop", new Vector2(1, 50), 0, (canvas, size) =>
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.DrawRect(0, 0, size.Width, size.Height / 2, new SKPaint { Color = SKColors.Red });
+        });
+        screen.Holding(new Image { Sprite = tall, ShowsOncePainted = showsOncePainted }.Sized(200, 10000));
+
+        Assert.True(SpinWait.SpinUntil(() => Seen(0, 600) != Color.Black, TimeSpan.FromSeconds(30)));
+        Assert.Equal((Red, Red, Blue, Blue), (Seen(0, 600), Seen(0, 100), Seen(0, -100), Seen(0, -600)));
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 0)]
     [InlineData(130, 0)]
