@@ -16,7 +16,7 @@ public static class ContentLoader
     // The shipped settings of one folder, being read and indexed on a worker; nothing else touches the index's types meanwhile.
     private static (string Folder, Task<(List<ContentFile> Files, ContentIndex Index)> Work)? ahead;
 
-    static ContentLoader() => Statics.OnReset(Unload);
+    static ContentLoader() => Statics.OnReset(Reset);
 
     /// <summary>Raised when the assets are dropped, for the statics that hold some. Listeners stay for the whole process.</summary>
     public static event Action? Unloaded;
@@ -130,6 +130,24 @@ public static class ContentLoader
         var (files, index) = work.GetAwaiter().GetResult();
         FilesByFolder[SettingsFolder(folder)] = files;
         IndexByFolder[folder] = index;
+    }
+
+    /// <summary>
+    /// Waits for the worker, so that none outlives its game, and keeps what it read for the next game, which may read the same folder;
+    /// but not a fault that it met: that belongs to this game's files, and a game that asks for them again reads them afresh.
+    /// </summary>
+    private static void Reset()
+    {
+        try
+        {
+            TakeAhead();
+        }
+        catch (Exception)
+        {
+            // Nothing is kept, so the next game reads the files again.
+        }
+
+        Unload();
     }
 
     private sealed class Fixture : IDisposable

@@ -55,26 +55,9 @@ public sealed partial class DrawContext
         }
 
         var bitmap = BitmapCache.Get(sprite, rect.Size, pixels, rect.Size * _usualScale, _atRest, later: _lookingAhead);
-        if (_lookingAhead)
+        if (!_lookingAhead)
         {
-            return;
-        }
-
-        var step = rect.Size / bitmap.Pixels;
-        var toDevice = new Matrix3x2(step.X, 0, 0, -step.Y, rect.X, rect.Top) * matrix;
-
-        // Whole pixels are sharper and several times faster, but would make a slow movement jerk.
-        var stretch = Vector2.Abs(new Vector2(toDevice.M11, toDevice.M22) - Vector2.One) * bitmap.Pixels;
-        if (pose.IsIdentity && !_drifting && Projection.IsUpright(toDevice) && Vector2.LessThanAll(stretch, new Vector2(0.51f)))
-        {
-            Blit(bitmap, toDevice.Translation, tint);
-            return;
-        }
-
-        toDevice = Matrix3x2.CreateTranslation(bitmap.Offset) * toDevice;
-        if (!TryDrawInMemory(bitmap, toDevice, tint))
-        {
-            Transformed(toDevice).DrawImage(bitmap.Image, 0, 0, Smooth, BitmapPaint(tint));
+            DrawBitmap(bitmap, rect, tint, pose.IsIdentity, matrix);
         }
     }
 
@@ -93,8 +76,8 @@ public sealed partial class DrawContext
         else if (Shows(tint) && pixels.X >= 0.5f && pixels.Y >= 0.5f
                  && BitmapCache.GetWithoutWaiting(sprite, rect.Size, pixels) is { } bitmap && !_lookingAhead)
         {
-            var step = rect.Size / bitmap.Pixels;
-            Blit(bitmap, (new Matrix3x2(step.X, 0, 0, -step.Y, rect.X, rect.Top) * _matrix).Translation, tint);
+            // Pixel for pixel, unless the picture is larger than any bitmap may be.
+            DrawBitmap(bitmap, rect, tint, unposed: true, _matrix);
         }
     }
 
@@ -174,8 +157,11 @@ public sealed partial class DrawContext
         _shading = graphic.Shading.IsNormal ? entry.Inherited.Shading : graphic.Shading;
         _materialColor = graphic.Material?.Color ?? Color.White;
         Place(graphic.Object, Projection.Of(graphic.Object, _view), ref graphic.LastPlacement);
-        // One that a tween has shrunk to nothing, such as the board's items as they pop in, still has all its bitmaps to ask for.
-        graphic.Fresh &= _lookingAhead || !Vector2.GreaterThanAll(graphic.Object.Rect.Size * Vector2.Abs(_scale), new Vector2(0.5f));
+        // One that a tween has shrunk to nothing, such as the board's items as they pop in, still has all its bitmaps to ask for. One
+        // whose rectangle is empty, such as sparks drawn about their pivot, is seen at its size already.
+        var size = graphic.Object.Rect.Size;
+        graphic.Fresh &= _lookingAhead
+            || (Vector2.GreaterThanAll(size, Vector2.Zero) && !Vector2.GreaterThanAll(size * Vector2.Abs(_scale), new Vector2(0.5f)));
         var depth = _canvas.SaveCount;
         try
         {
@@ -228,6 +214,26 @@ public sealed partial class DrawContext
         }
 
         return Projection.Bounds(rect, matrix).IntersectsWith(_window);
+    }
+
+    private void DrawBitmap(SpriteBitmap bitmap, Rect rect, Color tint, bool unposed, in Matrix3x2 matrix)
+    {
+        var step = rect.Size / bitmap.Pixels;
+        var toDevice = new Matrix3x2(step.X, 0, 0, -step.Y, rect.X, rect.Top) * matrix;
+
+        // Whole pixels are sharper and several times faster, but would make a slow movement jerk.
+        var stretch = Vector2.Abs(new Vector2(toDevice.M11, toDevice.M22) - Vector2.One) * bitmap.Pixels;
+        if (unposed && !_drifting && Projection.IsUpright(toDevice) && Vector2.LessThanAll(stretch, new Vector2(0.51f)))
+        {
+            Blit(bitmap, toDevice.Translation, tint);
+            return;
+        }
+
+        toDevice = Matrix3x2.CreateTranslation(bitmap.Offset) * toDevice;
+        if (!TryDrawInMemory(bitmap, toDevice, tint))
+        {
+            Transformed(toDevice).DrawImage(bitmap.Image, 0, 0, Smooth, BitmapPaint(tint));
+        }
     }
 
     private void Blit(SpriteBitmap bitmap, Vector2 corner, Color tint)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumvane.Engine.Tests.Drawing;
 
 public class RendererTests : DrawingFixture
@@ -87,5 +89,30 @@ public class RendererTests : DrawingFixture
         screen.Holding(new Image { Color = Red, Fill = fill, FillAmount = 0.25f }.Sized(200));
 
         Assert.Equal((Red, Color.Black), (Seen(x, y), Seen(-x, -y)));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 5)]
+    [InlineData(200, 0, 8)]
+    [InlineData(200, 1, 5)]
+    public void Only_a_graphic_shrunk_to_nothing_is_drawn_ahead_of_every_frame(float side, float scale, int draws)
+    {
+        var graphic = new CountedGraphic().Sized(side).Scaled(scale);
+        screen.Holding(graphic);
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Renderer.Draw(surface.Canvas);
+        }
+
+        Assert.Equal(draws, graphic.Draws);
+    }
+
+    /// <summary>Draws about its pivot, as sparks do, whatever the size of its rectangle.</summary>
+    private sealed class CountedGraphic : Graphic
+    {
+        public int Draws { get; private set; }
+
+        public override void Draw(DrawContext context) => Draws++;
     }
 }

@@ -139,6 +139,85 @@ public class SpriteTests : DrawingFixture
         }
     }
 
+    [Fact]
+    public void A_picture_that_shows_once_painted_leaves_its_place_empty_until_a_worker_has_painted_it()
+    {
+        using var brushReady = new ManualResetEventSlim();
+        var painted = 0;
+        var backdrop = Sprite.Painted("slow backdrop", new Vector2(100), 0, (canvas, _) =>
+        {
+            brushReady.Wait(TimeSpan.FromSeconds(5));
+            Interlocked.Increment(ref painted);
+            canvas.Clear(SKColors.Red);
+        });
+        screen.Holding(Square(Blue, 400), new Image { Sprite = backdrop, ShowsOncePainted = true }.Sized(200));
+        try
+        {
+            for (var frame = 0; frame < 3; frame++)
+            {
+                Assert.Equal(Blue, Seen());
+            }
+        }
+        finally
+        {
+            brushReady.Set();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => Seen() == Red, TimeSpan.FromSeconds(30)));
+        Assert.Equal((Red, Blue, 1), (Seen(), Seen(150), painted));
+    }
+
+    [Fact]
+    public void A_window_resized_while_its_picture_is_painted_has_it_painted_once_more_at_the_size_it_ends_at()
+    {
+        using var brushReady = new ManualResetEventSlim();
+        List<float> painted = [];
+        var backdrop = Sprite.Painted("resized backdrop", new Vector2(100), 0, (canvas, size) =>
+        {
+            brushReady.Wait(TimeSpan.FromSeconds(5));
+            lock (painted)
+            {
+                painted.Add(canvas.TotalMatrix.ScaleX * size.Width);
+            }
+
+            canvas.Clear(SKColors.Red);
+        });
+        screen.Holding(new Image { Sprite = backdrop, ShowsOncePainted = true }.Sized(200));
+        try
+        {
+            foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(540, 960), (1080, 1920), (810, 1440)])
+            {
+                driver.Resize(width, height);
+                driver.Step();
+                Assert.Equal(Color.Black, Seen());
+            }
+        }
+        finally
+        {
+            brushReady.Set();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => Seen() == Red, TimeSpan.FromSeconds(30)));
+        Assert.Equal([100, 150], painted);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_taller_than_any_bitmap_is_stretched_over_its_place(bool showsOncePainted)
+    {
+        // Red above its middle and blue below it, over 5000 pixels, as a backdrop that covers a large screen may be.
+        var tall = Sprite.Painted("tall backdrop", new Vector2(1, 50), 0, (canvas, size) =>
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.DrawRect(0, 0, size.Width, size.Height / 2, new SKPaint { Color = SKColors.Red });
+        });
+        screen.Holding(new Image { Sprite = tall, ShowsOncePainted = showsOncePainted }.Sized(200, 10000));
+
+        Assert.True(SpinWait.SpinUntil(() => Seen(0, 600) != Color.Black, TimeSpan.FromSeconds(30)));
+        Assert.Equal((Red, Red, Blue, Blue), (Seen(0, 600), Seen(0, 100), Seen(0, -100), Seen(0, -600)));
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 0)]

@@ -18,8 +18,9 @@ internal static class BitmapCache
     // Asked for ahead of the frame; each already stands among its sprite's bitmaps, so that it serves the asks after it.
     private static readonly List<SpriteBitmap> Unpainted = [];
 
-    // Being parsed and painted on workers for graphics that would rather show nothing than hold up a frame.
-    private static readonly Dictionary<(Sprite Sprite, Vector2 Size, Vector2 Pixels), Task<SpriteBitmap>> Painting = [];
+    // Being parsed and painted on workers for graphics that would rather show nothing than hold up a frame; one at a time for each
+    // sprite, so that a window that is being resized has no pile of full-screen pictures painted for sizes that it has left behind.
+    private static readonly Dictionary<Sprite, (Vector2 Size, Vector2 Pixels, Task<SpriteBitmap> Work)> Painting = [];
 
     static BitmapCache() => Statics.OnReset(Clear);
 
@@ -58,34 +59,37 @@ internal static class BitmapCache
 
     /// <summary>
     /// A bitmap of exactly these pixels if one is painted, and otherwise null, with a worker set to parse and paint it meanwhile. One
-    /// that fails there is made on the spot, to fail again, and be reported, as <see cref="Get"/> would.
+    /// that fails there is made on the spot, to fail again, and be reported, as <see cref="Get"/> would. A bitmap that a worker made
+    /// for other pixels joins the cache, to be given up like any other that is no longer shown.
     /// </summary>
     public static SpriteBitmap? GetWithoutWaiting(Sprite sprite, Vector2 size, Vector2 pixels)
     {
         pixels = Whole(pixels);
         var bitmap = Find(sprite, size, pixels, exact: true);
-        if (bitmap is null)
+        if (bitmap is null && Painting.TryGetValue(sprite, out var painting))
         {
-            var key = (sprite, size, pixels);
-            if (!Painting.TryGetValue(key, out var painting))
-            {
-                Painting[key] = Task.Run(() => PaintedBitmap(sprite, size, pixels));
-                return null;
-            }
-
-            if (!painting.IsCompleted)
+            if (!painting.Work.IsCompleted)
             {
                 return null;
             }
 
-            Painting.Remove(key);
-            if (!painting.IsCompletedSuccessfully)
+            Painting.Remove(sprite);
+            var asked = painting.Size == size && painting.Pixels == pixels;
+            if (painting.Work.IsCompletedSuccessfully)
+            {
+                Add(painting.Work.Result);
+                bitmap = asked ? painting.Work.Result : null;
+            }
+            else if (asked)
             {
                 return Get(sprite, size, pixels, pixels, atRest: true);
             }
+        }
 
-            bitmap = painting.Result;
-            Add(bitmap);
+        if (bitmap is null)
+        {
+            Painting[sprite] = (size, pixels, Task.Run(() => PaintedBitmap(sprite, size, pixels)));
+            return null;
         }
 
         bitmap.LastUsed = Renderer.PictureCount;
@@ -256,7 +260,7 @@ internal static class BitmapCache
 
     private static void Clear()
     {
-        foreach (var painting in Painting.Values)
+        foreach (var (_, _, painting) in Painting.Values)
         {
             painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
