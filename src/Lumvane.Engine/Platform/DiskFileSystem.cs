@@ -19,7 +19,14 @@ public sealed class DiskFileSystem : IFileSystem
         return paths;
     }
 
-    public byte[] ReadBytes(string path) => File.ReadAllBytes(path);
+    public byte[] ReadBytes(string path)
+    {
+        // Open to writers and deleters too: a worker that reads ahead must never make a save or a set-aside fail where open files lock.
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
 
     public void WriteBytes(string path, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(path, bytes);
 
