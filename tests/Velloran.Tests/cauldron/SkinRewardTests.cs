@@ -8,14 +8,14 @@ public sealed class SkinRewardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheFifthChaptersPresentLandsOnTheBoardAndUnwrapsASkinThatTheCatCanWear()
+    public void TheLastChaptersPresentLandsOnTheBoardAndUnwrapsASkinThatTheCatCanWear()
     {
         var present = ContentLoader.Get<EntityModel>("CostumeBox_01");
         var skin = SkinsSettings.GetSkinById(SkinItemType.Bastet, "cat_ghost")!;
         var stat = ((StatQuestElement)skin.exchange!.rewards[0]).type;
-        game.ReachChapter(5);
+        game.ReachChapter(12);
         int quest = game.Quests.CurrentMainQuest.smallQuests.FindIndex(quest => quest.rewardModel == present);
-        game.ReachLevel(9);
+        game.FinishQuest(quest);
 
         game.Click("QuestsButton");
         game.Settle();
@@ -25,7 +25,7 @@ public sealed class SkinRewardTests : IDisposable
         game.CloseWindow();
         game.Settle();
 
-        // The levels have queued rewards of their own ahead of it.
+        // Other rewards may wait ahead of it.
         var queue = game.Get<RewardsQueueManager>().items;
         Assert.Contains(present, queue);
         while (queue.Contains(present))
