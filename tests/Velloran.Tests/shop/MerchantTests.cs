@@ -105,6 +105,30 @@ public sealed class MerchantTests : ShopGame
     }
 
     [Fact]
+    public void AMerchantInTheStorageKeepsHisGoodsAcrossARelaunchEvenWhenAnotherNowStandsWhereHeStood()
+    {
+        var first = Game.PutMerchant();
+        var (cell, offer) = (first.AsItem().CurrentCell!.pos, Ask(first));
+        Game.Drag(first, Game.Get<InventoryManager>().Target);
+        Game.Settle();
+        Assert.True(first.AsItem().InInventory);
+        Assert.Equal(cell, Game.PutMerchant().AsItem().CurrentCell!.pos);
+        Game.Seconds(4);
+        Game.Relaunch(killed: true);
+
+        var draws = 0;
+        Array.ForEach(Settings.Boxes, box => box.OnRefreshEvent += () => draws++);
+        Assert.NotEqual(offer, Ask(Merchants.Single()));
+        Assert.Equal(3, draws);
+        Game.Click(InventoryOpenButton.StorageButtonName);
+        Game.Click(Game.TopWindow!.Object.FindAllBelow<StoreSlotView>()[0]._slotBtn);
+        Game.CloseWindow();
+        Game.Settle();
+        Assert.Equal(offer, Ask(Merchants.Single(merchant => merchant.AsItem().CurrentCell!.pos != cell)));
+        Assert.Equal(3, draws);
+    }
+
+    [Fact]
     public void AnOfferWrittenBeforeEachMerchantKeptHisOwnGoesToTheMerchantOnTheBoard()
     {
         Ask(Game.PutMerchant());
