@@ -68,15 +68,22 @@ public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
     }
 
     /// <summary>
-    /// Gives each merchant that the boards and the storage brought back the goods written for his place. An offer whose merchant is not found there
-    /// (a move that the record missed, or the one unplaced offer of an older record) goes to a merchant who has none, in board order.
+    /// Gives each merchant that the boards and the storage brought back the goods written for his place. An offer whose merchant
+    /// is not found there (a move that the record missed) goes to a merchant who has none, in board order.
     /// </summary>
     public void Load()
     {
         _savedItems = _saveManager.Get<MerchantItemsSave>();
         _savedItems.itemsID ??= [];
         _savedItems.offers ??= [];
-        var unplaced = _savedItems.itemsID.Count > 0 ? new List<List<int>> { _savedItems.itemsID } : [];
+
+        // An older record's one offer was answered only by the merchant who came last, so it stays his.
+        if (_savedItems.itemsID.Count > 0 && _merchants.Values.LastOrDefault() is { } last)
+        {
+            last.goods = GoodsAt(_savedItems.itemsID);
+        }
+
+        var unplaced = new List<List<int>>();
         foreach (var offer in _savedItems.offers)
         {
             if (Find(merchant => merchant.goods is null && IsAt(merchant, offer)) is { } found)
