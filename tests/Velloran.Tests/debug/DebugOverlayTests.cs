@@ -88,7 +88,14 @@ public sealed class DebugOverlayTests : IDisposable
         var child = lines.Single(line => line.Text.EndsWith("|--AwakeChild"));
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), child.Color);
         Assert.Equal(new Color(0, 0, 0, 1), lines.First(line => line.Text.EndsWith("|--MainCamera")).Color);
+
+        // Each press replaces the dump.
         parent.Destroy();
+        game.Step();
+        game.Click("Dump");
+        var again = Find("ScenesHierarchy").Children.Skip(1).Select(child => child.Require<Label>().Text).ToList();
+        Assert.Single(again, line => line == "Scene: Main");
+        Assert.DoesNotContain(again, line => line.EndsWith("|--AwakeChild"));
 
         Window.TabsDropDown.Value = 2;
         game.Step();

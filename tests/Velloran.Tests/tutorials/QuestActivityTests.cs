@@ -88,6 +88,21 @@ public class QuestActivityTests : TutorialTest
         Assert.False(hint.Enabled);
     }
 
+    [Fact]
+    public void AHideGoesAtOnceButDoesNotCancelAShowThatIsOnItsWay()
+    {
+        Launch(Chain("Test", Step(Talk)));
+        var view = Scenes.FindFirst<HintView>()!;
+
+        view.Refresh(true);
+        Game.Seconds(0.5f);
+        view.Refresh(false);
+        Assert.False(view.desc.Enabled || view.bg.Enabled);
+
+        Game.Seconds(0.6f);
+        Assert.True(view.desc.Enabled && view.bg.Enabled);
+    }
+
     void ClaimQuestsFrom(int first)
     {
         for (int index = first; index < Game.Quests.CurrentMainQuest.smallQuests.Count; index++)
