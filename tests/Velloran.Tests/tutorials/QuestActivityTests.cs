@@ -76,8 +76,14 @@ public class QuestActivityTests : TutorialTest
     {
         Launch($"{Chain("Test", Step(Talk))}, {Chain("Later", Step(Talk, "\"ManaZero\""))}");
         var hint = Scenes.FindFirst<HintView>()!.desc;
+        Game.Seconds(2);
+        Assert.False(hint.Enabled);
         Game.FollowTutorials();
+        Game.Seconds(1.1f);
+        Assert.True(hint.Enabled);
+
         SetMana(0);
+        Assert.False(hint.Enabled);
         Game.Seconds(2);
         Assert.False(hint.Enabled);
 
