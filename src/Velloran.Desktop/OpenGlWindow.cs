@@ -109,6 +109,14 @@ sealed unsafe class OpenGlWindow : GameWindow
             memory = value > 0 ? value / 1024 : null;
         }
 
+        // A name that the driver refused leaves an error behind, which Skia must not take for one of its own.
+        var getError = (delegate* unmanaged<uint>)FindFunction("glGetError");
+        for (int i = 0; getError != null && i < 8; i++)
+        {
+            if (getError() == 0)
+                break;
+        }
+
         string name = version.StartsWith("OpenGL", StringComparison.Ordinal) ? version : $"OpenGL {version}".TrimEnd();
         return new GraphicsFacts(device.Length > 0 ? device : MachineProbe.Unknown, name, software, maxTexture, memory);
     }
