@@ -18,7 +18,9 @@ static class HudLayout
 
         HudCounters.Mana(HUDType.ManaBlue, GameResourceType.ManaBlue, Theme.BlueMana).Refillable(badged: true).Taught(TutorialTargetType.BlueBottle).AtPixel(203, 165),
         HudCounters.Mana(HUDType.ManaPurple, GameResourceType.ManaPurple, Theme.PurpleMana).Refillable().AtPixel(555, 165),
-        HudCounters.Mana(HUDType.ManaRed, GameResourceType.ManaRed, Theme.RedMana).Refillable().AtPixel(907, 165));
+        HudCounters.Mana(HUDType.ManaRed, GameResourceType.ManaRed, Theme.RedMana).Refillable().AtPixel(907, 165),
+
+        Kit.Hud(HUDType.MainTopPanel, HintView.Build()).AtPixel(540, 227));
 
     // The left of the stage is two columns of medallions, spaced so that each one's tag and arrow clear its neighbours.
     static SceneObject Stage() => Part(
@@ -51,8 +53,6 @@ static class HudLayout
         CollectionLayouts.NavButton().AtPixel(330, 1851),
 
         StoreLayouts.NavButton().Taught(TutorialTargetType.StoreButton).AtPixel(540, 1851),
-
-        Kit.Hud(HUDType.MainBottomPanel, HintView.Build()).AtPixel(540, 728),
 
         SpellbookLayouts.NavButton().AtPixel(750, 1851),
 
