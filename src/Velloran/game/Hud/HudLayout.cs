@@ -18,9 +18,7 @@ static class HudLayout
 
         HudCounters.Mana(HUDType.ManaBlue, GameResourceType.ManaBlue, Theme.BlueMana).Refillable(badged: true).Taught(TutorialTargetType.BlueBottle).AtPixel(203, 165),
         HudCounters.Mana(HUDType.ManaPurple, GameResourceType.ManaPurple, Theme.PurpleMana).Refillable().AtPixel(555, 165),
-        HudCounters.Mana(HUDType.ManaRed, GameResourceType.ManaRed, Theme.RedMana).Refillable().AtPixel(907, 165),
-
-        Kit.Hud(HUDType.MainTopPanel, HintView.Build()).AtPixel(540, 227));
+        HudCounters.Mana(HUDType.ManaRed, GameResourceType.ManaRed, Theme.RedMana).Refillable().AtPixel(907, 165));
 
     // The left of the stage is two columns of medallions, spaced so that each one's tag and arrow clear its neighbours.
     static SceneObject Stage() => Part(
@@ -37,6 +35,9 @@ static class HudLayout
         RoomDoorLayouts.Door(GameplayType.BONUS_MERGE, Theme.Alert, "items/key-bonus").AtPixel(88, 645),
 
         CravingLayouts.Hud().Taught(TutorialTargetType.CravingPanel).AtPixel(834, 346),
+
+        // On the counter in front of the cauldron, above the board's frame.
+        Kit.Hud(HUDType.MainBottomPanel, HintView.Build()).AtPixel(540, 688),
 
         OfferLayouts.Hud().AtPixel(995, 478),
 

@@ -18,7 +18,7 @@ public sealed class HintView : Component
     [Inject] readonly HintManager _hintManager = null!;
     [Inject] readonly QuestManager _questManager = null!;
 
-    /// <summary>A strip on the wall under the mana bottles, clear of the board and of the toasts.</summary>
+    /// <summary>A strip on the counter between the cauldron and the board, clear of both and of the toasts.</summary>
     public static HintView Build()
     {
         var view = new HintView
