@@ -20,4 +20,23 @@ public sealed class HudCounterTests
         game.Click(counter.Object);
         Assert.IsType<PremiumShopWindow>(game.UntilWindow<UIWindow>());
     }
+
+    [Fact]
+    public void AShutBottleShowsNoPlusAndSaysWhenItOpens()
+    {
+        using var game = GameDriver.Start();
+        game.ReachLevel(4);
+        var bottle = game.Hud(HUDType.ManaPurple);
+        var plus = bottle.FindChild("Plus")!;
+        Assert.False(plus.ActiveInHierarchy);
+
+        game.Click(bottle.FindChild("ManaBottleShut")!);
+        Assert.Null(game.TopWindow);
+        Assert.Equal("This bottle opens at level 5", Toast);
+
+        game.ReachLevel(5);
+        Assert.True(plus.ActiveInHierarchy);
+        game.Click(bottle.FindChild("ManaRefill")!);
+        Assert.IsType<ManaWindow>(game.UntilWindow<UIWindow>());
+    }
 }

@@ -68,7 +68,9 @@ static class ManaLayouts
         if (badged)
             open.Badged(new ManaShopIndicationAlert(), -52, 22);
         var locked = Kit.Pressable(Kit.Box().Named("ManaRefillLocked").Stretched(-6));
-        trough.Holding(open, locked);
+        var shut = Kit.Pressable(Kit.Box().Named("ManaBottleShut").Stretched(-6));
+        trough.Holding(open, locked, shut);
+        trough.Add(new ShutBottle { type = hud.type, plus = plus.Object, notice = shut });
 
         var gate = new ManaRefillButton
         {
