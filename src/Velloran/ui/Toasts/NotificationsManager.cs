@@ -102,10 +102,11 @@ public sealed class NotificationsManager(AssetsManager assetsManager) : IInitial
         {
             // The frame's own size, without the scale of its pop, about its centre, which the pop keeps still.
             var extent = frame.Rect;
-            foreach (var part in frame.Children)
+            var parts = frame.Children;
+            for (int index = 0; index < parts.Count; index++)
             {
-                if (part.Active)
-                    extent = extent.Union(part.Rect.Transform(part.LocalMatrix));
+                if (parts[index].Active)
+                    extent = extent.Union(parts[index].Rect.Transform(parts[index].LocalMatrix));
             }
 
             float bottom = frame.WorldCenter.Y + ((extent.Bottom - frame.Rect.Center.Y) * scale);
