@@ -82,9 +82,23 @@ public class OpeningTests
         Localizer.SetLanguage(language);
         game.FollowTutorials(ReadTexts);
 
-        // The shortcuts close windows without the pointer, which no lesson should have to bear.
+        // The shortcuts close windows without the pointer, which no lesson should have to bear. The first chapter's quests are all
+        // claimed and its own reward is left waiting, and the bottle runs low: each is a lesson's moment.
         game.Tutorials.LockBy(this);
         game.ReachLevel(5);
+        for (int quest = 0; quest < game.Quests.CurrentMainQuest.smallQuests.Count; quest++)
+        {
+            game.FinishQuest(quest);
+            game.Quests.TryClaimQuest(quest);
+        }
+
+        game.Drain(GameResourceType.ManaBlue, left: 300);
+        game.Tutorials.FreeBy(this);
+        game.PressKey(Key.Escape);
+        game.FollowTutorialsToTheBoard(ReadTexts);
+        Assert.True(game.Quests.IsChapterPassed("chapter-01"));
+
+        game.Tutorials.LockBy(this);
         game.ReachChapter(7);
         game.Put("Chicken_01");
         game.Put("Skeleton_01", "Cover_Gargoyle");
@@ -100,6 +114,20 @@ public class OpeningTests
             game.Settle();
             Assert.DoesNotContain(ExhibitTour.TextFaults(), fault => fault.Contains(game.Overlay.Name));
         }
+    }
+
+    [Fact]
+    public void TheManaLessonWaitsUntilTheBottleRunsLow()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        game.FollowTutorials();
+        game.ReachLevel(3);
+        game.FollowTutorialsToTheBoard();
+        Assert.False(game.Tutorials.IsChainCompleted(TutorialsManager.ManaShopChainId));
+
+        game.Drain(GameResourceType.ManaBlue, left: 300);
+        game.Settle();
+        Assert.Equal(TutorialsManager.ManaShopChainId, game.Tutorials.CurrentStep());
     }
 
     static void AssertOpeningIsOver(GameDriver game)
