@@ -36,7 +36,7 @@ static class OverlayLayout
             },
         };
 
-        var help = Kit.Tag(Theme.Magic, 520, "tutorial/continue", HelpSize).Named("HelpText").Inactive();
+        var help = Kit.Tag(Theme.Magic, 600, "tutorial/continue", HelpSize).Named("HelpText").Inactive();
         var helpHome = Kit.Box().Named("HelpHome").AtPixel(540, 1500);
         var fade = new DimmingLayer { Hole = (Hole)overlay.HoleView.HoleImage, BlocksPointer = false };
         overlay.Root = overlay.CanvasGroup;
