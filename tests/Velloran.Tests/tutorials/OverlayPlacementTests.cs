@@ -30,9 +30,14 @@ public class OverlayPlacementTests
                 faults.AddRange(speech.Where(box => box.Contains(point)).Select(_ => $"{step}: the cat's words hide {point}"));
 
             // Under a window the item bar is out of sight anyway.
-            var hands = game.TopWindow != null ? [] : overlay.ArrowView.Object.FindAllBelow<Image>().SelectMany(hand => Boxes(hand.Object)).ToList();
-            var itemBar = Scenes.FindFirst<ItemInfoHUDView>()!.Object.FindAllBelow<Label>().Where(label => label.Text != "").SelectMany(label => Boxes(label.Object));
-            faults.AddRange(itemBar.Where(text => hands.Exists(text.Overlaps)).Select(text => $"{step}: the hand {string.Join(",", hands)} covers the item bar's words {text}"));
+            if (game.TopWindow == null)
+            {
+                var hands = overlay.ArrowView.Object.FindAllBelow<Image>().SelectMany(hand => Boxes(hand.Object)).ToList();
+                var itemBar = Scenes.FindFirst<ItemInfoHUDView>()!.Object.FindAllBelow<Label>()
+                    .Where(label => label.Text != "")
+                    .SelectMany(label => Boxes(label.Object));
+                faults.AddRange(itemBar.Where(words => hands.Exists(words.Overlaps)).Select(words => $"{step}: the hand covers {words}"));
+            }
 
             if (!overlay.Button.IsActive)
                 return;
@@ -41,7 +46,7 @@ public class OverlayPlacementTests
             var help = Boxes(overlay.HelpText!).Single();
             var items = game.Board.AllCells.Where(cell => cell.item != null).Select(cell => OnScreen(game.CellView(cell.pos.X, cell.pos.Y).Object));
             faults.AddRange(items.Where(help.Overlaps).Select(cell => $"{step}: 'Tap to continue' lies over the item at {cell}"));
-            if (!new Rect(Vector2.Zero, Display.Size).Contains(help.Min) || !new Rect(Vector2.Zero, Display.Size).Contains(help.Max - Vector2.One))
+            if (help.Intersect(new Rect(Vector2.Zero, Display.Size)) != help)
                 faults.Add($"{step}: 'Tap to continue' leaves the screen");
         });
         Assert.True(faults.Count == 0, string.Join("\n", faults));

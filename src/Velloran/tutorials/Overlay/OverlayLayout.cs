@@ -72,7 +72,8 @@ static class OverlayLayout
         var rim = Brush.Sprite("spotlight-glow", 24, (brush, rect) =>
         {
             brush.Stroke(rect, Radius, 24, Theme.Highlight.WithAlpha(0.25f));
-            Soft(brush, rect, 3, paint => (paint.Color, paint.Style, paint.StrokeWidth) = (Theme.Highlight.ToSkia(), SKPaintStyle.Stroke, 7));
+            Soft(brush, rect, 3, paint =>
+                (paint.Color, paint.Style, paint.StrokeWidth) = (Theme.Highlight.ToSkia(), SKPaintStyle.Stroke, 7));
         });
         return view.Named("Hole").With(view.HoleImage).Holding(Kit.Surface(rim).Unblocking().Stretched()).Inactive();
     }
@@ -142,10 +143,11 @@ static class OverlayLayout
 
         // Astride the bottom edge of the cloud, below its words, wherever the speaker stands.
         float helpY = 30 - 214 / 2 - HelpSize / 4;
-        var help = (Kit.Box().Named("HelpLeft").At(Anchor.Center, 138, helpY), Kit.Box().Named("HelpRight").At(Anchor.Center, -138, helpY));
+        var helpLeft = Kit.Box().Named("HelpLeft").At(Anchor.Center, 138, helpY);
+        var helpRight = Kit.Box().Named("HelpRight").At(Anchor.Center, -138, helpY);
         var tooltip = new TutorialAvatarTextTooltip
         {
-            HelpPlaces = [help.Item1, help.Item2],
+            HelpPlaces = [helpLeft, helpRight],
             Text = text,
             Avatar = [left, right],
             textBg = cloud,
@@ -153,7 +155,7 @@ static class OverlayLayout
             dialogCloudFlip = flip,
             ShowAnimator = PopIn(cloud).Pulse(left, 1.08f, 0.35f).Pulse(right, 1.08f, 0.35f),
         };
-        return tooltip.Named("AvatarTooltip").Holding(left, right, flip, help.Item1, help.Item2).With(tooltip.ShowAnimator).Inactive();
+        return tooltip.Named("AvatarTooltip").Holding(left, right, flip, helpLeft, helpRight).With(tooltip.ShowAnimator).Inactive();
     }
 
     static TweenAnimator PopIn(SceneObject plate) => new TweenAnimator().Scale(plate, 0.8f, 1, Theme.ShowSeconds, Ease.OutBack);
