@@ -106,10 +106,11 @@ public class OpeningTests
     [Theory]
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.Russian)]
-    public void EveryLessonStartsWithItsFeatureEndsAndFitsItsWords(DeviceLanguage language)
+    public void EveryLessonStartsWithItsFeatureEndsFitsItsWordsAndLeavesWhatItShowsInView(DeviceLanguage language)
     {
         using var game = GameDriver.Start(NewPlayer);
         Localizer.SetLanguage(language);
+        List<string> hidden = [];
         game.FollowTutorials(ReadTexts);
 
         // The shortcuts close windows without the pointer, which no lesson should have to bear. The first chapter's quests are all
@@ -137,12 +138,14 @@ public class OpeningTests
         game.FollowTutorialsToTheBoard(ReadTexts);
 
         Assert.All(TutorialsSettings.GetAllChainsId(), id => Assert.True(game.Tutorials.IsChainFullyCompleted(id), id));
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         AssertNothingIsLocked(game);
 
         void ReadTexts()
         {
             game.Settle();
             Assert.DoesNotContain(ExhibitTour.TextFaults(), fault => fault.Contains(game.Overlay.Name));
+            hidden.AddRange(OverlayPlacement.Faults(game));
         }
     }
 
