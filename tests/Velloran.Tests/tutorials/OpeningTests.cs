@@ -46,6 +46,21 @@ public class OpeningTests
         Assert.Equal(4, tapSteps);
     }
 
+    [Fact]
+    public void TheGraveThatTheCauldronLessonShowsDigsAtTheFirstTap()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        while (game.Tutorials.CurrentActivity is not FuseItemActivity && game.FollowArrow())
+        {
+        }
+
+        game.Settle();
+        Assert.Null(game.Overlay.ArrowView.To);
+        game.QuickClick(game.Overlay.ArrowView.From);
+        game.Settle();
+        Assert.NotNull(game.Overlay.ArrowView.To);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
