@@ -165,6 +165,21 @@ public class OpeningTests
     }
 
     [Fact]
+    public void WhenTheCatSpeaksOfTheBottleItIsSeenToFillUpEvenForASlowReader()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        var bottle = (RegeneratedResource)game.Wallet.GetResource(GameResourceType.ManaBlue)!;
+        int? roomWhenSpoken = null;
+        game.FollowTutorials(() =>
+        {
+            game.Seconds(20);
+            if (game.Tutorials.CurrentActivity is TargetUIActivity { TooltipText: "tutorial/farewell-mana" })
+                roomWhenSpoken = bottle.FreeCapacity;
+        });
+        Assert.InRange(roomWhenSpoken ?? 0, bottle.regenerationCount, int.MaxValue);
+    }
+
+    [Fact]
     public void TheManaLessonWaitsUntilTheBottleRunsLow()
     {
         using var game = GameDriver.Start(NewPlayer);
