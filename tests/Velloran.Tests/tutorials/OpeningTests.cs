@@ -126,6 +126,7 @@ public class OpeningTests
         using var game = GameDriver.Start(NewPlayer);
         Localizer.SetLanguage(language);
         List<string> hidden = [];
+        HashSet<string> named = [];
         game.FollowTutorials(ReadTexts);
 
         // The shortcuts close windows without the pointer, which no lesson should have to bear. The first chapter's quests are all
@@ -154,11 +155,15 @@ public class OpeningTests
 
         Assert.All(TutorialsSettings.GetAllChainsId(), id => Assert.True(game.Tutorials.IsChainFullyCompleted(id), id));
         Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+        var shipped = TutorialsSettings.Instance.Chains.SelectMany(chain => chain.Steps).SelectMany(step => step.Activities);
+        Assert.Equal(shipped.SelectMany(SceneContractTests.NamedOnScreen).ToHashSet(), named);
         AssertNothingIsLocked(game);
 
+        // Every object that a step names must be on screen while it runs, or the step would be passed over.
         void ReadTexts()
         {
             game.Settle();
+            named.UnionWith(SceneContractTests.AssertNamedObjectsAreThere(game));
             Assert.DoesNotContain(ExhibitTour.TextFaults(), fault => fault.Contains(game.Overlay.Name));
             hidden.AddRange(OverlayPlacement.Faults(game));
         }
@@ -172,7 +177,7 @@ public class OpeningTests
         int? roomWhenSpoken = null;
         game.FollowTutorials(() =>
         {
-            game.Seconds(20);
+            game.Seconds(15);
             if (game.Tutorials.CurrentActivity is TargetUIActivity { TooltipText: "tutorial/farewell-mana" })
                 roomWhenSpoken = bottle.FreeCapacity;
         });
@@ -208,7 +213,7 @@ public class OpeningTests
         var hud = Scenes.FindFirst<HUDHierarchy>()!.Object;
         Assert.DoesNotContain(hud.FindAllBelow<Control>(), control => game.CanReach(control) && !control.CanBeUsed);
 
-        foreach (string button in new[] { "QuestsButton", "InventoryButton" })
+        foreach (string button in new[] { "QuestsButton", InventoryOpenButton.StorageButtonName })
         {
             game.Click(button);
             game.Settle();

@@ -24,16 +24,13 @@ public sealed class HintView : Component
 
     public void Init() => _hintManager.OnHintShow += Refresh;
 
+    /// <summary>A hide leaves a show that is on its way alone: the hint then comes back when its second is over.</summary>
     public void Refresh(bool needShow)
     {
         if (needShow)
-        {
             StartRoutine(ShowLater());
-            return;
-        }
-
-        StopAllRoutines();
-        desc.Enabled = bg.Enabled = false;
+        else
+            desc.Enabled = bg.Enabled = false;
     }
 
     protected override void WhenDestroyed() => _hintManager.OnHintShow -= Refresh;
