@@ -35,4 +35,28 @@ public sealed class CollectEffectsTests
         Assert.Equal(shown, hud.value);
         Assert.Empty(UIHierarchy.Find().fxLayer.FindAllBelow<FXHolder>(includeInactive: true));
     }
+
+    [Fact]
+    public void TheLevelBarCountsStarsAsTheyLandAndAcrossALevel()
+    {
+        using var game = GameDriver.Start();
+        var bar = Scenes.FindAll<CauldronLevelHUD>().Single();
+        var experience = game.Wallet.Experience;
+        var (level, capacity) = (experience.level, experience.Capacity);
+        string Shown() => $"{bar.level.Text} {bar.count.Text}";
+
+        game.Wallet.AddResource(GameResourceType.Experience, 4, "Fusion");
+        Assert.Equal($"{level} 0/{capacity}", Shown());
+        game.Until(() => Shown() != $"{level} 0/{capacity}");
+        Assert.NotEqual($"{level} 4/{capacity}", Shown());
+        game.Seconds(2);
+        Assert.Equal($"{level} 4/{capacity}", Shown());
+
+        // A gain that completes the level shows the old one filling up, and the new one only when the last star is in.
+        game.Wallet.AddResource(GameResourceType.Experience, capacity, "Fusion");
+        Assert.Equal((level + 1, $"{level} 4/{capacity}"), (experience.level, Shown()));
+        game.Seconds(2);
+        Assert.Equal($"{level + 1} 0/{experience.Capacity}", Shown());
+        Assert.Equal(0, game.Wallet.Arrivals.Pending(GameResourceType.Experience));
+    }
 }
