@@ -59,4 +59,36 @@ public sealed class CollectEffectsTests
         Assert.Equal($"{level + 1} 0/{experience.Capacity}", Shown());
         Assert.Equal(0, game.Wallet.Arrivals.Pending(GameResourceType.Experience));
     }
+
+    [Fact]
+    public void AClaimedQuestAndTheFreeGiftFlyToTheRewardQueue()
+    {
+        using var game = GameDriver.Start();
+        var queue = game.Get<RewardsQueueManager>();
+        game.FinishQuest(0);
+        game.Click("QuestsButton");
+        game.Settle();
+        game.Click("ClaimQuestButton0");
+        AssertFlying(queue.items[^1]);
+        game.CloseWindow();
+
+        var shop = game.OpenShop();
+        var gift = shop.Object.FindAllBelow<PremiumShopLootBoxViewer>().First().Object.FindChild("BuyButton", includeInactive: false)!;
+        game.ScrollIntoView(gift);
+        game.Click(gift);
+        AssertFlying(queue.items[^1]);
+
+        // Their flights end where the queue stands beside the board.
+        var landed = UIHierarchy.Find().fxLayer.FindAllBelow<FXHolder>(includeInactive: false);
+        game.Until(() => landed.All(holder => !holder.Object.ActiveInHierarchy || Vector3.Distance(holder.Object.Position, queue.RewardAnchor!.Position) < 0.05f));
+        game.Seconds(2);
+        Assert.Empty(UIHierarchy.Find().fxLayer.FindAllBelow<FXHolder>(includeInactive: false));
+
+        void AssertFlying(EntityModel reward)
+        {
+            var flying = UIHierarchy.Find().fxLayer.FindAllBelow<FXHolder>(includeInactive: false);
+            Assert.Equal(10, flying.Count);
+            Assert.All(flying, holder => Assert.Equal(reward.UIIcon, holder.image!.Sprite));
+        }
+    }
 }

@@ -21,6 +21,8 @@ public sealed class FXCollectBonusManager(
     private bool counterOpen;
     private int completeCount;
 
+    [Inject] public RewardsQueueManager RewardsQueue { private get; set; } = null!;
+
     public ITask Execute() => new ActionTask(() =>
     {
         _container = UIHierarchy.Find().fxLayer;
@@ -75,6 +77,27 @@ public sealed class FXCollectBonusManager(
 
     public bool SpawnItemCollectFX(SceneObject spawnTransform, Sprite? icon, int count, Action? callback) =>
         Fly(spawnTransform, hudManager.GetHUDElementOfType(HUDType.Everything)?.GetTarget(), _pool, icon, null, callback);
+
+    /// <summary>
+    /// Runs a claim, and flies each item that it puts into the reward queue from where it was claimed to the queue beside the board,
+    /// with the sound of a prize picked up. A claim that queues nothing, as one that a tutorial keeps, flies nothing.
+    /// </summary>
+    public void ClaimIntoQueue(SceneObject from, Action claim)
+    {
+        var queued = RewardsQueue.items.Count;
+        claim();
+        if (RewardsQueue.items.Count <= queued)
+        {
+            return;
+        }
+
+        soundCoreManager.TryPlayOne(SoundSlot.UIRewardClick, true, 0);
+        for (var i = queued; i < RewardsQueue.items.Count; i++)
+        {
+            // The queue's own panel slides away under a window; its anchor stays where the panel shows.
+            Fly(from, RewardsQueue.RewardAnchor, _pool, RewardsQueue.items[i].UIIcon, null, null);
+        }
+    }
 
     /// <summary>Brings in a window's own gem counter, flies gems to it, and puts it away after the last such flight.</summary>
     /// <param name="spawnTransform">Where the gems were earned.</param>

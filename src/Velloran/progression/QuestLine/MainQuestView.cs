@@ -12,7 +12,7 @@ public sealed class MainQuestView : QuestLineView
     /// <summary>{0} is the chapter's number.</summary>
     public string generalProgressTerm = "";
 
-    public void Claim() => Quests.TryClaimMainQuest();
+    public void Claim() => ClaimFromRewardIcon(Quests.TryClaimMainQuest);
 
     public void OpenInfo() => ShowHint(_mainQuest.hint);
 

@@ -18,7 +18,7 @@ public sealed class SimpleQuestView : QuestLineView
     public Label progressText = null!;
     public Image progressBar = null!;
 
-    public void Claim() => Quests.TryClaimQuest(questIndex);
+    public void Claim() => ClaimFromRewardIcon(() => Quests.TryClaimQuest(questIndex));
 
     public void OpenInfo() => ShowHint(_mainQuest.smallQuests[questIndex].hint);
 

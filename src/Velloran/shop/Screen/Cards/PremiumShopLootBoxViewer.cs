@@ -17,6 +17,7 @@ public sealed class PremiumShopLootBoxViewer : Component
 
     [Inject] internal PremiumShopManager _premiumShopManager = null!;
     [Inject] internal UIManager _uiManager = null!;
+    [Inject] internal FXCollectBonusManager _effects = null!;
     private LootBox? _lootBox;
 
     private PremiumShopItem Good => _lootBox!.currentItem!;
@@ -50,7 +51,8 @@ public sealed class PremiumShopLootBoxViewer : Component
         (activeState.Active, soldOutState.Active) = (!_lootBox!.IsOutOfStock, _lootBox.IsOutOfStock);
     }
 
-    public void BuyAction() => _premiumShopManager.OnBuy(Good, Object, _lootBox);
+    // A good that asks for no confirmation, as the free gift, is in the reward queue at once, and flies there from its picture.
+    public void BuyAction() => _effects.ClaimIntoQueue(icon.Object, () => _premiumShopManager.OnBuy(Good, Object, _lootBox));
 
     public void ShowInfo() => _uiManager.Show(MergeWindowType.MergeChainWindow, Prize.entityModel);
 
