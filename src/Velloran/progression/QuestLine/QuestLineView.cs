@@ -34,6 +34,14 @@ public abstract class QuestLineView : Component
     /// <summary>Claims, and flies what the claim gives from the reward's picture to where it waits beside the board.</summary>
     protected void ClaimFromRewardIcon(Action claim) => Effects.ClaimIntoQueue(rewardIcon.Object, claim);
 
+    protected void ShowItem(EntityModel? model)
+    {
+        if (model != null)
+        {
+            Windows.Show(MergeWindowType.MergeChainWindow, model);
+        }
+    }
+
     protected void ShowHint(string term)
     {
         Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(hintTerm, term));
