@@ -102,6 +102,20 @@ public sealed class DraggingTests : BoardPlayTest
     }
 
     [Fact]
+    public void ATapThatComesAndGoesWithinOneFrameCountsLikeAnyOther()
+    {
+        var quarry = Game.Put("Quarry", 2, 2);
+        for (int taps = 0; taps < 3; taps++)
+        {
+            // The mouse comes from elsewhere in the same frame, as a quick hand's does.
+            InputQueue.MovePointer(Game.PointOf(0, 0));
+            Game.QuickClick(Game.PointOf(quarry));
+            Assert.Equal(taps, Game.Board.GetItems().Count - 1);
+            Game.Seconds(1);
+        }
+    }
+
+    [Fact]
     public void AnEmptySpawnerShowsItsRechargeUntilItIsSkipped()
     {
         var quarry = Game.Put("Quarry", 2, 2);

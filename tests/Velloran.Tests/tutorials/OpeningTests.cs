@@ -16,6 +16,36 @@ public class OpeningTests
         AssertOpeningIsOver(game);
     }
 
+    [Fact]
+    public void AnItemThatTheArrowFramesAnswersTheFirstTapAlsoOneWhosePressAndReleaseShareAFrame()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        int tapSteps = 0;
+        for (int gestures = 0; game.Tutorials.InProgress && gestures < 100; gestures++)
+        {
+            if (game.Tutorials.CurrentActivity is not ClickOnMergeItemActivity { tapCount: var wanted } activity)
+            {
+                game.FollowArrow();
+                continue;
+            }
+
+            // A second apart, as a player taps, each one quick enough to come and go between two frames.
+            int taps = 0;
+            for (; game.Tutorials.CurrentActivity == activity && taps < wanted + 2; taps++)
+            {
+                game.Seconds(1);
+                game.QuickClick(game.Overlay.ArrowView.From);
+            }
+
+            Assert.Equal(wanted, taps);
+            tapSteps++;
+            game.Settle();
+        }
+
+        AssertOpeningIsOver(game);
+        Assert.Equal(4, tapSteps);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

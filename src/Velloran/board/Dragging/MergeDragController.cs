@@ -103,6 +103,16 @@ public sealed partial class MergeDragController : IDisposable
             instance.OnPreDestroy -= ReturnItemToStartCell;
     }
 
+    /// <summary>Selects an item as a first tap on it would, so that the next tap acts on it: a frame that a tap only renewed would be a dead tap.</summary>
+    public void SelectForTap(EntityInstance item)
+    {
+        if (item.AsItem().CurrentCell is not { } cell)
+            return;
+
+        _activeItem = item;
+        Select(cell);
+    }
+
     /// <summary>Gives up the press, with the held item back in its cell and selected.</summary>
     public void ReturnItemToStartCell()
     {
