@@ -62,7 +62,7 @@ public sealed class ChapterCelebration : Component
         confetti.Object.Active = false;
         confetti.Object.Active = true;
         entrance.Play();
-        _sound.TryPlayOne(SoundSlot.UIPurchaseThxWindowOpen, true, 0);
+        _sound.TryPlayOne(SoundSlot.UIPurchasedWindowOpen, true, 0);
         _routine = StartRoutine(HoldThenLeave());
 
         _opened.AddRange(opened);

@@ -102,14 +102,14 @@ static class QuestLineLayouts
             bar.Sized(316, Theme.BarHeight).Docked(Anchor.BottomLeft, 202, 42),
             Kit.Well(116, view.rewardIcon = Kit.Icon(null, 106)).At(Anchor.Right, -278, 5),
             view.claimBtnGO = view.claimBtn.At(Anchor.Right, -112, 5),
-            view.checkMark = ClaimedVeil(),
+            view.checkMark = ClaimedVeil(out view.claimedTick),
             Kit.InfoButton(50).Does(view.OpenInfo).At(Anchor.TopLeft, 166, -34)).Stretched();
         return view.Named($"Quest{index}").Fixed(-1, SlotHeight).Wide().Holding(view.card);
     }
 
-    static Image ClaimedVeil() => Kit.Surface(
+    static Image ClaimedVeil(out SceneObject tick) => Kit.Surface(
             Surfaces.Card(Theme.Spent),
-            Kit.DoneMark(80).At(Anchor.Right, -112, 28),
+            (tick = Kit.DoneMark(80).Object).At(Anchor.Right, -112, 28),
             Kit.Text("quest-line/claimed", Theme.LabelSize).Colored(Theme.GoodText).Sized(190, 40).At(Anchor.Right, -112, -44))
         .Colored(Theme.Light.WithAlpha(0.62f)).Named("Claimed").Stretched().Inactive();
 
