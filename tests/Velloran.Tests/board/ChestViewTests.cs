@@ -26,6 +26,12 @@ public sealed class ChestViewTests
         Assert.Contains(Look(), new (bool, string?, bool)[] { (true, "00:29", false), (true, "00:30", false) });
         Assert.Equal(0.5f, view.cooldownTimer.cooldownFill.FillAmount, 0.03f);
 
+        // A new view of a chest that is opening, as after a relaunch, shows the ring from its first frame.
+        game.Relaunch();
+        view = (MergeItemImageView)game.ItemAt(2, 1)!.view!;
+        Assert.InRange(view.cooldownTimer.cooldownFill.FillAmount, 0.5f, 0.6f);
+        Assert.True(Look().Ring);
+
         game.Time.Advance(TimeSpan.FromSeconds(30));
         game.Seconds(1.1f);
         Assert.Equal((false, null, true), Look());

@@ -67,6 +67,7 @@ public sealed class MergeItemImageView : MergeItemView
     MergeItemSpawnerBlockerBehaviour? _blocker;
     Timer? _unlockTimer;
     bool _rankShown;
+    bool _unlockUnpainted;
 
     public bool isIdle { get; private set; }
 
@@ -230,6 +231,9 @@ public sealed class MergeItemImageView : MergeItemView
         if (_unlockTimer != null || wasOpening)
             ShowUnlockProgress();
 
+        // A new view clears its ring after it has been bound, so the ring of a chest that opens is painted again at the frame's end.
+        _unlockUnpainted = _unlockTimer != null;
+
         bool ready = _blocker is { status: MergeItemSpawnerBlockerStatus.Opened } blocker
             && blocker.entity.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is { } spawner
             && spawner.amount >= spawner.settings.itemsInitial;
@@ -244,6 +248,15 @@ public sealed class MergeItemImageView : MergeItemView
 
         readyMark.Active = true;
         readyTween.Play();
+    }
+
+    protected override void AfterFrame()
+    {
+        if (_unlockUnpainted)
+        {
+            _unlockUnpainted = false;
+            ShowUnlockProgress();
+        }
     }
 
     void ShowUnlockProgress()

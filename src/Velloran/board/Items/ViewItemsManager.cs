@@ -36,9 +36,6 @@ public sealed class ViewItemsManager
         var view = _itemViewByInstance[entity] = _itemsPool.Lock();
         (entity.view, entity.viewObject) = (view, view.sceneObject);
         view.transform.Size = size;
-
-        // Cleared before the model is set, which may show the ring of a chest that is opening.
-        view.SetCooldown(0);
         view.SetModel(entity);
         view.SetSize(size);
         view.sceneObject.Active = true;
@@ -47,6 +44,7 @@ public sealed class ViewItemsManager
         _mergeViewAnimator.CreateItemViewAnimation(view);
         CreateCoversViews(entity, size);
         view.SetFlyOver(false);
+        view.SetCooldown(0);
         view.SetDebug(null);
 
         var spawner = entity.GetBehaviour<MergeItemSpawnerBaseBehaviour>();
