@@ -33,7 +33,7 @@ public sealed class ShopScreenTests : ShopGame
     public void APriceThatCannotBePaidBeforeTheShopOpensIsToldAndTheWindowStays()
     {
         SetPurse(0);
-        Game.Click("InventoryButton");
+        Game.Click("MainStorageButton");
         var slot = Game.UntilWindow<UIWindow>().Object.FindAllBelow<StoreSlotView>().First(slot => slot.buyGroup.Active);
         Game.Click(slot._slotBtn);
         Game.Settle();

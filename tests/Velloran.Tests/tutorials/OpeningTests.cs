@@ -110,6 +110,7 @@ public class OpeningTests
     {
         using var game = GameDriver.Start(NewPlayer);
         Localizer.SetLanguage(language);
+        HashSet<string> named = [];
         game.FollowTutorials(ReadTexts);
 
         // The shortcuts close windows without the pointer, which no lesson should have to bear.
@@ -123,11 +124,15 @@ public class OpeningTests
         game.FollowTutorialsToTheBoard(ReadTexts);
 
         Assert.All(TutorialsSettings.GetAllChainsId(), id => Assert.True(game.Tutorials.IsChainFullyCompleted(id), id));
+        var shipped = TutorialsSettings.Instance.Chains.SelectMany(chain => chain.Steps).SelectMany(step => step.Activities);
+        Assert.Equal(shipped.SelectMany(SceneContractTests.NamedOnScreen).ToHashSet(), named);
         AssertNothingIsLocked(game);
 
+        // Every object that a step names must be on screen while it runs, or the step would be passed over.
         void ReadTexts()
         {
             game.Settle();
+            named.UnionWith(SceneContractTests.AssertNamedObjectsAreThere(game));
             Assert.DoesNotContain(ExhibitTour.TextFaults(), fault => fault.Contains(game.Overlay.Name));
         }
     }
@@ -147,7 +152,7 @@ public class OpeningTests
         var hud = Scenes.FindFirst<HUDHierarchy>()!.Object;
         Assert.DoesNotContain(hud.FindAllBelow<Control>(), control => game.CanReach(control) && !control.CanBeUsed);
 
-        foreach (string button in new[] { "QuestsButton", "InventoryButton" })
+        foreach (string button in new[] { "QuestsButton", InventoryOpenButton.StorageButtonName })
         {
             game.Click(button);
             game.Settle();

@@ -26,7 +26,7 @@ public class QuestActivityTests : TutorialTest
         Game.FinishQuest(0);
         Game.Quests.TryClaimQuest(1);
         Assert.IsType<SmallQuestClaimActivity>(Tutorials.CurrentActivity);
-        Assert.False(StoreButton.Interactable);
+        Assert.True(StoreButton.Interactable && !Scenes.Find("QuestsButton")!.Require<Button>().Interactable);
         Game.Quests.TryClaimQuest(0);
         Assert.IsType<QuestDoneActivity>(Tutorials.CurrentActivity);
 
