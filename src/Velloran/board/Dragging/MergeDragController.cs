@@ -268,6 +268,10 @@ public sealed partial class MergeDragController : IDisposable
             return;
         }
 
+        // The frame may have gone on to an item dropped meanwhile; the tap that acts brings it back, so that frame and strip agree.
+        if (_selectionController.SelectedCell?.cell != cell)
+            Select(cell);
+
         if (_selectionController.SelectedItem is not { } item || LockClickForTutor)
             return;
 

@@ -52,7 +52,12 @@ public sealed class PremiumShopLootBoxViewer : Component
     }
 
     // A good that asks for no confirmation, as the free gift, is in the reward queue at once, and flies there from its picture.
-    public void BuyAction() => _effects.ClaimIntoQueue(icon.Object, () => _premiumShopManager.OnBuy(Good, Object, _lootBox));
+    // The completion of a real-money good names no box, so the card looks at its stock again itself.
+    public void BuyAction()
+    {
+        _effects.ClaimIntoQueue(icon.Object, () => _premiumShopManager.OnBuy(Good, Object, _lootBox));
+        Refresh();
+    }
 
     public void ShowInfo() => _uiManager.Show(MergeWindowType.MergeChainWindow, Prize.entityModel);
 
