@@ -195,7 +195,6 @@ public sealed class MergeItemImageView : MergeItemView
     public override void OnFree()
     {
         base.OnFree();
-        StopReadyLook();
         _fly = false;
         Tweens.Kill(carried);
         carried.LocalScale = Vector3.One;
@@ -265,8 +264,12 @@ public sealed class MergeItemImageView : MergeItemView
         unlockCountdown.Text = BoardFigure.Countdown(_unlockTimer?.RemainsTicks ?? 0);
     }
 
+    // Costs nothing on a view that never looked ready, which is nearly every view that goes back to the pool.
     void StopReadyLook()
     {
+        if (!readyMark.Active)
+            return;
+
         readyMark.Active = false;
         readyTween.Stop();
         figure.LocalScale = Vector3.One;
