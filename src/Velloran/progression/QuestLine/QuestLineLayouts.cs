@@ -70,8 +70,8 @@ static class QuestLineLayouts
             Kit.Rays(Theme.Highlight.WithAlpha(0.55f), 520).At(Anchor.Right, -150, 10),
             Kit.Halo(Theme.Claimable.Top, 330).At(Anchor.Right, -150, 10),
             view.prize.At(Anchor.Right, -150, 10),
-            view.title.Sized(590, 70).Docked(Anchor.TopLeft, 40, -26),
-            view.prizeText.Sized(590, 96).Docked(Anchor.TopLeft, 40, -98),
+            view.title.Sized(540, 70).Docked(Anchor.TopLeft, 40, -26),
+            view.prizeText.Sized(540, 96).Docked(Anchor.TopLeft, 40, -98),
             view.openedRow).Stretched()).Named("ChapterCelebration").Does(view.Skip);
         view.entrance = new TweenAnimator()
             .Fade(view.panel, 0, 1, Theme.ShowSeconds)
