@@ -172,6 +172,24 @@ public sealed class IndicationTests : IDisposable
     }
 
     [Fact]
+    public void EachNewRankBundleIsWhatTheOffersShowFirst()
+    {
+        foreach (var (level, bundle) in new[] { (7, "shop_bundle_player_progress_rank_02"), (12, "shop_bundle_player_progress_rank_03") })
+        {
+            game.ReachLevel(level);
+            Assert.True(Alerts.IsAlertActive(IndicationType.PremiumShop, bundle, "Offers"));
+
+            game.OpenShop(PageCategory.Offers);
+            var ranks = Scenes.FindAll<PremiumShopOfferViewer>()[0];
+            game.ScrollIntoView(ranks.alert);
+            game.Seconds(1.5f);
+            Assert.False(Alerts.IsAlertActive(IndicationType.PremiumShop, bundle, "Offers"));
+            Assert.False(IsLit(ranks.arrowAlert));
+            game.CloseWindow();
+        }
+    }
+
+    [Fact]
     public void ANewSourceIsSeenOnItsCard()
     {
         game.ReachChapter(4);
