@@ -14,9 +14,12 @@ internal sealed class SpriteBitmap : IDisposable
     private readonly SKData _memory;
     private readonly SKImageInfo _info;
 
+    // What the bitmap shows, taken on the main thread: a label may change before a worker paints it.
+    private readonly Sprite _picture;
+
     public SpriteBitmap(Sprite sprite, Vector2 size, Vector2 pixels)
     {
-        (Sprite, Size, Pixels) = (sprite, size, pixels);
+        (Sprite, Size, Pixels, _picture) = (sprite, size, pixels, sprite.Still);
         var scale = pixels / size;
         var ink = sprite.Ink(new SKSize(size.X, size.Y));
         const float Slack = 0.01f;
@@ -57,7 +60,10 @@ internal sealed class SpriteBitmap : IDisposable
 
     private int RowBytes => PaddedWidth * _info.BytesPerPixel;
 
-    /// <summary>Rasterises the sprite. It reads only the sprite, so the bitmaps of one frame may be painted side by side.</summary>
+    /// <summary>
+    /// Rasterises the sprite as it stood when the bitmap was made, and reads nothing else, so that bitmaps may be painted side by side
+    /// and beside the frames.
+    /// </summary>
     public void Paint()
     {
         var first = Padding * (RowBytes + _info.BytesPerPixel);
@@ -65,7 +71,7 @@ internal sealed class SpriteBitmap : IDisposable
         {
             surface.Canvas.Translate(-Offset.X, -Offset.Y);
             surface.Canvas.Scale(Pixels.X / Size.X, Pixels.Y / Size.Y);
-            Sprite.Paint(surface.Canvas, new SKSize(Size.X, Size.Y));
+            _picture.Paint(surface.Canvas, new SKSize(Size.X, Size.Y));
         }
 
         // An image known to be opaque is copied instead of blended, which matters for backdrops.

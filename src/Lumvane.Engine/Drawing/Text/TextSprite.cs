@@ -18,39 +18,10 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
         }
     }
 
-    public override void Paint(SKCanvas canvas, SKSize size)
-    {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        paint.StrokeWidth = _look.OutlineWidth * layout.FontSize;
-        var runs = Runs();
-        if (_look.Outline is { } outline)
-        {
-            (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
-            foreach (var run in runs)
-            {
-                canvas.DrawText(run.Blob, 0, _look.OutlineDrop * layout.FontSize, paint);
-                canvas.DrawText(run.Blob, 0, 0, paint);
-            }
-        }
+    public override void Paint(SKCanvas canvas, SKSize size) => Still.Paint(canvas, size);
 
-        paint.Style = SKPaintStyle.Fill;
-        foreach (var run in runs)
-        {
-            paint.Color = (run.Color ?? _look.Color).ToSkia();
-            canvas.DrawText(run.Blob, 0, 0, paint);
-            run.Blob!.Dispose();
-        }
-
-        foreach (var (letter, pen) in Placed())
-        {
-            if (letter.Icon is not null)
-            {
-                using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.Translate(pen.X, pen.Y - (Typeface.CapHeight + Letter.IconHeight) / 2 * layout.FontSize);
-                letter.Icon.Paint(canvas, new SKSize(letter.Advance * layout.FontSize, Letter.IconHeight * layout.FontSize));
-            }
-        }
-    }
+    /// <summary>The letters as they stand, which a worker may paint while the label changes its text or look.</summary>
+    internal override Sprite Still => new Copy(Runs(), Icons(), _look, layout.FontSize);
 
     internal override SKRect Ink(SKSize size)
     {
@@ -101,15 +72,65 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
             run.Pens[run.Count++] = pen;
         }
 
-        using var builder = new SKTextBlobBuilder();
-        foreach (var run in runs)
+        return runs;
+    }
+
+    private List<IconAt> Icons()
+    {
+        List<IconAt> icons = [];
+        foreach (var (letter, pen) in Placed())
         {
-            using var font = Typeface.Of(run.Weight).CreateFont(layout.FontSize);
-            builder.AddPositionedRun(run.Glyphs.AsSpan(0, run.Count), font, run.Pens.AsSpan(0, run.Count));
-            run.Blob = builder.Build()!;
+            if (letter.Icon is not null)
+            {
+                var corner = new SKPoint(pen.X, pen.Y - (Typeface.CapHeight + Letter.IconHeight) / 2 * layout.FontSize);
+                icons.Add(new IconAt(letter.Icon, corner, new SKSize(letter.Advance * layout.FontSize, Letter.IconHeight * layout.FontSize)));
+            }
         }
 
-        return runs;
+        return icons;
+    }
+
+    private sealed record IconAt(Sprite Icon, SKPoint Corner, SKSize Size);
+
+    private sealed class Copy(List<Run> runs, List<IconAt> icons, Look look, float fontSize) : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var builder = new SKTextBlobBuilder();
+            foreach (var run in runs)
+            {
+                using var font = Typeface.Of(run.Weight).CreateFont(fontSize);
+                builder.AddPositionedRun(run.Glyphs.AsSpan(0, run.Count), font, run.Pens.AsSpan(0, run.Count));
+                run.Blob = builder.Build()!;
+            }
+
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            paint.StrokeWidth = look.OutlineWidth * fontSize;
+            if (look.Outline is { } outline)
+            {
+                (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
+                foreach (var run in runs)
+                {
+                    canvas.DrawText(run.Blob, 0, look.OutlineDrop * fontSize, paint);
+                    canvas.DrawText(run.Blob, 0, 0, paint);
+                }
+            }
+
+            paint.Style = SKPaintStyle.Fill;
+            foreach (var run in runs)
+            {
+                paint.Color = (run.Color ?? look.Color).ToSkia();
+                canvas.DrawText(run.Blob, 0, 0, paint);
+                run.Blob!.Dispose();
+            }
+
+            foreach (var icon in icons)
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.Translate(icon.Corner.X, icon.Corner.Y);
+                icon.Icon.Paint(canvas, icon.Size);
+            }
+        }
     }
 
     private sealed class Run(FontWeight weight, Color? color, int capacity)
