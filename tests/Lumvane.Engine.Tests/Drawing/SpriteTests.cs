@@ -178,9 +178,9 @@ public class SpriteTests : DrawingFixture
             Interlocked.Increment(ref painted);
             canvas.Clear(SKColors.Red);
         });
+        var label = new Label { Text = "Open", FontSize = 60, Color = Red };
         var window = new SceneObject("Window") { new OpacityGroup { ShowsOncePainted = true } }.Holding(
-            new Image { Sprite = slow }.Sized(200),
-            new Label { Text = "Open", FontSize = 40, Color = Red }.Sized(300, 100).At(Anchor.Center, 0, 300));
+            new Image { Sprite = slow }.Sized(200), label.Sized(300, 100).At(Anchor.Center, 0, 300));
         screen.Holding(Square(Blue, 1000), window);
         using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
         try
@@ -188,7 +188,10 @@ public class SpriteTests : DrawingFixture
             for (var frame = 0; frame < 3; frame++)
             {
                 Renderer.Draw(surface.Canvas);
-                Assert.Equal((Blue, false, 0), (At(surface, 0, 0), Inked(surface, 0, 300), painted));
+                Assert.Equal((Blue, false, 0), (At(surface, 0, 0), Shows(surface, 300, Red), painted));
+
+                // The label changes while its old text is being painted.
+                label.Text = "I";
             }
         }
         finally
@@ -197,7 +200,7 @@ public class SpriteTests : DrawingFixture
         }
 
         Assert.True(SpinWait.SpinUntil(() => Shown(0, 0) == Red, TimeSpan.FromSeconds(30)));
-        Assert.Equal((1, true), (painted, Inked(surface, 0, 300)));
+        Assert.Equal((1, true, false), (painted, Shows(surface, 300, Red), Shows(surface, 300, Red, beyond: 40)));
 
         // Hidden and shown again, it has nothing new to paint, and shows at once.
         window.Active = false;
@@ -303,14 +306,19 @@ public class SpriteTests : DrawingFixture
         return Color.Hex((uint)pixels.GetPixelColor((int)point.X, pixels.Height - 1 - (int)point.Y));
     }
 
-    // Whether anything but the blue backdrop shows in a box around a point.
-    private bool Inked(SKSurface surface, float x, float y)
+    // Whether a colour shows in the line of text around a height, further from the middle than a distance.
+    private bool Shows(SKSurface surface, float y, Color color, float beyond = -1)
     {
-        for (var dx = -100; dx <= 100; dx += 4)
+        for (var dx = -150; dx <= 150; dx += 2)
         {
-            for (var dy = -30; dy <= 30; dy += 4)
+            if (Math.Abs(dx) <= beyond)
             {
-                if (At(surface, x + dx, y + dy) != Blue)
+                continue;
+            }
+
+            for (var dy = -40; dy <= 40; dy += 2)
+            {
+                if (At(surface, dx, y + dy) == color)
                 {
                     return true;
                 }

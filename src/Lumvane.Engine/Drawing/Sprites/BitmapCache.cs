@@ -201,8 +201,8 @@ internal static class BitmapCache
 
     /// <summary>
     /// Files a batch that workers have painted, as if each bitmap had been made in this frame, and tells whether it was done. A bitmap
-    /// that failed is left out, to fail again, and be reported, when the frame draws its sprite; one that the frame painted meanwhile
-    /// is given up.
+    /// that failed is left out, to fail again, and be reported, when the frame draws its sprite; one of a sprite that has changed
+    /// since, such as a label's new text, or that the frame painted meanwhile, is given up.
     /// </summary>
     public static bool FilePainted(Batch batch, bool wait)
     {
@@ -216,7 +216,8 @@ internal static class BitmapCache
         for (var i = 0; i < batch.Bitmaps.Count; i++)
         {
             var bitmap = batch.Bitmaps[i];
-            if (failures[i] is null && Find(bitmap.Sprite, bitmap.Size, bitmap.Pixels, exact: true) is null)
+            if (failures[i] is null && bitmap.Releases == bitmap.Sprite.Releases
+                && Find(bitmap.Sprite, bitmap.Size, bitmap.Pixels, exact: true) is null)
             {
                 bitmap.LastUsed = Renderer.PictureCount;
                 Add(bitmap);
@@ -245,8 +246,10 @@ internal static class BitmapCache
         }
     }
 
+    /// <summary>Gives up a sprite's bitmaps, and those that workers are painting of it, for it has changed or gone.</summary>
     public static void Release(Sprite sprite)
     {
+        sprite.Releases++;
         while (sprite.Bitmaps.Count > 0)
         {
             Remove(sprite.Bitmaps[^1]);

@@ -31,6 +31,9 @@ public class Sprite : Asset
 
     internal List<SpriteBitmap> Bitmaps { get; } = [];
 
+    /// <summary>How many times its bitmaps have been given up, which a bitmap painted aside compares when it is done.</summary>
+    internal int Releases { get; set; }
+
     private static string ArtFolder => Path.Combine(App.ContentFolder, "art");
 
     /// <summary>The name of every file in the art folder.</summary>

@@ -19,7 +19,7 @@ internal sealed class SpriteBitmap : IDisposable
 
     public SpriteBitmap(Sprite sprite, Vector2 size, Vector2 pixels)
     {
-        (Sprite, Size, Pixels, _picture) = (sprite, size, pixels, sprite.Still);
+        (Sprite, Size, Pixels, _picture, Releases) = (sprite, size, pixels, sprite.Still, sprite.Releases);
         var scale = pixels / size;
         var ink = sprite.Ink(new SKSize(size.X, size.Y));
         const float Slack = 0.01f;
@@ -35,6 +35,9 @@ internal sealed class SpriteBitmap : IDisposable
     }
 
     public Sprite Sprite { get; }
+
+    /// <summary>The sprite's count of releases when the bitmap was made.</summary>
+    public int Releases { get; }
 
     /// <summary>The size of the rectangle that it was painted for, in that rectangle's units.</summary>
     public Vector2 Size { get; }

@@ -75,15 +75,15 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
         return runs;
     }
 
-    private List<IconAt> Icons()
+    private List<IconAt>? Icons()
     {
-        List<IconAt> icons = [];
+        List<IconAt>? icons = null;
         foreach (var (letter, pen) in Placed())
         {
             if (letter.Icon is not null)
             {
                 var corner = new SKPoint(pen.X, pen.Y - (Typeface.CapHeight + Letter.IconHeight) / 2 * layout.FontSize);
-                icons.Add(new IconAt(letter.Icon, corner, new SKSize(letter.Advance * layout.FontSize, Letter.IconHeight * layout.FontSize)));
+                (icons ??= []).Add(new IconAt(letter.Icon, corner, new SKSize(letter.Advance * layout.FontSize, Letter.IconHeight * layout.FontSize)));
             }
         }
 
@@ -92,16 +92,17 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
 
     private sealed record IconAt(Sprite Icon, SKPoint Corner, SKSize Size);
 
-    private sealed class Copy(List<Run> runs, List<IconAt> icons, Look look, float fontSize) : Sprite
+    private sealed class Copy(List<Run> runs, List<IconAt>? icons, Look look, float fontSize) : Sprite
     {
         public override void Paint(SKCanvas canvas, SKSize size)
         {
             using var builder = new SKTextBlobBuilder();
-            foreach (var run in runs)
+            var blobs = new SKTextBlob[runs.Count];
+            for (var i = 0; i < runs.Count; i++)
             {
-                using var font = Typeface.Of(run.Weight).CreateFont(fontSize);
-                builder.AddPositionedRun(run.Glyphs.AsSpan(0, run.Count), font, run.Pens.AsSpan(0, run.Count));
-                run.Blob = builder.Build()!;
+                using var font = Typeface.Of(runs[i].Weight).CreateFont(fontSize);
+                builder.AddPositionedRun(runs[i].Glyphs.AsSpan(0, runs[i].Count), font, runs[i].Pens.AsSpan(0, runs[i].Count));
+                blobs[i] = builder.Build()!;
             }
 
             using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -109,26 +110,26 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
             if (look.Outline is { } outline)
             {
                 (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
-                foreach (var run in runs)
+                foreach (var blob in blobs)
                 {
-                    canvas.DrawText(run.Blob, 0, look.OutlineDrop * fontSize, paint);
-                    canvas.DrawText(run.Blob, 0, 0, paint);
+                    canvas.DrawText(blob, 0, look.OutlineDrop * fontSize, paint);
+                    canvas.DrawText(blob, 0, 0, paint);
                 }
             }
 
             paint.Style = SKPaintStyle.Fill;
-            foreach (var run in runs)
+            for (var i = 0; i < runs.Count; i++)
             {
-                paint.Color = (run.Color ?? look.Color).ToSkia();
-                canvas.DrawText(run.Blob, 0, 0, paint);
-                run.Blob!.Dispose();
+                paint.Color = (runs[i].Color ?? look.Color).ToSkia();
+                canvas.DrawText(blobs[i], 0, 0, paint);
+                blobs[i].Dispose();
             }
 
-            foreach (var icon in icons)
+            for (var i = 0; i < (icons?.Count ?? 0); i++)
             {
                 using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.Translate(icon.Corner.X, icon.Corner.Y);
-                icon.Icon.Paint(canvas, icon.Size);
+                canvas.Translate(icons![i].Corner.X, icons[i].Corner.Y);
+                icons[i].Icon.Paint(canvas, icons[i].Size);
             }
         }
     }
@@ -144,8 +145,6 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
         public SKPoint[] Pens { get; } = new SKPoint[capacity];
 
         public int Count { get; set; }
-
-        public SKTextBlob? Blob { get; set; }
     }
 
     /// <summary>What changes the bitmap without moving a letter.</summary>
