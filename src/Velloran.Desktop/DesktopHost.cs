@@ -37,7 +37,7 @@ sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
 
     public float RefreshRate => window.RefreshRate;
 
-    public string GraphicsDevice => window.Device;
+    public GraphicsFacts Graphics => window.Graphics;
 
     public void Notify(string title, string text)
     {

@@ -24,7 +24,7 @@ abstract unsafe class GameWindow : IDisposable
 
     public SDL_Window* Handle { get; }
 
-    public abstract string Device { get; }
+    public abstract GraphicsFacts Graphics { get; }
 
     /// <summary>Whether presenting a frame waits for the display by itself.</summary>
     public virtual bool WaitsForDisplay => false;

@@ -9,6 +9,11 @@ namespace Lumvane.Velloran.Desktop;
 sealed unsafe class OpenGlWindow : GameWindow
 {
     const uint RendererName = 0x1F01;
+    const uint VersionName = 0x1F02;
+    const uint ExtensionsName = 0x1F03;
+    const uint MaxTextureSizeName = 0x0D33;
+    const uint DedicatedMemoryName = 0x9047;
+    const string MemoryExtension = "GL_NVX_gpu_memory_info";
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
 
@@ -20,14 +25,14 @@ sealed unsafe class OpenGlWindow : GameWindow
     GRContext? skia;
     GRBackendRenderTarget? target;
     SKSurface? surface;
-    string device = "";
+    GraphicsFacts graphics = GraphicsFacts.Processor;
     bool synchronised;
 
     OpenGlWindow() : base(SDL_WindowFlags.SDL_WINDOW_OPENGL)
     {
     }
 
-    public override string Device => $"OpenGL, {device}";
+    public override GraphicsFacts Graphics => graphics;
 
     public override bool WaitsForDisplay => synchronised;
 
@@ -82,6 +87,40 @@ sealed unsafe class OpenGlWindow : GameWindow
     // X11's loader answers every name, and Skia would call the "egl" ones that do not exist.
     static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
+    // Only one vendor's extension tells the card's own memory; without it the debug tools say that it is unknown.
+    static GraphicsFacts Ask(delegate* unmanaged<uint, nint> getString, string device, bool software)
+    {
+        string version = Marshal.PtrToStringUTF8(getString(VersionName)) ?? "";
+        var getInteger = (delegate* unmanaged<uint, int*, void>)FindFunction("glGetIntegerv");
+        int? maxTexture = null;
+        long? memory = null;
+        if (getInteger != null)
+        {
+            int value = 0;
+            getInteger(MaxTextureSizeName, &value);
+            maxTexture = value > 0 ? value : null;
+
+            // The extension list is empty in a core profile, which then keeps the memory unknown.
+            string extensions = Marshal.PtrToStringUTF8(getString(ExtensionsName)) ?? "";
+            value = 0;
+            if (!software && extensions.Split(' ').Contains(MemoryExtension))
+                getInteger(DedicatedMemoryName, &value);
+
+            memory = value > 0 ? value / 1024 : null;
+        }
+
+        // A name that the driver refused leaves an error behind, which Skia must not take for one of its own.
+        var getError = (delegate* unmanaged<uint>)FindFunction("glGetError");
+        for (int i = 0; getError != null && i < 8; i++)
+        {
+            if (getError() == 0)
+                break;
+        }
+
+        string name = version.StartsWith("OpenGL", StringComparison.Ordinal) ? version : $"OpenGL {version}".TrimEnd();
+        return new GraphicsFacts(device.Length > 0 ? device : MachineProbe.Unknown, name, software, maxTexture, memory);
+    }
+
     bool Connect(bool acceptSoftware)
     {
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
@@ -89,9 +128,12 @@ sealed unsafe class OpenGlWindow : GameWindow
         if (getString == null)
             return false;
 
-        device = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
-        if (!acceptSoftware && softwareRenderers.Any(device.Contains))
+        string device = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+        bool software = softwareRenderers.Any(device.Contains);
+        if (!acceptSoftware && software)
             return false;
+
+        graphics = Ask(getString, device, software);
 
         using var functions = GRGlInterface.Create(FindFunction);
         skia = functions == null ? null : GRContext.CreateGl(functions);

@@ -10,7 +10,7 @@ sealed unsafe class SoftwareWindow() : GameWindow(0)
     SKSurface? surface;
     (nint Pixels, int Width, int Height) target;
 
-    public override string Device => "Software";
+    public override GraphicsFacts Graphics => GraphicsFacts.Processor;
 
     public override void Present(Action<SKCanvas> draw)
     {

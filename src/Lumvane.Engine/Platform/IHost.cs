@@ -27,8 +27,14 @@ public interface IHost
     /// <summary>Frames a second that the display can show.</summary>
     float RefreshRate { get; }
 
-    /// <summary>What draws the picture, in words for the debug tools.</summary>
-    string GraphicsDevice { get; }
+    /// <summary>What draws the picture, for the debug tools.</summary>
+    GraphicsFacts Graphics { get; }
+
+    /// <summary>The maker and model of the machine, for the debug tools.</summary>
+    string DeviceModel => MachineProbe.Model;
+
+    /// <summary>The processor's name, for the debug tools.</summary>
+    string Processor => MachineProbe.Processor;
 
     /// <summary>Calls the player back to a game that runs in the background.</summary>
     void Notify(string title, string text);

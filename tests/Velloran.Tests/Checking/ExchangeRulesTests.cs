@@ -44,6 +44,33 @@ public class ExchangeRulesTests
         Assert.DoesNotContain("deactivationSettings", report);
     }
 
+    [Fact]
+    public void ASkinsRewardsAreItsStatBonuses()
+    {
+        using var content = new ContentFolder(("settings/a.json", """
+            {
+              "SkinsSettings": { "skins": {
+                "Cauldron": [
+                  { "id": "pot", "defaultState": "Equipped" },
+                  { "id": "pot_gems", "exchange": [{}, { "Gems": 5 }] },
+                ],
+                "Bastet": [
+                  { "id": "cat", "defaultState": "Equipped" },
+                  { "id": "cat_rich", "exchange": [{}, [{ "Stat": ["Damage", 0.1, "PercentMult", "cat-rich"] }, { "Gold": 5 }]] },
+                  { "id": "cat_sound", "exchange": [{}, { "Stat": ["Damage", 0.1, "PercentMult", "cat-sound"] }] },
+                ],
+              } },
+            }
+            """));
+
+        var report = string.Join('\n', ContentCheck.FindFaults(content.Host));
+
+        Assert.Contains("a.json:5: a skin's first reward is its bonus, and must be a stat", report);
+        Assert.Contains("a.json:9: every reward of a companion skin must be a stat", report);
+        Assert.DoesNotContain("source id", report);
+        Assert.DoesNotContain("a.json:10:", report);
+    }
+
     private sealed class Stall : SettingsAsset
     {
         public Lumvane.Subsystem.Model.Quest deal = new();

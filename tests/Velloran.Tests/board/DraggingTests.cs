@@ -30,6 +30,23 @@ public sealed class DraggingTests : BoardPlayTest
         Assert.Equal([(3, 2)], CellsWith("FxSelect"));
     }
 
+    [Fact]
+    public void ATapThatActsOnTheActiveItemFramesItAgainAfterAnotherWasDropped()
+    {
+        var active = Game.Put("Pebble1", 0, 0);
+        Game.Put("Pebble2", 2, 2);
+        Game.Tap(0, 0);
+        Game.Drag((2, 2), (4, 4));
+        Game.Settle();
+        Assert.Equal([(4, 4)], CellsWith("FxSelect"));
+
+        Game.Tap(0, 0);
+        Game.Settle();
+
+        Assert.Same(active, Game.SelectedItem);
+        Assert.Equal([(0, 0)], CellsWith("FxSelect"));
+    }
+
     [Theory]
     [InlineData(null, null, true)]
     [InlineData("Pebble2", null, true)]
@@ -99,6 +116,20 @@ public sealed class DraggingTests : BoardPlayTest
 
         Assert.Same(spawned, Game.ItemAt(0, 4));
         AssertAtRest();
+    }
+
+    [Fact]
+    public void ATapThatComesAndGoesWithinOneFrameCountsLikeAnyOther()
+    {
+        var quarry = Game.Put("Quarry", 2, 2);
+        for (int taps = 0; taps < 3; taps++)
+        {
+            // The mouse comes from elsewhere in the same frame, as a quick hand's does.
+            InputQueue.MovePointer(Game.PointOf(0, 0));
+            Game.QuickClick(Game.PointOf(quarry));
+            Assert.Equal(taps, Game.Board.GetItems().Count - 1);
+            Game.Seconds(1);
+        }
     }
 
     [Fact]

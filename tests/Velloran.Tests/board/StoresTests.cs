@@ -15,7 +15,7 @@ public sealed class StoresTests : StoresGame
 
         Game.Relaunch();
         Assert.All(Storage.slots, slot => Assert.Null(slot.item?.viewObject));
-        Press("InventoryButton");
+        Press("MainStorageButton");
         PressSlot(1);
         Assert.Equal(["Pebble", "Sack", null, null, null, null], Storage.slots.Select(slot => slot.item?.model.Name));
         Press("OtherStoreButton");
@@ -60,7 +60,7 @@ public sealed class StoresTests : StoresGame
         Store(Put("Pebble", 3, 3));
         Assert.True(Stirs());
 
-        Press("InventoryButton");
+        Press("MainStorageButton");
         PressSlot(0);
         Assert.False(Stirs());
     }
@@ -75,7 +75,7 @@ public sealed class StoresTests : StoresGame
         Store(Put("Hen", 3, 3));
 
         Game.Relaunch(away: TimeSpan.FromHours(1));
-        Press("InventoryButton");
+        Press("MainStorageButton");
         PressSlot(0);
         PressSlot(0);
         Game.Time.Advance(TimeSpan.FromSeconds(100));
@@ -110,7 +110,7 @@ public sealed class StoresTests : StoresGame
     {
         Gems = 15;
         List<int> prices = [];
-        Press("InventoryButton");
+        Press("MainStorageButton");
         Assert.Equal(Theme.Light, Slots()[3].buySlotRequireText.Color);
         Game.Get<InventoryManager>().OnNewSlotBuy += price => prices.Add(price.amount);
 
@@ -133,7 +133,7 @@ public sealed class StoresTests : StoresGame
     {
         var queue = Game.Get<RewardsQueueManager>();
         var popUp = Scenes.FindFirst<MainStorageView>()!;
-        Press("InventoryButton");
+        Press("MainStorageButton");
         queue.AddItem(EntityModel.ByName["Sword"]);
         Game.Seconds(2);
         Assert.False(popUp.isOpen);

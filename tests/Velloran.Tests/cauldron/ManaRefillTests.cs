@@ -22,6 +22,19 @@ public sealed class ManaRefillTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Like every other window, it leaves the board and the HUD dimmed behind it, and only its purse of gems over them.</summary>
+    [Fact]
+    public void TheManaWindowKeepsTheHudBehindItWithItsOwnPurse()
+    {
+        game.OpenManaWindow();
+        game.Settle();
+
+        Assert.All([HUDType.MainTopPanel, HUDType.MainBottomPanel, HUDType.InfoPanel, HUDType.ManaWindowGems], Shown);
+        Assert.False(game.Get<HUDManager>().CurrentHudState.HasFlag(HUDType.HardCurrency), "Two purses of gems stand one over the other.");
+
+        void Shown(HUDType type) => Assert.True(game.Get<HUDManager>().CurrentHudState.HasFlag(type), $"{type} is hidden");
+    }
+
     [Fact]
     public void AnEmptyBottleIsRefilledForGemsOnceAClickAtAPriceThatRisesAndStaysUntilMorning()
     {

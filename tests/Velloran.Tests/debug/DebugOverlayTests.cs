@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Lumvane.Velloran.DebugTools;
 
 namespace Lumvane.Velloran.Tests;
@@ -9,6 +10,24 @@ public sealed class DebugOverlayTests : IDisposable
     public void Dispose() => game.Dispose();
 
     static DebugWindow Window => Scenes.FindFirst<DebugWindow>(includeInactive: true)!;
+
+    List<string> GraphicsShown(GraphicsFacts graphics)
+    {
+        var shown = Shown(graphics);
+        return [shown["GPU"], shown["GPUMemory"], shown["MaxTexture"], shown["GAPI"]];
+    }
+
+    // The system tab's rows, on a host whose graphics are these.
+    Dictionary<string, string> Shown(GraphicsFacts graphics)
+    {
+        game.Dispose();
+        game = GameDriver.Start(new GameOptions { Host = new HeadlessHost { IsDebugBuild = true, Graphics = graphics } });
+        game.Click("Debug");
+        Window.TabsDropDown.Value = 2;
+        game.Step();
+        static List<string> Texts(SceneObject group) => [.. group.Children.Select(child => child.Require<Label>().Text)];
+        return Texts(Find("Names")).Zip(Texts(Find("Values"))).ToDictionary();
+    }
 
     static SceneObject Find(string name) => Scenes.Find(name) ?? throw new InvalidOperationException($"No active '{name}'.");
 
@@ -88,7 +107,14 @@ public sealed class DebugOverlayTests : IDisposable
         var child = lines.Single(line => line.Text.EndsWith("|--AwakeChild"));
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1), child.Color);
         Assert.Equal(new Color(0, 0, 0, 1), lines.First(line => line.Text.EndsWith("|--MainCamera")).Color);
+
+        // Each press replaces the dump.
         parent.Destroy();
+        game.Step();
+        game.Click("Dump");
+        var again = Find("ScenesHierarchy").Children.Skip(1).Select(child => child.Require<Label>().Text).ToList();
+        Assert.Single(again, line => line == "Scene: Main");
+        Assert.DoesNotContain(again, line => line.EndsWith("|--AwakeChild"));
 
         Window.TabsDropDown.Value = 2;
         game.Step();
@@ -97,6 +123,27 @@ public sealed class DebugOverlayTests : IDisposable
         Assert.EndsWith("B", values[^1]);
         game.Picture(Path.Combine(Path.GetTempPath(), "velloran-debug", "sysinfo.png"));
     }
+
+    [Fact]
+    public void TheSystemTabTellsWhatTheHostFindsAndNeverMakesAFigureUp()
+    {
+        var card = new GraphicsFacts("Test card", "OpenGL 4.6 (Core Profile)", Software: false, MaxTextureSize: 16384, MemoryMegabytes: 8192);
+        Assert.Equal(["Test card", "8192 MB", "16384", "OpenGL 4.6 (Core Profile)"], GraphicsShown(card));
+        Assert.Equal(["Quiet card", "unknown", "unknown", "OpenGL 2.1"], GraphicsShown(new("Quiet card", "OpenGL 2.1", Software: false)));
+        Assert.Equal(["llvmpipe", "software", "8192", "OpenGL 4.5"], GraphicsShown(new("llvmpipe", "OpenGL 4.5", Software: true, 8192)));
+
+        var shown = Shown(GraphicsFacts.Processor);
+        Assert.Equal(["software", "software", "software", "software"], new[] { "GPU", "GPUMemory", "MaxTexture", "GAPI" }.Select(name => shown[name]));
+        Assert.Equal((MachineProbe.Model, MachineProbe.Processor), (shown["Model"], shown["CPU"]));
+        Assert.NotEqual(RuntimeInformation.ProcessArchitecture.ToString(), shown["CPU"]);
+    }
+
+    [Theory]
+    [InlineData("processor\t: 0\nmodel name\t: AMD EPYC 7B13\nflags\t: fpu", "AMD EPYC 7B13")]
+    [InlineData("processor\t: 0\nBogoMIPS\t: 48.00\n\nHardware\t: BCM2835\nModel\t: Raspberry Pi 4", "BCM2835")]
+    [InlineData("processor\t: 0\nmodel name\t: \nflags\t: fpu", null)]
+    [InlineData(null, null)]
+    public void TheProcessorIsNamedFromItsTable(string? table, string? name) => Assert.Equal(name, MachineProbe.ProcessorOf(table));
 
     [Theory]
     [InlineData(512, "512 B")]

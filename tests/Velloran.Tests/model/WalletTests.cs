@@ -68,6 +68,25 @@ public class WalletTests
     }
 
     [Fact]
+    public void A_period_that_passes_the_cap_shows_the_whole_gain_and_then_the_cap()
+    {
+        using var rig = new ModelRig();
+        rig.Wallet.AddResource(ManaBlue, -1, "Test");
+        var wanted = new ResourceQuestElement { type = ManaBlue, amount = 11 };
+        rig.Wallet.AddRequirement(wanted, new Quest());
+        List<int> seen = [], refreshed = [];
+        rig.Mana.OnResourceChanged += () => seen.Add(rig[ManaBlue]);
+        wanted.OnChanged += () => refreshed.Add(wanted.AvailableAmount);
+
+        rig.Pass(61);
+
+        Assert.Equal([12, 10], seen);
+        // The red bottle's own drop in the same minute refreshes the requirement too, before the blue one moves.
+        Assert.Equal([12, 10], refreshed.SkipWhile(amount => amount == 9));
+        Assert.Null(rig.Mana.timer);
+    }
+
+    [Fact]
     public void The_cap_follows_its_stat_up_and_down()
     {
         using var rig = new ModelRig();

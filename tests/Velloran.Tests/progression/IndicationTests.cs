@@ -123,6 +123,25 @@ public sealed class IndicationTests : IDisposable
     }
 
     [Fact]
+    public void ANewSlotOnTheTabThatIsAlreadyOpenIsSeenThere()
+    {
+        game.ReachLevel(7);
+        Press("MergeBonusButton");
+        Press("LimitedTab");
+        Press("UnlimitedTab");
+        game.CloseWindow();
+        Assert.Empty(Lit<MergeBonusHUDIndicationAlert>());
+
+        game.ReachLevel(10);
+        Assert.Single(Lit<MergeBonusHUDIndicationAlert>());
+        Press("MergeBonusButton");
+        Assert.Equal(["Limited"], Lit<MergeBonusTabIndicationAlert>());
+        Press("LimitedTab");
+        game.CloseWindow();
+        Assert.Empty(Lit<MergeBonusHUDIndicationAlert>());
+    }
+
+    [Fact]
     public void EveryAlertOfTheShopCanBePutOut()
     {
         game.ReachLevel(15);

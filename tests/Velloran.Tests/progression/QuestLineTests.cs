@@ -2,6 +2,30 @@ namespace Lumvane.Velloran.Tests;
 
 public class QuestLineTests
 {
+    /// <summary>A goal that does not fit its card shrinks, and then reads smaller than the goals beside it.</summary>
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.Russian)]
+    public void EveryQuestGoalFitsItsCardAtFullSize(DeviceLanguage language)
+    {
+        using var game = GameDriver.Start(new GameOptions { Language = language });
+        List<string> shrunk = [];
+        while (!game.Quests.IsLineFinished)
+        {
+            game.Windows.Show(QuestWindowType.QuestsWindow);
+            foreach (var quest in game.UntilWindow<QuestsWindow>().Object.FindAllBelow<SimpleQuestView>())
+            {
+                if (quest.card.Active && quest.goalText.ShownFontSize < quest.goalText.FontSize)
+                    shrunk.Add(quest.goalText.Text);
+            }
+
+            game.CloseWindow();
+            game.ReachChapter(game.Quests.CurrentChapter() + 1);
+        }
+
+        Assert.Empty(shrunk);
+    }
+
     [Fact]
     public void ClaimingAChapterByPointerPaysOpensGatesAndAllowsItsGiga()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Lumvane.Velloran.Tests;
 
 public sealed class MerchantTests : ShopGame
@@ -8,54 +10,123 @@ public sealed class MerchantTests : ShopGame
 
     MerchantSettings Settings => Game.Get<AssetsManager>().GetModuleSettings<MerchantSettings>();
 
+    MerchantItemsSave Record => Game.Get<SaveManager>().Get<MerchantItemsSave>();
+
     List<string> Offer() => [.. Game.TopWindow!.Object.FindAllBelow<MerchantLootBoxViewer>().Select(card => card.itemName.Text)];
+
+    static string NameOf(PremiumShopItem good) => ((MergeItemQuestElement)good.exchange.GetFirstReward!).entityModel.nameTerm.GetLocalized();
+
+    /// <summary>Opens a merchant's window, notes his goods and closes it again.</summary>
+    List<string> Ask(EntityInstance merchant)
+    {
+        Game.OpenItem<MerchantWindow>(merchant);
+        var offer = Offer();
+        Game.CloseWindow();
+        return offer;
+    }
+
+    void Buy(EntityInstance merchant)
+    {
+        Game.Wallet.AddResource(GameResourceType.Gold, 10_000, "Test");
+        Game.OpenItem<MerchantWindow>(merchant);
+        var gold = Game.Wallet.GetAmount(GameResourceType.Gold);
+        Game.ClickOnCard(Game.TopWindow!.Object.FindAllBelow<MerchantLootBoxViewer>().First());
+        Confirm();
+        Assert.Null(Game.TopWindow);
+        Assert.True(Game.Wallet.GetAmount(GameResourceType.Gold) < gold);
+    }
 
     [Fact]
     public void TheMerchantKeepsHisThreeGoodsAcrossARelaunchAlsoFromALateBoxAndLeavesOnceOneIsBought()
     {
         // From this chapter on the sources come from the box that follows the first.
         Game.ReachChapter(7);
-        var merchant = Game.PutMerchant();
-        Game.OpenItem<MerchantWindow>(merchant);
-        var offer = Offer();
+        var offer = Ask(Game.PutMerchant());
         var late = MerchantSettings.GoodsOf(Settings.LootboxMerchantSources.alternativeLootbox);
         Assert.Equal(3, offer.Count);
-        Assert.Contains(offer[2], late.Select(good => ((MergeItemQuestElement)good.exchange.GetFirstReward!).entityModel.nameTerm.GetLocalized()));
+        Assert.Contains(offer[2], late.Select(NameOf));
 
         Game.Relaunch(TimeSpan.FromHours(5), killed: true);
         var draws = 0;
         Array.ForEach(Settings.Boxes, box => box.OnRefreshEvent += () => draws++);
-        Game.OpenItem<MerchantWindow>(Merchants.Single());
-        Assert.Equal(offer, Offer());
+        Assert.Equal(offer, Ask(Merchants.Single()));
         Assert.Equal(0, draws);
 
-        Game.Wallet.AddResource(GameResourceType.Gold, 10_000, "Test");
-        var card = Game.TopWindow!.Object.FindAllBelow<MerchantLootBoxViewer>().First();
-        var gold = Game.Wallet.GetAmount(GameResourceType.Gold);
-        Game.ClickOnCard(card);
-        Confirm();
-
+        Buy(Merchants.Single());
         Assert.Empty(Merchants);
-        Assert.Null(Game.TopWindow);
-        Assert.True(Game.Wallet.GetAmount(GameResourceType.Gold) < gold);
         Game.Relaunch();
-        Assert.Empty(Game.Get<SaveManager>().Get<MerchantItemsSave>().itemsID);
+        Assert.Empty(Record.offers);
+        Assert.Empty(Record.itemsID);
     }
 
     [Fact]
-    public void AMerchantWhoLeavesUnpaidBeforeAnyTapTakesHisOfferAlong()
+    public void EachOfTwoMerchantsSellsHisOwnGoodsAndOnlyTheOneBoughtFromLeaves()
     {
-        Game.OpenItem<MerchantWindow>(Game.PutMerchant());
-        Game.CloseWindow();
+        var (first, second) = (Game.PutMerchant(), Game.PutMerchant());
+        var draws = 0;
+        Array.ForEach(Settings.Boxes, box => box.OnRefreshEvent += () => draws++);
+        Ask(first);
+        var secondOffer = Ask(second);
+        Assert.Equal(6, draws);
+
+        Buy(first);
+
+        Assert.Equal([second], Merchants);
+        Assert.Equal(secondOffer, Ask(second));
+        Assert.Equal(6, draws);
         Game.Relaunch(killed: true);
-        var first = Merchants.Single();
-        var second = Game.PutMerchant();
+        Assert.Equal(secondOffer, Ask(Merchants.Single()));
+        Assert.Equal(6, draws);
+    }
 
-        // The second is the one remembered; the first takes him along when it goes, and then the second goes with no one remembered.
+    [Fact]
+    public void AMerchantKeepsAnsweringWithHisOwnGoodsWhenAnotherLeavesUnpaidAndAfterHeIsMoved()
+    {
+        var (first, second) = (Game.PutMerchant(), Game.PutMerchant());
+        Ask(first);
+        var offer = Ask(second);
+
         Game.Get<ItemsManager>().DestroyItem(first, "Sell");
-        Game.Get<ItemsManager>().DestroyItem(second, "Sell");
-        Game.Relaunch();
+        Assert.Equal(offer, Ask(second));
 
-        Assert.Empty(Game.Get<SaveManager>().Get<MerchantItemsSave>().itemsID);
+        // Carried to another cell, he is still found there after a relaunch, even though his own record was written before the move.
+        var (from, to) = (second.AsItem().CurrentCell!.pos, Game.Board.AllCells.Last(cell => cell.item is null && cell.Active).pos);
+        Game.Drag((from.X, from.Y), (to.X, to.Y));
+        Assert.Equal(to, second.AsItem().CurrentCell!.pos);
+        Game.Seconds(4);
+        Game.Relaunch(killed: true);
+        var saved = Assert.Single(Record.offers);
+        Assert.Equal((to.X, to.Y), (saved.x, saved.y));
+        Assert.Equal(offer, Ask(Merchants.Single()));
+
+        Game.Get<ItemsManager>().DestroyItem(Merchants.Single(), "Sell");
+        Game.Relaunch();
+        Assert.Empty(Record.offers);
+    }
+
+    [Fact]
+    public void AnOfferWrittenBeforeEachMerchantKeptHisOwnGoesToTheMerchantOnTheBoard()
+    {
+        Ask(Game.PutMerchant());
+        var path = SaveManager.GetFilePath(nameof(MerchantItemsSave));
+        int[] positions = [1, 2, 0];
+
+        // The record as it was: one list of positions, one to a box, and nothing to say whose it was.
+        Game.Relaunch(killed: true, whileClosed: () =>
+        {
+            var record = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            record.Remove("offers");
+            record["itemsID"] = new JsonArray([.. positions.Select(position => JsonValue.Create(position))]);
+            File.WriteAllText(path, record.ToJsonString());
+        });
+
+        var draws = 0;
+        Array.ForEach(Settings.Boxes, box => box.OnRefreshEvent += () => draws++);
+        var expected = Settings.Boxes.Zip(positions, (box, position) => NameOf(MerchantSettings.GoodsOf(box)[position]));
+        Assert.Equal(expected, Ask(Merchants.Single()));
+        Assert.Equal(0, draws);
+        Game.Relaunch();
+        Assert.Empty(Record.itemsID);
+        Assert.Equal(positions, Assert.Single(Record.offers).itemsID);
     }
 }

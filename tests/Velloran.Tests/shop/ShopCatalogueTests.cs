@@ -74,7 +74,7 @@ public sealed class ShopCatalogueTests : ShopGame
     }
 
     [Fact]
-    public void ARealMoneyGoodIgnoresAnInGamePriceAndSellsOutItsBox()
+    public void ARealMoneyGoodIgnoresAnInGamePriceAndSellsOutItsBoxWithoutCountingAsItsGift()
     {
         var good = Gift.currentItem!;
         (good.placementId, good.exchange.requires) = ("pack", [new ResourceQuestElement(GameResourceType.Gems, 1)]);
@@ -82,10 +82,13 @@ public sealed class ShopCatalogueTests : ShopGame
         LootBox? sold = null;
         Shop.OnBuyLootbox += box => sold = box;
 
-        Shop.OnBuy(good, null, Gift);
+        Game.OpenShop();
+        var card = Cards<PremiumShopLootBoxViewer>(PremiumShopManager.DailyGiftGroupName)[0];
+        Game.ClickOnCard(card);
 
         Assert.Equal(gems, Gems);
-        Assert.Same(Gift, sold);
+        Assert.True(Gift.IsOutOfStock && card.soldOutState.Active);
+        Assert.Null(sold);
     }
 
     [Fact]

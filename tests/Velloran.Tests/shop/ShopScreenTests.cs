@@ -30,10 +30,23 @@ public sealed class ShopScreenTests : ShopGame
     }
 
     [Fact]
+    public void TheDailyGiftTellsWhenTheNextComesOnlyOnceItIsTaken()
+    {
+        Game.OpenShop();
+        Game.Settle();
+        var block = Block(PremiumShopManager.DailyGiftGroupName)!.FindBelow<PremiumShopLootBoxesSpawner>()!;
+        Assert.False(block.countdown!.ActiveInHierarchy);
+
+        Game.Click(Cards<PremiumShopLootBoxViewer>(PremiumShopManager.DailyGiftGroupName)[0].activeState.FindBelow<Button>()!.Object);
+        CloseReceipts();
+        Assert.True(block.countdown.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void APriceThatCannotBePaidBeforeTheShopOpensIsToldAndTheWindowStays()
     {
         SetPurse(0);
-        Game.Click("InventoryButton");
+        Game.Click("MainStorageButton");
         var slot = Game.UntilWindow<UIWindow>().Object.FindAllBelow<StoreSlotView>().First(slot => slot.buyGroup.Active);
         Game.Click(slot._slotBtn);
         Game.Settle();

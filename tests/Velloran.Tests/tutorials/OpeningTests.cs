@@ -16,6 +16,36 @@ public class OpeningTests
         AssertOpeningIsOver(game);
     }
 
+    [Fact]
+    public void AnItemThatTheArrowFramesAnswersTheFirstTapAlsoOneWhosePressAndReleaseShareAFrame()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        int tapSteps = 0;
+        for (int gestures = 0; game.Tutorials.InProgress && gestures < 100; gestures++)
+        {
+            if (game.Tutorials.CurrentActivity is not ClickOnMergeItemActivity { tapCount: var wanted } activity)
+            {
+                game.FollowArrow();
+                continue;
+            }
+
+            // A second apart, as a player taps, each one quick enough to come and go between two frames.
+            int taps = 0;
+            for (; game.Tutorials.CurrentActivity == activity && taps < wanted + 2; taps++)
+            {
+                game.Seconds(1);
+                game.QuickClick(game.Overlay.ArrowView.From);
+            }
+
+            Assert.Equal(wanted, taps);
+            tapSteps++;
+            game.Settle();
+        }
+
+        AssertOpeningIsOver(game);
+        Assert.Equal(4, tapSteps);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -80,6 +110,7 @@ public class OpeningTests
     {
         using var game = GameDriver.Start(NewPlayer);
         Localizer.SetLanguage(language);
+        HashSet<string> named = [];
         game.FollowTutorials(ReadTexts);
 
         // The shortcuts close windows without the pointer, which no lesson should have to bear.
@@ -93,11 +124,15 @@ public class OpeningTests
         game.FollowTutorialsToTheBoard(ReadTexts);
 
         Assert.All(TutorialsSettings.GetAllChainsId(), id => Assert.True(game.Tutorials.IsChainFullyCompleted(id), id));
+        var shipped = TutorialsSettings.Instance.Chains.SelectMany(chain => chain.Steps).SelectMany(step => step.Activities);
+        Assert.Equal(shipped.SelectMany(SceneContractTests.NamedOnScreen).ToHashSet(), named);
         AssertNothingIsLocked(game);
 
+        // Every object that a step names must be on screen while it runs, or the step would be passed over.
         void ReadTexts()
         {
             game.Settle();
+            named.UnionWith(SceneContractTests.AssertNamedObjectsAreThere(game));
             Assert.DoesNotContain(ExhibitTour.TextFaults(), fault => fault.Contains(game.Overlay.Name));
         }
     }
@@ -117,7 +152,7 @@ public class OpeningTests
         var hud = Scenes.FindFirst<HUDHierarchy>()!.Object;
         Assert.DoesNotContain(hud.FindAllBelow<Control>(), control => game.CanReach(control) && !control.CanBeUsed);
 
-        foreach (string button in new[] { "QuestsButton", "InventoryButton" })
+        foreach (string button in new[] { "QuestsButton", InventoryOpenButton.StorageButtonName })
         {
             game.Click(button);
             game.Settle();

@@ -26,7 +26,7 @@ public class QuestActivityTests : TutorialTest
         Game.FinishQuest(0);
         Game.Quests.TryClaimQuest(1);
         Assert.IsType<SmallQuestClaimActivity>(Tutorials.CurrentActivity);
-        Assert.False(StoreButton.Interactable);
+        Assert.True(StoreButton.Interactable && !Scenes.Find("QuestsButton")!.Require<Button>().Interactable);
         Game.Quests.TryClaimQuest(0);
         Assert.IsType<QuestDoneActivity>(Tutorials.CurrentActivity);
 
@@ -76,8 +76,14 @@ public class QuestActivityTests : TutorialTest
     {
         Launch($"{Chain("Test", Step(Talk))}, {Chain("Later", Step(Talk, "\"ManaZero\""))}");
         var hint = Scenes.FindFirst<HintView>()!.desc;
+        Game.Seconds(2);
+        Assert.False(hint.Enabled);
         Game.FollowTutorials();
+        Game.Seconds(1.1f);
+        Assert.True(hint.Enabled);
+
         SetMana(0);
+        Assert.False(hint.Enabled);
         Game.Seconds(2);
         Assert.False(hint.Enabled);
 
@@ -86,6 +92,21 @@ public class QuestActivityTests : TutorialTest
         Assert.True(hint.Enabled);
         Game.ReachChapter(2);
         Assert.False(hint.Enabled);
+    }
+
+    [Fact]
+    public void AHideGoesAtOnceButDoesNotCancelAShowThatIsOnItsWay()
+    {
+        Launch(Chain("Test", Step(Talk)));
+        var view = Scenes.FindFirst<HintView>()!;
+
+        view.Refresh(true);
+        Game.Seconds(0.5f);
+        view.Refresh(false);
+        Assert.False(view.desc.Enabled || view.bg.Enabled);
+
+        Game.Seconds(0.6f);
+        Assert.True(view.desc.Enabled && view.bg.Enabled);
     }
 
     void ClaimQuestsFrom(int first)

@@ -17,7 +17,7 @@ public abstract class TutorialTest : IDisposable
     /// <summary>The chain "Test" has run to its end.</summary>
     protected bool IsOver => Tutorials.IsChainFullyCompleted("Test");
 
-    protected static Button StoreButton => Scenes.Find("InventoryButton")!.Require<Button>();
+    protected static Button StoreButton => Scenes.Find("MainStorageButton")!.Require<Button>();
 
     public void Dispose()
     {

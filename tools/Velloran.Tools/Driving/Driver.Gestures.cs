@@ -22,6 +22,15 @@ public partial class Driver
         Release();
     }
 
+    /// <summary>Presses and lets go within one frame, as a touchpad's tap does.</summary>
+    public void QuickClick(Vector2 point)
+    {
+        InputQueue.MovePointer(point);
+        InputQueue.PressPointer();
+        InputQueue.ReleasePointer();
+        Step();
+    }
+
     /// <summary>Clicks an object, and fails if the pointer would land on something else.</summary>
     public void Click(SceneObject target) => Click(Reach(target));
 

@@ -26,7 +26,7 @@ public sealed class HeadlessHost : IHost
 
     public float RefreshRate { get; set; } = 60;
 
-    public string GraphicsDevice => "Software, no window";
+    public GraphicsFacts Graphics { get; init; } = GraphicsFacts.Processor;
 
     public List<(string Title, string Text)> Notifications { get; } = [];
 

@@ -96,7 +96,7 @@ public sealed partial class Player
 
     /// <summary>
     /// Takes in a collectable: coins, stars, runes and the like are worth most in the wallet, once they have no twin to merge with,
-    /// since a merged one is worth more than the two.
+    /// since a merged one is worth more than the two. A present is unwrapped.
     /// </summary>
     bool Collect()
     {
@@ -104,7 +104,8 @@ public sealed partial class Player
         bool HasTwin(EntityInstance item) => !item.AsItem().settings.isMaxLevel && items.Exists(other => other != item
             && other.model == item.model && other.AsItem() is { IsCovered: false, IsDragging: false } && !refused.Contains((item, other)));
         var collectable = items.Find(item =>
-            item.GetBehaviour<MergeItemCollectableBehaviour>() != null && item.AsItem() is { IsCovered: false, IsDragging: false }
+            (item.GetBehaviour<MergeItemCollectableBehaviour>() ?? (object?)item.GetBehaviour<MergeItemGiftBehaviour>()) != null
+            && item.AsItem() is { IsCovered: false, IsDragging: false }
             && !stubborn.Contains(item) && !HasTwin(item));
         if (collectable is null)
             return false;

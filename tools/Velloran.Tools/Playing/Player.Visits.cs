@@ -189,7 +189,7 @@ public sealed partial class Player
 
     bool LookIntoTheStorage()
     {
-        if (!Open("InventoryButton", MergeWindowType.MergeInventoryWindow))
+        if (!Open("MainStorageButton", MergeWindowType.MergeInventoryWindow))
             return false;
 
         // The slot for sale asks before it takes the gems; the player only wants to know the price.

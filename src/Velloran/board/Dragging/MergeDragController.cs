@@ -103,6 +103,16 @@ public sealed partial class MergeDragController : IDisposable
             instance.OnPreDestroy -= ReturnItemToStartCell;
     }
 
+    /// <summary>Selects an item as a first tap on it would, so that the next tap acts on it: a frame that a tap only renewed would be a dead tap.</summary>
+    public void SelectForTap(EntityInstance item)
+    {
+        if (item.AsItem().CurrentCell is not { } cell)
+            return;
+
+        _activeItem = item;
+        Select(cell);
+    }
+
     /// <summary>Gives up the press, with the held item back in its cell and selected.</summary>
     public void ReturnItemToStartCell()
     {
@@ -257,6 +267,10 @@ public sealed partial class MergeDragController : IDisposable
             Select(cell);
             return;
         }
+
+        // The frame may have gone on to an item dropped meanwhile; the tap that acts brings it back, so that frame and strip agree.
+        if (_selectionController.SelectedCell?.cell != cell)
+            Select(cell);
 
         if (_selectionController.SelectedItem is not { } item || LockClickForTutor)
             return;

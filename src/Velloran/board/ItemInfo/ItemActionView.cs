@@ -17,8 +17,10 @@ public sealed class ItemActionView(Label title, ThemedButton button) : Component
         // A title with a second line holds a countdown and is translated already.
         title.Text = action.Title is { } text && (text == "" || text.Contains('\n')) ? text : action.Title.GetLocalized();
         button.Caption.Text = action.Text?.Trim() ?? "";
-        button.Icon.Sprite = action.Icon;
-        button.Icon.Object.Active = action.Icon is not null;
+        // An action that costs nothing shows what it takes instead: the time that a chest needs to open.
+        bool takesTime = action is { IsAction: true, Icon: null, Price: null } && button.Caption.Text != "";
+        button.Icon.Sprite = takesTime ? Glyphs.Clock : action.Icon;
+        button.Icon.Object.Active = action.Icon is not null || takesTime;
         button.Tone = action.IsAction ? Theme.Confirm : Theme.Dusk;
         button.Image!.BlocksPointer = action.IsAction;
         _price = action.Price as ResourceQuestElement;

@@ -21,6 +21,9 @@ public sealed class MergeSelectionController : IDisposable
 
     public EntityInstance? SelectedItem { get; private set; }
 
+    /// <summary>The framed cell, or none.</summary>
+    public BoardCellView? SelectedCell => _selectedCell.IsAlive() ? _selectedCell : null;
+
     public IMergeItemView? SelectedView { get; private set; }
 
     public void Dispose() => _itemsManager.OnItemDestroyed -= HandlerItemDestroyed;

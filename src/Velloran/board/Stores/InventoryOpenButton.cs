@@ -3,6 +3,9 @@ namespace Lumvane.Core.MergeViews;
 /// <summary>The HUD's button for a store's window. Items that are released over it go into the storage or the cage.</summary>
 public sealed class InventoryOpenButton : Component, IHUDContent
 {
+    /// <summary>The name by which tutorials know the storage's button.</summary>
+    public const string StorageButtonName = "MainStorageButton";
+
     public MultiEnum showWindow;
     public Button button = null!;
 

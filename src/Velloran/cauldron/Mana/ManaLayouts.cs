@@ -14,8 +14,8 @@ static class ManaLayouts
         List<Button> buttons = [];
         window.bottles = [.. ManaKinds.All.Select(kind => BottleRow(kind.Type, kind.Tone, kind.Icon, buttons))];
 
-        // Refills are paid in gems, so the purse stands over the dimmed HUD while the window is open.
-        (window.changeHUDState, window.hudState) = (true, HUDType.ManaWindowGems);
+        // Refills are paid in gems, so the purse stands over the dimmed HUD while the window is open, in the place of the HUD's own.
+        (window.changeHUDState, window.hudState) = (true, (HUDType.MainMerge & ~HUDType.HardCurrency) | HUDType.ManaWindowGems);
 
         var shared = Refills(ManaKinds.Types, SharedButtonWidth, Theme.ButtonHeight, buttons).Named("NonSeparateRefillPanel");
         var shop = Kit.Button("mana/shop", Theme.Gold, 420, Theme.ButtonHeight, "icons/shop").Named("OpenPremShopButton").Does(window.OpenPremShop);
@@ -68,7 +68,9 @@ static class ManaLayouts
         if (badged)
             open.Badged(new ManaShopIndicationAlert(), -52, 22);
         var locked = Kit.Pressable(Kit.Box().Named("ManaRefillLocked").Stretched(-6));
-        trough.Holding(open, locked);
+        var shut = Kit.Pressable(Kit.Box().Named("ManaBottleShut").Stretched(-6));
+        trough.Holding(open, locked, shut);
+        trough.Add(new ShutBottle { type = hud.type, plus = plus.Object, notice = shut });
 
         var gate = new ManaRefillButton
         {
@@ -133,9 +135,10 @@ static class ManaLayouts
         return box.With(button);
     }
 
+    /// <summary>A bottle standing straight on the showcase's rays, with what it gains under it.</summary>
     static ManaIconView Gain()
     {
-        var reward = Kit.Reward(width: 170, onColor: true);
-        return reward.Object.Add(new ManaIconView { icon = reward.Icon, counter = reward.Caption });
+        var gain = Kit.Column(0, Kit.Icon(null, 190).As(out var icon), Kit.Outlined(size: Theme.BannerSize).As(out var amount));
+        return gain.Named("Gain").Add(new ManaIconView { icon = icon, counter = amount });
     }
 }

@@ -99,6 +99,9 @@ public sealed class ManaRefillManager : ISaveEntity, IDisposable, IShared, IRemo
     public bool IsManaBottleOpened(GameResourceType type) =>
         _settings.bottles.TryGetValue(type, out var gate) && _unlockManager.IsUnlocked(gate);
 
+    /// <summary>What opens a bottle, or none for a kind that has no bottle.</summary>
+    public UnlockSettings? BottleGate(GameResourceType type) => _settings.bottles.GetValueOrDefault(type);
+
     /// <summary>The price of the next refill for gems.</summary>
     public ResourceQuestElement GetPrice() => _prices.FirstOrDefault(rung => rung.Key > boughtCounter, _prices[^1]).Value;
 

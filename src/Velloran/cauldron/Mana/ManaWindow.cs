@@ -8,8 +8,8 @@ public sealed class ManaWindow : UIWindow
     public ManaBottleView[] bottles = [];
     public Button[] buttons = [];
 
-    /// <summary>Takes the level at which the shop opens.</summary>
-    [Term] public string notificationTerm = "mana/shop-locked";
+    /// <summary>Takes the chapter that opens the shop.</summary>
+    [Term] public string notificationTerm = "shop/locked";
 
     [Inject] internal ManaRefillManager _manaRefillManager = null!;
     [Inject] internal UnlockManager _unlockManager = null!;

@@ -7,6 +7,11 @@ static class SkinLayouts
     const float CardHeight = 420;
     const float PictureSize = 236;
 
+    // The cat has four skins, which fit side by side on smaller cards. More of them would scroll.
+    const float CatCardWidth = 194;
+    const float CatPictureSize = 170;
+    const float CatCardHeight = CardHeight - PictureSize + CatPictureSize;
+
     public static SceneObject CauldronPage()
     {
         var (cards, bonuses) = (CardRow(), BonusColumn());
@@ -19,11 +24,12 @@ static class SkinLayouts
             .Aligned(Anchor.Top));
     }
 
-    /// <summary>For the cat's window, which hands it a model.</summary>
+    /// <summary>For the cat's window, which hands it a model. The cat has more skins than the window is wide, so they scroll sideways.</summary>
     public static BastetSkinSpawner CatSkins()
     {
-        var cards = CardRow();
-        return cards.Add(new BastetSkinSpawner { container = cards, skinTemplate = Template.Of(CatCard) });
+        var strip = Kit.Strip(Kit.Row(10).Named("Skins"));
+        var cards = strip.Object.Fixed(-1, CatCardHeight + (2 * strip.Rows.Require<LayoutGroup>().Padding.Top)).Wide();
+        return cards.Add(new BastetSkinSpawner { container = strip.Rows, skinTemplate = Template.Of(CatCard) });
     }
 
     /// <inheritdoc cref="CatSkins"/>
@@ -46,21 +52,22 @@ static class SkinLayouts
 
     static BastetSkinView CatCard()
     {
-        var card = new BastetSkinView { skinAnimation = Kit.Creature(210) };
+        var card = new BastetSkinView { skinAnimation = Kit.Creature(150) };
         card.unavailable = Kit.Surface(Surfaces.Slab(Theme.Disabled, gloss: false), Kit.Icon("icons/lock", 64).At(Anchor.Center, 0, 5))
-            .Named("Unavailable").Sized(PictureSize, 80).At(Anchor.Bottom, 0, 66);
-        return Card(card, Theme.Secondary, card.skinAnimation, "skins/get").Holding(card.unavailable);
+            .Named("Unavailable").Sized(CatPictureSize, 80).At(Anchor.Bottom, 0, 66);
+        return Card(card, Theme.Secondary, card.skinAnimation, "skins/get", CatCardWidth, CatPictureSize).Holding(card.unavailable);
     }
 
-    static T Card<T>(T card, Tone tone, ISceneNode picture, string buyTerm) where T : SkinCardView
+    static T Card<T>(T card, Tone tone, ISceneNode picture, string buyTerm, float width = CardWidth, float pictureSize = PictureSize)
+        where T : SkinCardView
     {
         card.lockedMaterial = Shading.Grey;
-        card.locked = Kit.Button(buyTerm, Theme.Gold, PictureSize, 80).Does(card.OnBuyClick).Named("BuySkinButton");
-        card.available = Kit.Button("skins/equip", Theme.Confirm, PictureSize, 80).Does(card.OnEquipClick).Named("EquipSkinButton");
+        card.locked = Kit.Button(buyTerm, Theme.Gold, pictureSize, 80).Does(card.OnBuyClick).Named("BuySkinButton");
+        card.available = Kit.Button("skins/equip", Theme.Confirm, pictureSize, 80).Does(card.OnEquipClick).Named("EquipSkinButton");
         card.equipped = Kit.Row(10, Kit.DoneMark(52), Kit.Text("skins/equipped", Theme.LabelSize).Colored(Theme.GoodText))
-            .Sized(PictureSize, 80);
-        return card.With(new Image { Sprite = Surfaces.Card(Theme.Card) }).Fixed(CardWidth, CardHeight).Holding(
-            Kit.Surface(Surfaces.Showcase(tone), picture).Sized(PictureSize).Docked(Anchor.Top, 0, -14),
+            .Sized(pictureSize, 80);
+        return card.With(new Image { Sprite = Surfaces.Card(Theme.Card) }).Fixed(width, CardHeight - PictureSize + pictureSize).Holding(
+            Kit.Surface(Surfaces.Showcase(tone), picture).Sized(pictureSize).Docked(Anchor.Top, 0, -14),
             card.skinNameText = Kit.Text(size: Theme.LabelSize).AlongBottom(50, 114, 12),
             card.locked.At(Anchor.Bottom, 0, 66),
             card.available.At(Anchor.Bottom, 0, 66),

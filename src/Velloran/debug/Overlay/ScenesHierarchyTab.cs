@@ -12,10 +12,12 @@ public sealed class ScenesHierarchyTab : BaseDebugTab
 
     public void DumpScenesHierarchy()
     {
-        foreach (var child in Object.Children)
+        // From the end, since each destruction takes the child out of the list.
+        var children = Object.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
         {
-            if (child != _button.Object)
-                child.DestroyNow();
+            if (children[i] != _button.Object)
+                children[i].DestroyNow();
         }
 
         foreach (var scene in Scenes.Loaded)

@@ -24,14 +24,15 @@ public sealed class SystemInfoTab : BaseDebugTab
     {
         _debugWnd = window;
         var memory = GC.GetGCMemoryInfo();
-        Row("Model", Environment.MachineName);
-        Row("CPU", RuntimeInformation.ProcessArchitecture.ToString());
+        var graphics = App.Host.Graphics;
+        Row("Model", App.Host.DeviceModel);
+        Row("CPU", App.Host.Processor);
         Row("CPUCores", Environment.ProcessorCount.ToString(CultureInfo.InvariantCulture));
         Row("RAM", (memory.TotalAvailableMemoryBytes / Megabyte).ToString(CultureInfo.InvariantCulture) + " MB");
-        Row("GPU", App.Host.GraphicsDevice);
-        Row("GPUMemory", "0 MB");
-        Row("MaxTexture", "0");
-        Row("GAPI", App.Host.GraphicsDevice);
+        Row("GPU", graphics.Device);
+        Row("GPUMemory", graphics.MemoryMegabytes is { } megabytes ? megabytes.ToString(CultureInfo.InvariantCulture) + " MB" : graphics.Missing);
+        Row("MaxTexture", graphics.MaxTextureSize?.ToString(CultureInfo.InvariantCulture) ?? graphics.Missing);
+        Row("GAPI", graphics.Interface);
         Row("OS", RuntimeInformation.OSDescription);
         Row("Resolution", string.Create(CultureInfo.InvariantCulture, $"{Display.Width} x {Display.Height} @ {Display.RefreshRate}Hz"));
         _totalAlloc = Row("TotalAlloc", "");

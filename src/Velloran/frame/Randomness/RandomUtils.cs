@@ -27,7 +27,8 @@ public static class RandomUtils
     /// <summary>Shuffles in place so that no element stays where it was.</summary>
     public static void Shuffle<T>(this IList<T> list) => Shuffle(list, Chance.Range);
 
-    public static void Shuffle<T>(this IList<T> list, SeededRandom rand) => Shuffle(list, rand.Range);
+    // The draw goes through the generator itself, so that a missing one fails as every other seeded pick does.
+    public static void Shuffle<T>(this IList<T> list, SeededRandom rand) => Shuffle(list, (min, max) => rand.Range(min, max));
 
     private static void Shuffle<T>(IList<T> list, Func<int, int, int> range)
     {

@@ -5,6 +5,9 @@ public sealed class ShowConsentFormButton : Component
 {
     public Button consentButton = null!;
 
+    /// <summary>Stands in the button's place where there is nothing to choose, so that no grey button seems to wait for a tap.</summary>
+    public SceneObject? nothingToChoose;
+
     static IConsentService Service => OutsideServices.Current.Consent;
 
     public void OnButtonClick()
@@ -27,5 +30,11 @@ public sealed class ShowConsentFormButton : Component
 
     protected override void WhenDestroyed() => consentButton.OnClick -= OnButtonClick;
 
-    void Refresh() => consentButton.Interactable = Service.PrivacyOptionsRequirement == PrivacyOptionsRequirement.Required;
+    void Refresh()
+    {
+        bool required = Service.PrivacyOptionsRequirement == PrivacyOptionsRequirement.Required;
+        consentButton.Interactable = required;
+        if (nothingToChoose is not null)
+            (consentButton.Object.Active, nothingToChoose.Active) = (required, !required);
+    }
 }

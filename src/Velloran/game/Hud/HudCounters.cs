@@ -18,7 +18,13 @@ static class HudCounters
     {
         var purse = Purse(key, type, width, overWindows: inShop);
         var amount = purse.Object.Require<AccumulatedResourceHUD>().count!.Stretched(54, 0, 44, 2);
-        amount.Object.Parent!.Holding((inShop ? ShopLayouts.HeaderPlus(type) : ShopLayouts.Plus(type)).At(Anchor.Right, -14));
+        var counter = amount.Object.Parent!.Holding((inShop ? ShopLayouts.HeaderPlus(type) : ShopLayouts.Plus(type)).At(Anchor.Right, -14));
+        if (!inShop)
+        {
+            var button = Kit.Pressable(counter);
+            counter.Add(new PurseButton { type = type, button = button });
+        }
+
         return purse;
     }
 

@@ -36,6 +36,9 @@ static class HudLayout
 
         CravingLayouts.Hud().Taught(TutorialTargetType.CravingPanel).AtPixel(834, 346),
 
+        // On the counter in front of the cauldron, above the board's frame.
+        Kit.Hud(HUDType.MainBottomPanel, HintView.Build()).AtPixel(540, 688),
+
         OfferLayouts.Hud().AtPixel(995, 478),
 
         (ISceneNode?)null);
@@ -51,8 +54,6 @@ static class HudLayout
         CollectionLayouts.NavButton().AtPixel(330, 1851),
 
         StoreLayouts.NavButton().Taught(TutorialTargetType.StoreButton).AtPixel(540, 1851),
-
-        Kit.Hud(HUDType.MainBottomPanel, HintView.Build()).AtPixel(540, 728),
 
         SpellbookLayouts.NavButton().AtPixel(750, 1851),
 

@@ -4,7 +4,7 @@ namespace Lumvane.Game.Code.InformationWindows;
 static class InformationLayouts
 {
     [Template("HintWithText")]
-    static InformationWindow Text() => Hint<InformationWindow>(_ => Showcase(Theme.Secondary, 260, Kit.Icon("items/wizard", 250)));
+    static InformationWindow Text() => Hint<InformationWindow>(window => Showcase(Theme.Secondary, 260, window.picture = Kit.Icon("items/wizard", 250)));
 
     [Template("HintWithImage")]
     static ImageInformationWindow Picture() => Hint<ImageInformationWindow>(Portrait);

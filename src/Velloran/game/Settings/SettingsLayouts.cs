@@ -31,10 +31,12 @@ static class SettingsLayouts
     static ConsentSettingsWindow Consent() => Kit.Dialog<ConsentSettingsWindow>("settings/privacy", _ =>
     {
         var button = Kit.Button("settings/privacy-options", Theme.Secondary, 560).Named("ConsentButton");
+        var none = Kit.Text("settings/privacy-none", Theme.NameSize).Colored(Theme.GoodText).Wrapped().Named("NothingToChoose").Stretched();
         return Kit.Column(
             Kit.Banner(Theme.Secondary, Kit.Icon("icons/lock", 170), Kit.Outlined("settings/privacy-about")),
             Kit.Hint("settings/privacy-region"),
-            button.With(new ShowConsentFormButton { consentButton = button }));
+            Kit.Box(button.At(Anchor.Center), none.Inactive()).Fixed(-1, 100).Wide()
+                .With(new ShowConsentFormButton { consentButton = button, nothingToChoose = none.Object }));
     });
 
     static T Opens<T>(this T button, MultiEnum window) where T : Button =>

@@ -90,11 +90,18 @@ public sealed class RegeneratedResource : AccumulatedResource, IDisposable
         timer = null;
     }
 
+    // A period that passes the cap shows the whole gain and then the cut, so that every listener sees both.
     private void HandleElapsed()
     {
-        if (FreeCapacity > 0)
+        if (Amount >= MaxGeneratedAmount)
         {
-            Amount += Math.Min(regenerationCount, FreeCapacity);
+            return;
+        }
+
+        Amount += regenerationCount;
+        if (Amount > MaxGeneratedAmount)
+        {
+            Amount = MaxGeneratedAmount;
         }
     }
 

@@ -62,7 +62,7 @@ public sealed class MergeBonusItemView : Component
         }
 
         infoButton.OnClick += () =>
-            _uiManager.Show(InformationWindowType.HintWithText, new InformationWindowModel(goal.mimicModel.nameTerm, slot.config.mimicDescription));
+            _uiManager.Show(InformationWindowType.HintWithText, new InformationWindowModel(goal.mimicModel.nameTerm, slot.config.mimicDescription, goal.mimicModel.icon));
     }
 
     void DrawGuest(EntityModel guest)

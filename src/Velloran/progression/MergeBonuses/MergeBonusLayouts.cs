@@ -7,10 +7,10 @@ static class MergeBonusLayouts
     const float MedallionSize = 122;
 
     /// <summary>In the order of <see cref="MergeBonusType"/>, which is also the order of the tabs.</summary>
-    static readonly (string Tab, string Text, Tone Tone, string Picture)[] Kinds =
+    static readonly (string Tab, string Text, Tone Tone, string Picture, string? HowTo)[] Kinds =
     [
-        ("merge-bonus/tab/unlimited", "merge-bonus/text/unlimited", Theme.Magic, "items/cover-gargoyle"),
-        ("merge-bonus/tab/limited", "merge-bonus/text/limited", Theme.Secondary, "items/cover-crystal-ball"),
+        ("merge-bonus/tab/unlimited", "merge-bonus/text/unlimited", Theme.Magic, "items/cover-gargoyle", "merge-bonus/how/unlimited"),
+        ("merge-bonus/tab/limited", "merge-bonus/text/limited", Theme.Secondary, "items/cover-crystal-ball", null),
     ];
 
     public static HUDElement Hud()
@@ -55,7 +55,7 @@ static class MergeBonusLayouts
 
     static (Toggle, ISceneNode) Page(MergeBonusType type)
     {
-        var (tabTerm, textTerm, tone, picture) = Kinds[(int)type];
+        var (tabTerm, textTerm, tone, picture, howTo) = Kinds[(int)type];
         var slots = type == MergeBonusType.Limited ? MergeBonusSettings.Instance.slotsLimited : MergeBonusSettings.Instance.slotsUnlimited;
 
         // A card stands at its slot's number, so the panel finds it by that number.
@@ -64,11 +64,17 @@ static class MergeBonusLayouts
             cards[slot.slotNum] = Card(slot, tone);
 
         var banner = Kit.Banner(tone, Kit.Icon(picture, 190), Kit.Outlined(textTerm, Theme.LabelSize + 4));
-        var page = Kit.List(Kit.Column([banner, .. cards.Where(card => card != null)]).Aligned(Anchor.Top))
+        var page = Kit.List(Kit.Column([banner, .. cards.Where(card => card != null), HowTo(howTo)]).Aligned(Anchor.Top))
             .With(new MergeBonusOrdersPanel { mergeBonusOrderViews = [.. cards.Where(card => card != null)], type = type });
         var tab = Kit.Tab(tabTerm).Named($"{type}Tab").Badged(new MergeBonusTabIndicationAlert { type = type });
         return (tab, page.Named($"{type}Page"));
     }
+
+    /// <summary>How a guard is beaten, under the guards' cards, with the chests that they sit on.</summary>
+    static Image? HowTo(string? term) => term is null ? null : Kit.Card(Kit.Row(
+        Theme.Gap,
+        Kit.Box(Kit.Icon("items/chest-mana", 150).At(Anchor.Center, -40, 10), Kit.Icon("items/chest-rune", 150).At(Anchor.Center, 40, -10)).Fixed(230, 180),
+        Kit.Paragraph(term).Aligned(TextAlignment.Left).Wide()).Wide()).Named("HowTo");
 
     static MergeBonusItemView Card(MergeBonusSlotSettings slot, Tone tone)
     {

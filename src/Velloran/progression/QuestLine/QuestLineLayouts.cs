@@ -60,7 +60,7 @@ static class QuestLineLayouts
             Surfaces.Card(Theme.Card),
             view.bg = Kit.Surface(view.bgSprites[0]).Stretched(),
             Kit.Well(160, view.goalIcon = Kit.Icon(null, 148)).At(Anchor.Left, 100, 5),
-            view.goalText = Kit.Text(size: 32).Wrapped().Aligned(TextAlignment.Left).Sized(324, 96).Docked(Anchor.TopLeft, 200, -16),
+            view.goalText = Kit.Text(size: 30).Wrapped().Aligned(TextAlignment.Left).Sized(330, 96).Docked(Anchor.TopLeft, 200, -16),
             bar.Sized(316, Theme.BarHeight).Docked(Anchor.BottomLeft, 202, 42),
             Kit.Well(116, view.rewardIcon = Kit.Icon(null, 106)).At(Anchor.Right, -278, 5),
             view.claimBtnGO = view.claimBtn.At(Anchor.Right, -112, 5),

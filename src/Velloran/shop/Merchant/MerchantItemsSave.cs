@@ -1,8 +1,14 @@
 namespace Lumvane.Velloran.Shop;
 
-/// <summary>The merchant's open offer.</summary>
+/// <summary>The merchants' open offers.</summary>
 public sealed class MerchantItemsSave : SaveObject
 {
-    /// <summary>For each box, the position of its good in <see cref="MerchantSettings.GoodsOf"/>. Empty without an offer.</summary>
+    /// <summary>
+    /// An offer that names no merchant: for each box, the position of its good in <see cref="MerchantSettings.GoodsOf"/>. Records
+    /// written while the board had one offer for all its merchants hold it here; it goes to a merchant who has none of his own.
+    /// </summary>
     public List<int> itemsID = [];
+
+    /// <summary>One for each merchant who has been asked and has not left yet.</summary>
+    public List<MerchantOfferSave> offers = [];
 }

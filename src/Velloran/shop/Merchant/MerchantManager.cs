@@ -1,6 +1,6 @@
 namespace Lumvane.Velloran.Shop;
 
-/// <summary>The merchant on the board: he offers the same three goods until one is bought, and then leaves.</summary>
+/// <summary>The merchants on the boards: each offers the same three goods of his own until one is bought, and then leaves.</summary>
 public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
 {
     public const string BoughtReason = "MerchantBought";
@@ -13,7 +13,13 @@ public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
     private readonly MerchantSettings _settings;
     private MerchantItemsSave _savedItems = new();
 
-    // Only the merchant who came last is remembered, with the item that he stands on.
+    // The merge bonus can bring a second merchant while the first still waits, so each one is remembered by his cover.
+    private readonly Dictionary<EntityInstance, Merchant> _merchants = [];
+    private bool _dirty;
+
+    [Inject] internal BoardsManager _boards = null!;
+
+    // The merchant tapped last, whose goods the window shows, and the item that he stands on.
     private EntityInstance? currentMerchant;
     private EntityInstance? currentAfterMerchant;
     private List<PremiumShopItem>? LootBoxSet;
@@ -28,11 +34,16 @@ public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
         _itemsManager.OnCoverDestroyedSource += OnCoverDestroyed;
     }
 
-    public bool Dirty { get; set; }
+    /// <summary>Also set while a merchant with goods stands elsewhere than the record says, so that his goods follow him.</summary>
+    public bool Dirty
+    {
+        get => _dirty || AnyMoved();
+        set => _dirty = value;
+    }
 
     public bool SaveAllowed => true;
 
-    /// <summary>The goods on offer; none before the first tap on a merchant.</summary>
+    /// <summary>The goods of the merchant tapped last; none before the first tap on a merchant.</summary>
     public List<PremiumShopItem>? GetMerchantItems => LootBoxSet;
 
     public Template GetLootBoxTemplate => _settings.LootboxMerchantPotions.template!;
@@ -43,24 +54,67 @@ public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
 
     public void Dispose()
     {
-        CoverOf(currentMerchant)?.OnClicked -= OnMerchantClicked;
+        foreach (var merchant in _merchants.Values)
+        {
+            CoverOf(merchant.cover)?.OnClicked -= merchant.tap;
+        }
+
         _itemsManager.OnItemWithCoverCreated -= OnMerchantDropped;
         _itemsManager.OnCoverDestroyedSource -= OnCoverDestroyed;
     }
 
+    /// <summary>
+    /// Gives each merchant that the boards brought back the goods written for his cell. An offer whose merchant is not found there
+    /// (a move that the record missed, or the one unplaced offer of an older record) goes to a merchant who has none, in board order.
+    /// </summary>
     public void Load()
     {
         _savedItems = _saveManager.Get<MerchantItemsSave>();
         _savedItems.itemsID ??= [];
+        _savedItems.offers ??= [];
+        var unplaced = _savedItems.itemsID.Count > 0 ? new List<List<int>> { _savedItems.itemsID } : [];
+        foreach (var offer in _savedItems.offers)
+        {
+            if (Find(merchant => merchant.goods is null && IsAt(merchant, offer)) is { } found)
+            {
+                (found.goods, found.saved) = (GoodsAt(offer.itemsID), offer);
+            }
+            else
+            {
+                unplaced.Add(offer.itemsID);
+            }
+        }
+
+        foreach (var itemsID in unplaced)
+        {
+            if (Find(merchant => merchant.goods is null) is { } found)
+            {
+                found.goods = GoodsAt(itemsID);
+            }
+        }
     }
 
     public void Save()
     {
-        if (LootBoxSet is not null)
+        _savedItems.itemsID = [];
+        _savedItems.offers = [];
+        foreach (var merchant in _merchants.Values)
         {
-            _savedItems.itemsID = [.. _settings.Boxes.Zip(LootBoxSet, (box, good) => MerchantSettings.GoodsOf(box).IndexOf(good))];
-            _saveManager.Set(_savedItems);
+            if (merchant.goods is { Count: > 0 } goods)
+            {
+                var (board, pos) = PlaceOf(merchant);
+                merchant.saved = new MerchantOfferSave
+                {
+                    board = board,
+                    x = pos.X,
+                    y = pos.Y,
+                    itemsID = [.. _settings.Boxes.Zip(goods, (box, good) => MerchantSettings.GoodsOf(box).IndexOf(good))],
+                };
+                _savedItems.offers.Add(merchant.saved);
+            }
         }
+
+        _saveManager.Set(_savedItems);
     }
 
     public void OnBoughtSuccess()
@@ -85,48 +139,112 @@ public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
     {
         if (IsMerchant(cover))
         {
-            (currentMerchant, currentAfterMerchant) = (cover, item);
-            CoverOf(cover)!.OnClicked += OnMerchantClicked;
+            var merchant = new Merchant(cover, item);
+            merchant.tap = () => OnMerchantClicked(merchant);
+            _merchants[cover] = merchant;
+            CoverOf(cover)!.OnClicked += merchant.tap;
         }
     }
 
-    private void OnMerchantClicked()
+    private void OnMerchantClicked(Merchant merchant)
     {
-        LootBoxSet = FindSavedOffer();
-        if (LootBoxSet is null)
+        (currentMerchant, currentAfterMerchant) = (merchant.cover, merchant.item);
+        if (merchant.goods is null)
         {
-            LootBoxSet = [.. _settings.Boxes.Select(Draw)];
+            merchant.goods = [.. _settings.Boxes.Select(Draw)];
             Save();
         }
 
+        LootBoxSet = merchant.goods;
         _uiManager.Show(MerchantWindowType.MerchantWindow);
     }
 
-    /// <summary>None when there is no offer, or when it no longer fits the boxes.</summary>
-    private List<PremiumShopItem>? FindSavedOffer()
+    /// <summary>None when the positions no longer fit the boxes: the merchant then draws afresh.</summary>
+    private List<PremiumShopItem>? GoodsAt(List<int> itemsID)
     {
         var boxes = _settings.Boxes;
-        var goods = boxes.Zip(_savedItems.itemsID, (box, position) => MerchantSettings.GoodsOf(box).ElementAtOrDefault(position));
+        var goods = boxes.Zip(itemsID, (box, position) => MerchantSettings.GoodsOf(box).ElementAtOrDefault(position));
         return goods.OfType<PremiumShopItem>().ToList() is var offer && offer.Count == boxes.Length ? offer : null;
     }
 
     private void OnCoverDestroyed(EntityInstance cover, string reason)
     {
-        if (reason == ItemsManager.UnloadReason || !IsMerchant(cover))
+        // An unloaded board brings the same merchant back, goods and all.
+        if (reason == ItemsManager.UnloadReason || !IsMerchant(cover) || !_merchants.Remove(cover, out var merchant))
         {
             return;
         }
 
-        CoverOf(currentMerchant)?.OnClicked -= OnMerchantClicked;
-        currentMerchant = null;
-        if (reason == BoughtReason && currentAfterMerchant is not null)
+        CoverOf(cover)?.OnClicked -= merchant.tap;
+        if (reason == BoughtReason)
         {
-            _itemsManager.DestroyItem(currentAfterMerchant, PlaceholderReason);
+            _itemsManager.DestroyItem(merchant.item, PlaceholderReason);
         }
 
-        currentAfterMerchant = null;
-        LootBoxSet = [];
-        _savedItems.itemsID.Clear();
+        if (cover == currentMerchant)
+        {
+            (currentMerchant, currentAfterMerchant) = (null, null);
+            LootBoxSet = [];
+        }
+
         Dirty = true;
+    }
+
+    private Merchant? Find(Predicate<Merchant> match)
+    {
+        foreach (var merchant in _merchants.Values)
+        {
+            if (match(merchant))
+            {
+                return merchant;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The cell of the merchant's item, or the last one written while he is off the boards.</summary>
+    private (string Board, GridPoint Pos) PlaceOf(Merchant merchant)
+    {
+        if (merchant.item.AsItem().CurrentCell is { } cell)
+        {
+            foreach (var (id, board) in _boards.boards)
+            {
+                if (board == cell.board)
+                {
+                    return (id, cell.pos);
+                }
+            }
+        }
+
+        return merchant.saved is { } saved ? (saved.board, new GridPoint(saved.x, saved.y)) : ("", default);
+    }
+
+    private bool IsAt(Merchant merchant, MerchantOfferSave offer) => PlaceOf(merchant) == (offer.board, new GridPoint(offer.x, offer.y));
+
+    private bool AnyMoved()
+    {
+        foreach (var merchant in _merchants.Values)
+        {
+            if (merchant.goods is { Count: > 0 } && (merchant.saved is null || !IsAt(merchant, merchant.saved)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private sealed class Merchant(EntityInstance cover, EntityInstance item)
+    {
+        public readonly EntityInstance cover = cover;
+        public readonly EntityInstance item = item;
+        public Action tap = null!;
+
+        /// <summary>Drawn at his first tap, and kept until he leaves.</summary>
+        public List<PremiumShopItem>? goods;
+
+        /// <summary>What the record says of him, since the last save.</summary>
+        public MerchantOfferSave? saved;
     }
 }

@@ -19,13 +19,13 @@ public sealed partial class PremiumShopManager
 
     /// <summary>A purchase from a card of the shop.</summary>
     public void OnBuy(PremiumShopItem item, SceneObject? transform, LootBox? lootBox) =>
-        Buy(item, ShopWindowType.PremiumShopPurchaseConfirm, then => CompletePurchase(item, item.exchange, null, lootBox, then));
+        Buy(item, ShopWindowType.PremiumShopPurchaseConfirm, then => CompletePurchase(item, item.exchange, null, ForPrice(item, lootBox), then));
 
     /// <summary>A purchase from outside the shop. The failure callback hears only of a refused real-money good.</summary>
     public void OnBuy(PremiumShopItem item, SceneObject? transform, LootBox? lootBox, Action? callback, Action? failureCallback) => Buy(
         item,
         ShopWindowType.MerchantPurchaseConfirm,
-        then => CompletePurchase(item, item.exchange, null, lootBox, then),
+        then => CompletePurchase(item, item.exchange, null, ForPrice(item, lootBox), then),
         callback,
         failureCallback);
 
@@ -71,6 +71,9 @@ public sealed partial class PremiumShopManager
     }
 
     private static void ShowSupplyShop() => Log.Info("ShowSupplyShop");
+
+    // A real-money good is the player's own purchase, not a gift of its box: its completion announces no box.
+    private static LootBox? ForPrice(PremiumShopItem item, LootBox? lootBox) => string.IsNullOrEmpty(item.placementId) ? lootBox : null;
 
     private static void Count(PremiumShopItem item, Quest exchange)
     {

@@ -82,7 +82,7 @@ static class ShopLayouts
     [Template("ShopGiftBlock")]
     static PremiumShopLootBoxesSpawner Gift() => Block<PremiumShopLootBoxesSpawner>(
         block => [block.container = block.container_Resources = block.container_Monsters = Shelf()],
-        block => Countdown(block, "shop/next-gift")).With(new TutorialDailyGiftHelper());
+        block => Countdown(block, "shop/next-gift", whenSoldOut: true)).With(new TutorialDailyGiftHelper());
 
     [Template("ShopDealsBlock")]
     static PremiumShopLootBoxesSpawner Deals() => Block<PremiumShopLootBoxesSpawner>(
@@ -175,11 +175,12 @@ static class ShopLayouts
 
     static SceneObject Stack() => Kit.Column(Theme.Gap).Wide();
 
-    static SceneObject Countdown(PremiumShopLootBoxesSpawner block, string term)
+    static SceneObject Countdown(PremiumShopLootBoxesSpawner block, string term, bool whenSoldOut = false)
     {
         var timer = Kit.Timer(200);
         block.timer = timer.Caption;
-        return Kit.Row(Theme.SmallGap, Kit.Text(term, Theme.LabelSize).Colored(Theme.SoftText), timer);
+        block.countdownWhenSoldOut = whenSoldOut;
+        return block.countdown = Kit.Row(Theme.SmallGap, Kit.Text(term, Theme.LabelSize).Colored(Theme.SoftText), timer);
     }
 
     static SceneObject Divider(string term) => Kit.Row(Rule(), Kit.Text(term).Colored(Theme.SoftText), Rule()).Wide();

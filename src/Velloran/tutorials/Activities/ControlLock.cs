@@ -6,6 +6,7 @@ public sealed class ControlLock
     public const string TakeRewardButton = "MainStorageTakeRewardBtn";
     public const string CloseOfflineManaButton = "CloseButtonOfflineMana";
     public const string QuestsButton = "QuestsButton";
+    public const string StorageButton = InventoryOpenButton.StorageButtonName;
 
     readonly Dictionary<Control, bool> _before = [];
 

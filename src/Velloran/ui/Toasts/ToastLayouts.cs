@@ -3,7 +3,7 @@ namespace Lumvane.Subsystem.UI;
 static class ToastLayouts
 {
     [Template("SimpleToast")]
-    static NotificationsWidget Simple() => Toast(820, Anchor.Center, 300);
+    static NotificationsWidget Simple() => Toast(820, Anchor.Center, 470);
 
     [Template("BottomLongToast")]
     static NotificationsWidget BottomLong() => Toast(1000, Anchor.Bottom, 380);

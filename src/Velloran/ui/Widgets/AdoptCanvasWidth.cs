@@ -12,8 +12,11 @@ public class AdoptCanvasWidth : Component
 
     protected override void EachFrame()
     {
+        if (_scaler == null || Display.Width == 0)
+            return;
+
         float aspect = (float)Display.Height / Display.Width;
-        if (_scaler == null || Math.Abs(aspect - _lastAspect) < 1e-6f)
+        if (Math.Abs(aspect - _lastAspect) < 1e-6f)
             return;
 
         _lastAspect = aspect;

@@ -35,6 +35,18 @@ public sealed class RandomnessTests : IDisposable
     }
 
     [Fact]
+    public void EverySeededPickWithoutAGeneratorFailsAlike()
+    {
+        SeededRandom missing = null!;
+        List<char> letters = [.. "abc"];
+
+        Assert.Throws<NullReferenceException>(() => letters.Shuffle(missing));
+        Assert.Throws<NullReferenceException>(() => letters.ChoiceRandom(missing));
+        Assert.Throws<NullReferenceException>(() => RandomUtils.GetRandomIn(10f, missing));
+        Assert.Equal("abc", string.Concat(letters));
+    }
+
+    [Fact]
     public void ASeededGeneratorGoesOnFromASavedState()
     {
         var rand = new SeededRandom(7);

@@ -66,4 +66,18 @@ public sealed class ScreenSpaceTests : IDisposable
 
         Assert.Equal(match, rule._scaler!.MatchWidthOrHeight);
     }
+
+    [Fact]
+    public void AScreenWithoutWidthLeavesTheScaleAsItWas()
+    {
+        var rule = canvas.Add(new AdoptCanvasWidth { _scaler = canvas.Get<CanvasFitter>() });
+        driver.Resize(1536, 2048);
+        driver.Step();
+
+        // The screen keeps its last size while a window is shrunk to nothing, but the rule must not lean on that.
+        typeof(Display).GetProperty(nameof(Display.Width))!.SetValue(null, 0);
+        driver.Step();
+
+        Assert.Equal(1, rule._scaler!.MatchWidthOrHeight);
+    }
 }

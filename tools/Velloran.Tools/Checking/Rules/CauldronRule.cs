@@ -66,12 +66,17 @@ public sealed class CauldronRule : IContentRule
                 settings, $"one {kind} skin must start equipped");
             foreach (var skin in skins.Where(skin => skin.exchange?.GetFirstReward != null))
             {
+                // The bonus lists and the cards read the first reward as the bonus; a companion skin given by a quest adds every one.
+                content.Require(skin.Bonus is not null, skin, "a skin's first reward is its bonus, and must be a stat");
+                content.Require(
+                    kind != SkinItemType.Bastet || skin.exchange!.rewards.TrueForAll(reward => reward is StatQuestElement),
+                    skin, "every reward of a companion skin must be a stat");
                 content.Require(skin.defaultState == SkinState.Locked,
                     skin, "nothing grants the bonus of a skin that the player starts with");
-                content.Require(skin.Bonus?.SourceId is { Length: > 0 } id && sources.Add(id),
+                content.Require(skin.Bonus is null || skin.Bonus.SourceId is { Length: > 0 } id && sources.Add(id),
                     skin, "the bonus needs a source id of its own");
                 content.Require(
-                    kind != SkinItemType.Cauldron || skin.Bonus?.Type == StatModType.PercentMult,
+                    kind != SkinItemType.Cauldron || skin.Bonus is null || skin.Bonus.Type == StatModType.PercentMult,
                     skin, "a cauldron's bonus must be a percentage");
             }
         }

@@ -31,7 +31,7 @@ sealed class StoresExhibits : IExhibits
     static void OpenStorage(GameDriver game)
     {
         Fill(game, game.Get<InventoryManager>(), "Grave_01", "Grave_02");
-        game.Click("InventoryButton");
+        game.Click("MainStorageButton");
         game.UntilWindow<InventoryWindow>();
     }
 

@@ -10,6 +10,13 @@ public sealed class PremiumShopLootBoxesSpawner : ShopBlock
 
     public Label? timer;
 
+    /// <summary>
+    /// The row of the countdown. When <see cref="countdownWhenSoldOut"/> is set it shows only once every box is taken, so that a gift
+    /// that is still free does not seem to wait for the timer.
+    /// </summary>
+    public SceneObject? countdown;
+    public bool countdownWhenSoldOut;
+
     /// <summary>Takes the hours, minutes and seconds.</summary>
     public string timerFormatTerm = "shop/countdown";
     public SceneObject container_Resources = null!;
@@ -25,6 +32,14 @@ public sealed class PremiumShopLootBoxesSpawner : ShopBlock
             var left = TimeSpan.FromTicks(Math.Max(0, group.timer.RemainsTicks));
             timer!.Text = timerFormatTerm.GetLocalizedFormat(left.Hours, left.Minutes, left.Seconds);
         }
+
+        RefreshCountdown();
+    }
+
+    void RefreshCountdown()
+    {
+        if (countdown is not null && countdownWhenSoldOut)
+            countdown.Active = group.lootBoxes.TrueForAll(box => box.IsOutOfStock);
     }
 
     protected override void Build()
@@ -45,7 +60,11 @@ public sealed class PremiumShopLootBoxesSpawner : ShopBlock
         {
             var shelf = index < FirstResource ? container : index < FirstMonster ? container_Resources : container_Monsters;
             AddCard<PremiumShopLootBoxViewer>(box.template, shelf).Init(box);
+            box.OnChanged += RefreshCountdown;
+            box.OnRefreshEvent += RefreshCountdown;
         }
+
+        RefreshCountdown();
 
         PlayAppearance(CardName);
     }
@@ -53,6 +72,12 @@ public sealed class PremiumShopLootBoxesSpawner : ShopBlock
     protected override void Clear()
     {
         EngineEventProvider.OnSecondTick -= UpdateTimer;
+        foreach (var box in group?.lootBoxes ?? [])
+        {
+            box.OnChanged -= RefreshCountdown;
+            box.OnRefreshEvent -= RefreshCountdown;
+        }
+
         base.Clear();
     }
 }

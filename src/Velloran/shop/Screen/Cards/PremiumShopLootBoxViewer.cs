@@ -50,7 +50,12 @@ public sealed class PremiumShopLootBoxViewer : Component
         (activeState.Active, soldOutState.Active) = (!_lootBox!.IsOutOfStock, _lootBox.IsOutOfStock);
     }
 
-    public void BuyAction() => _premiumShopManager.OnBuy(Good, Object, _lootBox);
+    // The completion of a real-money good names no box, so the card looks at its stock again itself.
+    public void BuyAction()
+    {
+        _premiumShopManager.OnBuy(Good, Object, _lootBox);
+        Refresh();
+    }
 
     public void ShowInfo() => _uiManager.Show(MergeWindowType.MergeChainWindow, Prize.entityModel);
 

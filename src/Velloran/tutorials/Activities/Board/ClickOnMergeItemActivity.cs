@@ -9,7 +9,6 @@ public sealed class ClickOnMergeItemActivity : GameTutorialActivity
     public ItemSelect itemSelect = new();
     public int tapCount = 1;
 
-    [Inject, NonSerialized] readonly MergeSelectionController _selectionController = null!;
     [NonSerialized] MergeItemBaseBehaviour? _behaviour;
     [NonSerialized] int _taps;
 
@@ -37,9 +36,9 @@ public sealed class ClickOnMergeItemActivity : GameTutorialActivity
         _behaviour.OnClick += HandleClick;
         _behaviour.ForceInteractive = true;
         _itemsManager.OnItemDestroyedSource += HandleItemDestroyed;
-        if (_behaviour.CurrentCell is { } cell)
-            _selectionController.SelectCell(_mergeDragController.CurrentBoardView.ViewOf(cell), showFX: true);
 
+        // Framed as by a first tap, the item answers the player's very first tap.
+        _mergeDragController.SelectForTap(item);
         overlay.Show(this, item.viewObject);
         return true;
     }

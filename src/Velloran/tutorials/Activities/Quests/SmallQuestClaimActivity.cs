@@ -32,7 +32,7 @@ public sealed class SmallQuestClaimActivity : QuestTutorialActivity
         ShowWhenWindowsAreClosed();
         LockField(lockField);
         var buttons = ControlLock.Of(
-            ControlLock.Lockable<Button>().Where(button => button.Name != "MainStorageButton"),
+            ControlLock.Lockable<Button>().Where(button => button.Name != ControlLock.StorageButton),
             button => !lockBtns || button.Name == ControlLock.CloseOfflineManaButton);
         _selectablesBtns = lockBtns ? buttons : null;
         Log.Info("Tut0 small quest claim activity start ");

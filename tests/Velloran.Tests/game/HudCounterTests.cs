@@ -1,0 +1,42 @@
+namespace Lumvane.Velloran.Tests;
+
+public sealed class HudCounterTests
+{
+    static string? Toast => Scenes.FindFirst<NotificationsWidget>()?.message.Object.Require<Label>().Text;
+
+    [Theory]
+    [InlineData(GameResourceType.Gold)]
+    [InlineData(GameResourceType.Gems)]
+    public void ACounterSaysWhatOpensTheShopAndThenOpensIt(GameResourceType type)
+    {
+        using var game = GameDriver.Start();
+        var counter = Scenes.FindAll<PurseButton>().Single(purse => purse.type == type);
+
+        game.Click(counter.Object);
+        Assert.Null(game.TopWindow);
+        Assert.Equal("Finish chapter 1 to open the shop", Toast);
+
+        game.ReachChapter(2);
+        game.Click(counter.Object);
+        Assert.IsType<PremiumShopWindow>(game.UntilWindow<UIWindow>());
+    }
+
+    [Fact]
+    public void AShutBottleShowsNoPlusAndSaysWhenItOpens()
+    {
+        using var game = GameDriver.Start();
+        game.ReachLevel(4);
+        var bottle = game.Hud(HUDType.ManaPurple);
+        var plus = bottle.FindChild("Plus")!;
+        Assert.False(plus.ActiveInHierarchy);
+
+        game.Click(bottle.FindChild("ManaBottleShut")!);
+        Assert.Null(game.TopWindow);
+        Assert.Equal("This bottle opens at level 5", Toast);
+
+        game.ReachLevel(5);
+        Assert.True(plus.ActiveInHierarchy);
+        game.Click(bottle.FindChild("ManaRefill")!);
+        Assert.IsType<ManaWindow>(game.UntilWindow<UIWindow>());
+    }
+}
