@@ -52,7 +52,7 @@ internal static class BitmapCache
                 // Not among the sprite's bitmaps until it is painted, since the frames go on meanwhile and may draw the sprite.
                 if (batch.Find(sprite, size, wanted) is not { } gathered)
                 {
-                    gathered = new SpriteBitmap(sprite, size, wanted);
+                    gathered = new SpriteBitmap(sprite, size, wanted, aside: true);
                     batch.Bitmaps.Add(gathered);
                 }
 

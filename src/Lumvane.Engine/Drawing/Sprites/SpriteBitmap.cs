@@ -14,12 +14,13 @@ internal sealed class SpriteBitmap : IDisposable
     private readonly SKData _memory;
     private readonly SKImageInfo _info;
 
-    // What the bitmap shows, taken on the main thread: a label may change before a worker paints it.
+    // What the bitmap shows, taken on the main thread for one painted aside: a label may change before a worker paints it.
     private readonly Sprite _picture;
 
-    public SpriteBitmap(Sprite sprite, Vector2 size, Vector2 pixels)
+    /// <param name="aside">Whether it is to be painted beside the frames, which may change the sprite meanwhile.</param>
+    public SpriteBitmap(Sprite sprite, Vector2 size, Vector2 pixels, bool aside = false)
     {
-        (Sprite, Size, Pixels, _picture, Releases) = (sprite, size, pixels, sprite.Still, sprite.Releases);
+        (Sprite, Size, Pixels, _picture, Releases) = (sprite, size, pixels, aside ? sprite.Still : sprite, sprite.Releases);
         var scale = pixels / size;
         var ink = sprite.Ink(new SKSize(size.X, size.Y));
         const float Slack = 0.01f;
@@ -64,8 +65,8 @@ internal sealed class SpriteBitmap : IDisposable
     private int RowBytes => PaddedWidth * _info.BytesPerPixel;
 
     /// <summary>
-    /// Rasterises the sprite as it stood when the bitmap was made, and reads nothing else, so that bitmaps may be painted side by side
-    /// and beside the frames.
+    /// Rasterises the sprite, as it stood when the bitmap was made if it is painted aside. It reads nothing else, so that bitmaps may be
+    /// painted side by side, and beside the frames.
     /// </summary>
     public void Paint()
     {

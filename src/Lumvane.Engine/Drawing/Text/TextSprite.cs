@@ -18,7 +18,7 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
         }
     }
 
-    public override void Paint(SKCanvas canvas, SKSize size) => Still.Paint(canvas, size);
+    public override void Paint(SKCanvas canvas, SKSize size) => PaintLetters(canvas, Runs(), Icons(), _look, layout.FontSize);
 
     /// <summary>The letters as they stand, which a worker may paint while the label changes its text or look.</summary>
     internal override Sprite Still => new Copy(Runs(), Icons(), _look, layout.FontSize);
@@ -92,46 +92,47 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
 
     private sealed record IconAt(Sprite Icon, SKPoint Corner, SKSize Size);
 
-    private sealed class Copy(List<Run> runs, List<IconAt>? icons, Look look, float fontSize) : Sprite
+    private static void PaintLetters(SKCanvas canvas, List<Run> runs, List<IconAt>? icons, in Look look, float fontSize)
     {
-        public override void Paint(SKCanvas canvas, SKSize size)
+        using var builder = new SKTextBlobBuilder();
+        foreach (var run in runs)
         {
-            using var builder = new SKTextBlobBuilder();
-            var blobs = new SKTextBlob[runs.Count];
-            for (var i = 0; i < runs.Count; i++)
-            {
-                using var font = Typeface.Of(runs[i].Weight).CreateFont(fontSize);
-                builder.AddPositionedRun(runs[i].Glyphs.AsSpan(0, runs[i].Count), font, runs[i].Pens.AsSpan(0, runs[i].Count));
-                blobs[i] = builder.Build()!;
-            }
+            using var font = Typeface.Of(run.Weight).CreateFont(fontSize);
+            builder.AddPositionedRun(run.Glyphs.AsSpan(0, run.Count), font, run.Pens.AsSpan(0, run.Count));
+            run.Blob = builder.Build()!;
+        }
 
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-            paint.StrokeWidth = look.OutlineWidth * fontSize;
-            if (look.Outline is { } outline)
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = look.OutlineWidth * fontSize;
+        if (look.Outline is { } outline)
+        {
+            (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
+            foreach (var run in runs)
             {
-                (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
-                foreach (var blob in blobs)
-                {
-                    canvas.DrawText(blob, 0, look.OutlineDrop * fontSize, paint);
-                    canvas.DrawText(blob, 0, 0, paint);
-                }
-            }
-
-            paint.Style = SKPaintStyle.Fill;
-            for (var i = 0; i < runs.Count; i++)
-            {
-                paint.Color = (runs[i].Color ?? look.Color).ToSkia();
-                canvas.DrawText(blobs[i], 0, 0, paint);
-                blobs[i].Dispose();
-            }
-
-            for (var i = 0; i < (icons?.Count ?? 0); i++)
-            {
-                using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.Translate(icons![i].Corner.X, icons[i].Corner.Y);
-                icons[i].Icon.Paint(canvas, icons[i].Size);
+                canvas.DrawText(run.Blob, 0, look.OutlineDrop * fontSize, paint);
+                canvas.DrawText(run.Blob, 0, 0, paint);
             }
         }
+
+        paint.Style = SKPaintStyle.Fill;
+        foreach (var run in runs)
+        {
+            paint.Color = (run.Color ?? look.Color).ToSkia();
+            canvas.DrawText(run.Blob, 0, 0, paint);
+            run.Blob!.Dispose();
+        }
+
+        for (var i = 0; i < (icons?.Count ?? 0); i++)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(icons![i].Corner.X, icons[i].Corner.Y);
+            icons[i].Icon.Paint(canvas, icons[i].Size);
+        }
+    }
+
+    private sealed class Copy(List<Run> runs, List<IconAt>? icons, Look look, float fontSize) : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size) => PaintLetters(canvas, runs, icons, look, fontSize);
     }
 
     private sealed class Run(FontWeight weight, Color? color, int capacity)
@@ -145,6 +146,8 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
         public SKPoint[] Pens { get; } = new SKPoint[capacity];
 
         public int Count { get; set; }
+
+        public SKTextBlob? Blob { get; set; }
     }
 
     /// <summary>What changes the bitmap without moving a letter.</summary>
