@@ -6,7 +6,7 @@ ToolCommand[] commands =
     new("gallery", "DIR [NAME...]", "Writes a picture of every window in both languages.", GalleryTool.Run),
     new("bench", "", "Times the game on a late save with a full board, in floors of this machine.", BenchTool.Run),
     new("soak", SoakTool.Usage, "Plays at random and reports every seed that breaks the game.", SoakTool.Run),
-    new("play", "[--seed N] [--pictures DIR]", "Plays the campaign from the first launch to the last chapter.", PlayTool.Run),
+    new("play", "[--seed N] [--away MINUTES] [--pictures DIR]", "Plays the campaign from the first launch to the last chapter.", PlayTool.Run),
 ];
 
 if (args is [var name, .. var arguments] && commands.FirstOrDefault(command => command.Name == name) is { } chosen)

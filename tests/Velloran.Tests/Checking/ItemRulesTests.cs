@@ -25,6 +25,10 @@ public class ItemRulesTests
               },
               "EntityModel Rooster_01": { "settings": { "MergeItemBase": {}, "MergeItemDropperBonus": {} } },
               "EntityModel Cover_Stall": { "settings": { "MergeCoverBase": { "destroyType": "ByBoughtGood" } } },
+              "MergeChainModel Nuggets": { "items": ["Nugget_01", "Nugget_02", "Nugget_03"] },
+              "EntityModel Nugget_01": { "settings": { "MergeItemBase": {}, "MergeItemCollectable": { "type": "Gold", "amount": 5 } } },
+              "EntityModel Nugget_02": { "settings": { "MergeItemBase": {}, "MergeItemCollectable": { "type": "Gold", "amount": 11 } } },
+              "EntityModel Nugget_03": { "settings": { "MergeItemBase": {}, "MergeItemCollectable": { "type": "Gold", "amount": 22 } } },
               "BoardPreset main": {
                 "legend": { "e": { "Egg_01": ["Cover_Foam", "Cover_Nail"] } }, "rows": ["e ."], "upgradeSizes": [[1, 3]],
               },
@@ -55,6 +59,8 @@ public class ItemRulesTests
             "Cover_Foam could never be reached",
             "main: every upgrade must make the board larger",
             "Cover_Stall: a seller needs a merge bonus or a placement",
+            "Nuggets: Nugget_03 pays 22, no more than two Nugget_02, so merging them would be a loss",
         ], expected => Assert.Contains(expected, report));
+        Assert.DoesNotContain("Nugget_02 pays", report);
     }
 }

@@ -25,6 +25,15 @@ public sealed class MerchantTests : ShopGame
         return offer;
     }
 
+    /// <summary>Rewrites the record as it was: one list of positions, one to a box, and nothing to say whose it was.</summary>
+    static void WriteAsBefore(string path, int[] positions)
+    {
+        var record = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        record.Remove("offers");
+        record["itemsID"] = new JsonArray([.. positions.Select(position => JsonValue.Create(position))]);
+        File.WriteAllText(path, record.ToJsonString());
+    }
+
     void Buy(EntityInstance merchant)
     {
         Game.Wallet.AddResource(GameResourceType.Gold, 10_000, "Test");
@@ -105,20 +114,37 @@ public sealed class MerchantTests : ShopGame
     }
 
     [Fact]
+    public void AMerchantInTheStorageKeepsHisGoodsAcrossARelaunchEvenWhenAnotherNowStandsWhereHeStood()
+    {
+        var first = Game.PutMerchant();
+        var (cell, offer) = (first.AsItem().CurrentCell!.pos, Ask(first));
+        Game.Drag(first, Game.Get<InventoryManager>().Target);
+        Game.Settle();
+        Assert.True(first.AsItem().InInventory);
+        Assert.Equal(cell, Game.PutMerchant().AsItem().CurrentCell!.pos);
+        Game.Seconds(4);
+        Game.Relaunch(killed: true);
+
+        var draws = 0;
+        Array.ForEach(Settings.Boxes, box => box.OnRefreshEvent += () => draws++);
+        Assert.NotEqual(offer, Ask(Merchants.Single()));
+        Assert.Equal(3, draws);
+        Game.Click(InventoryOpenButton.StorageButtonName);
+        Game.Click(Game.TopWindow!.Object.FindAllBelow<StoreSlotView>()[0]._slotBtn);
+        Game.CloseWindow();
+        Game.Settle();
+        Assert.Equal(offer, Ask(Merchants.Single(merchant => merchant.AsItem().CurrentCell!.pos != cell)));
+        Assert.Equal(3, draws);
+    }
+
+    [Fact]
     public void AnOfferWrittenBeforeEachMerchantKeptHisOwnGoesToTheMerchantOnTheBoard()
     {
         Ask(Game.PutMerchant());
         var path = SaveManager.GetFilePath(nameof(MerchantItemsSave));
         int[] positions = [1, 2, 0];
 
-        // The record as it was: one list of positions, one to a box, and nothing to say whose it was.
-        Game.Relaunch(killed: true, whileClosed: () =>
-        {
-            var record = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
-            record.Remove("offers");
-            record["itemsID"] = new JsonArray([.. positions.Select(position => JsonValue.Create(position))]);
-            File.WriteAllText(path, record.ToJsonString());
-        });
+        Game.Relaunch(killed: true, whileClosed: () => WriteAsBefore(path, positions));
 
         var draws = 0;
         Array.ForEach(Settings.Boxes, box => box.OnRefreshEvent += () => draws++);
@@ -128,5 +154,25 @@ public sealed class MerchantTests : ShopGame
         Game.Relaunch();
         Assert.Empty(Record.itemsID);
         Assert.Equal(positions, Assert.Single(Record.offers).itemsID);
+    }
+
+    [Fact]
+    public void AnOfferWrittenBeforeEachMerchantKeptHisOwnGoesToTheMerchantWhoAnsweredWithIt()
+    {
+        // While one offer served all merchants, only the one who came last answered taps, and after a relaunch that was the one
+        // that the board brought back last.
+        var (deaf, answering) = (Game.PutMerchant().AsItem().CurrentCell!.pos, Game.PutMerchant().AsItem().CurrentCell!.pos);
+        Ask(Game.ItemAt(answering.X, answering.Y)!);
+        var path = SaveManager.GetFilePath(nameof(MerchantItemsSave));
+        int[] positions = [2, 0, 1];
+        Game.Relaunch(killed: true, whileClosed: () => WriteAsBefore(path, positions));
+
+        var draws = 0;
+        Array.ForEach(Settings.Boxes, box => box.OnRefreshEvent += () => draws++);
+        var expected = Settings.Boxes.Zip(positions, (box, position) => NameOf(MerchantSettings.GoodsOf(box)[position]));
+        Assert.Equal(expected, Ask(Game.ItemAt(answering.X, answering.Y)!));
+        Assert.Equal(0, draws);
+        Assert.NotEqual(expected, Ask(Game.ItemAt(deaf.X, deaf.Y)!));
+        Assert.Equal(3, draws);
     }
 }

@@ -5,7 +5,7 @@ public static class PlayTool
 {
     public static int Run(string[] arguments)
     {
-        var (seed, pictures) = (1, (string?)null);
+        var (seed, away, pictures) = (1, 60, (string?)null);
         for (int index = 0; index < arguments.Length; index++)
         {
             switch (arguments[index])
@@ -13,18 +13,21 @@ public static class PlayTool
                 case "--seed" when index + 1 < arguments.Length && int.TryParse(arguments[index + 1], out seed):
                     index++;
                     break;
+                case "--away" when index + 1 < arguments.Length && int.TryParse(arguments[index + 1], out away) && away >= 0:
+                    index++;
+                    break;
                 case "--pictures" when index + 1 < arguments.Length:
                     pictures = arguments[++index];
                     break;
                 default:
-                    Console.Error.WriteLine($"play does not know '{arguments[index]}'; it takes --seed N and --pictures DIR.");
+                    Console.Error.WriteLine($"play does not know '{arguments[index]}'; it takes --seed N, --away MINUTES and --pictures DIR.");
                     return ToolCommand.BadUsage;
             }
         }
 
         var options = new GameOptions { Host = new HeadlessHost { Seed = seed }, Tutorials = true, AskPermission = true };
         using var game = GameDriver.Start(options);
-        var player = new Player(game, new Random(seed), Console.Out, pictures);
+        var player = new Player(game, new Random(seed), Console.Out, pictures) { LongestAway = away };
         try
         {
             player.PlayCampaign();

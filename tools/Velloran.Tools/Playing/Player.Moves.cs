@@ -238,6 +238,7 @@ public sealed partial class Player
             return false;
 
         var chosen = spawners[random.Next(spawners.Count)];
+        spawnedFrom = WaitedFor(chosen);
         return TapToAct(chosen);
     }
 

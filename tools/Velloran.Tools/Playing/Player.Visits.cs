@@ -351,7 +351,9 @@ public sealed partial class Player
         if (called || comesAgainToday)
             return false;
 
-        Wait(TimeSpan.FromSeconds(DailyReset.SecondsLeft + 60));
+        var span = TimeSpan.FromSeconds(DailyReset.SecondsLeft + 60);
+        Wait(span);
+        NoteWait("the merchant's next day", span);
         return true;
     }
 

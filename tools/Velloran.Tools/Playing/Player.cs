@@ -29,6 +29,9 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     readonly Dictionary<string, int> moves = [];
 
     int actions, actionsThisLaunch, chapterActions;
+
+    /// <summary>The time away between two launches is drawn from five minutes up to, and short of, this many.</summary>
+    public int LongestAway { get; init; } = 60;
     TimeSpan waited, chapterWaited;
 
     /// <summary>Where the player is, for a report of where it stuck.</summary>
@@ -42,11 +45,14 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         while (!game.Quests.IsLineFinished)
         {
             int chapter = game.Quests.CurrentChapter();
+            OpenLedger();
             PlayChapter();
+            CloseLedger(chapter);
             Report(chapter);
         }
 
         StartOver();
+        ReportLedgers();
         ReportPacing();
         ReportUnmet();
         output.WriteLine($"finished {chapters} of {chapters} chapters in {Minutes(actions)} of active play and {Hours(waited)} of waiting");
@@ -72,7 +78,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
                 continue;
 
             if (!TakeTurn())
-                Wait(Nap);
+                Doze();
         }
     }
 
@@ -105,7 +111,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
             return true;
 
         lastWindow = null;
-        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Offer() || UseItems() || Merge() || OpenChest() || Fight() || Spawn()
+        return ClaimQuests() || TakeReward() || LearnSpell() || Collect() || Offer() || UseItems() || Merge() || BuySource() || OpenChest() || Fight() || Spawn()
             || Feed() || Sell();
     }
 
@@ -137,6 +143,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
         actions++;
         actionsThisLaunch++;
         chapterActions++;
+        EndWait(move);
         var left = TimeSpan.FromSeconds(1) - (game.Time.UtcNow - start);
         if (left > TimeSpan.Zero)
             game.Seconds((float)left.TotalSeconds);
@@ -160,11 +167,12 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
 
     void Relaunch()
     {
-        var away = TimeSpan.FromMinutes(random.Next(5, 60));
+        var away = TimeSpan.FromMinutes(random.Next(Math.Min(5, LongestAway), Math.Max(LongestAway, 1)));
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
         game.Relaunch(away);
         WatchWindows();
         NoteOpenWindows();
+        NoteWait("away by choice", away);
         waited += away;
         chapterWaited += away;
         actionsThisLaunch = 0;
@@ -176,6 +184,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     {
         game.Windows.OnWindowOpened += window => windowsMet.Add(window.type);
         WatchPacing();
+        WatchGold();
     }
 
     void Report(int chapter)

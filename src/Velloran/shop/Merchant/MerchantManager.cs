@@ -6,6 +6,9 @@ public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
     public const string BoughtReason = "MerchantBought";
     public const string PlaceholderReason = "MerchantBoughtDummy";
 
+    // The place of a merchant in the storage names no board; its x is his slot.
+    private const string StorageBoard = "";
+
     private readonly ItemsManager _itemsManager;
     private readonly UIManager _uiManager;
     private readonly SaveManager _saveManager;
@@ -18,6 +21,7 @@ public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
     private bool _dirty;
 
     [Inject] internal BoardsManager _boards = null!;
+    [Inject] internal InventoryModel _storage = null!;
 
     // The merchant tapped last, whose goods the window shows, and the item that he stands on.
     private EntityInstance? currentMerchant;
@@ -64,15 +68,22 @@ public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
     }
 
     /// <summary>
-    /// Gives each merchant that the boards brought back the goods written for his cell. An offer whose merchant is not found there
-    /// (a move that the record missed, or the one unplaced offer of an older record) goes to a merchant who has none, in board order.
+    /// Gives each merchant that the boards and the storage brought back the goods written for his place. An offer whose merchant
+    /// is not found there (a move that the record missed) goes to a merchant who has none, in board order.
     /// </summary>
     public void Load()
     {
         _savedItems = _saveManager.Get<MerchantItemsSave>();
         _savedItems.itemsID ??= [];
         _savedItems.offers ??= [];
-        var unplaced = _savedItems.itemsID.Count > 0 ? new List<List<int>> { _savedItems.itemsID } : [];
+
+        // An older record's one offer was answered only by the merchant who came last, so it stays his.
+        if (_savedItems.itemsID.Count > 0 && _merchants.Values.LastOrDefault() is { } last)
+        {
+            last.goods = GoodsAt(_savedItems.itemsID);
+        }
+
+        var unplaced = new List<List<int>>();
         foreach (var offer in _savedItems.offers)
         {
             if (Find(merchant => merchant.goods is null && IsAt(merchant, offer)) is { } found)
@@ -203,9 +214,17 @@ public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
         return null;
     }
 
-    /// <summary>The cell of the merchant's item, or the last one written while he is off the boards.</summary>
+    /// <summary>
+    /// The cell of the merchant's item, his slot in the storage (under no board's name), or the last place written while he is
+    /// neither: a newcomer in the cell that a stored merchant left must not be taken for him.
+    /// </summary>
     private (string Board, GridPoint Pos) PlaceOf(Merchant merchant)
     {
+        if (merchant.item.AsItem().InInventory)
+        {
+            return (StorageBoard, new GridPoint(_storage.slots.FindIndex(slot => slot.item == merchant.item), 0));
+        }
+
         if (merchant.item.AsItem().CurrentCell is { } cell)
         {
             foreach (var (id, board) in _boards.boards)

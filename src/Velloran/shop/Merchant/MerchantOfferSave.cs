@@ -1,8 +1,9 @@
 namespace Lumvane.Velloran.Shop;
 
-/// <summary>The goods of one merchant, and the cell where he stood when they were written.</summary>
+/// <summary>The goods of one merchant, and where he stood when they were written: a cell, or a slot of the storage.</summary>
 public sealed class MerchantOfferSave
 {
+    /// <summary>Empty while he is in the storage; <see cref="x"/> is then his slot.</summary>
     public string board = "";
     public int x;
     public int y;

@@ -33,6 +33,8 @@ public sealed class ItemsRule : IContentRule
             var named = chain.specialMerges.SelectMany(special => new[] { special.first, special.second }.Distinct());
             foreach (var twice in named.CountBy(model => model.Name).Where(entry => entry.Value > 1))
                 content.Report(chain, $"{twice.Key} is in more than one special merge, and only the first counts");
+
+            CheckWorth(content, chain);
         }
     }
 
@@ -64,6 +66,21 @@ public sealed class ItemsRule : IContentRule
             model.GetSettings<MergeResourcesGenerationSettings>()?.mergeResources.ContainsKey(GameResourceType.Experience) != true,
             model,
             "a merge must not pay experience: the level-up could rebuild the board in the middle of it");
+    }
+
+    /// <summary>Two coins, gems or stars merged must pay more than the two collected, or merging them would be a loss.</summary>
+    static void CheckWorth(CheckedContent content, MergeChainModel chain)
+    {
+        for (int level = 1; level < chain.items.Count; level++)
+        {
+            var (lower, higher) = (chain.items[level - 1], chain.items[level]);
+            if (lower.GetSettings<MergeItemCollectableSettings>() is { } half && higher.GetSettings<MergeItemCollectableSettings>() is { } whole
+                && half.type == whole.type)
+            {
+                content.Require(whole.amount > 2 * half.amount, chain,
+                    $"{higher.Name} pays {whole.amount}, no more than two {lower.Name}, so merging them would be a loss");
+            }
+        }
     }
 
     static bool LeadsBack(EntityModel start)
