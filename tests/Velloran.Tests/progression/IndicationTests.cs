@@ -190,6 +190,47 @@ public sealed class IndicationTests : IDisposable
     }
 
     [Fact]
+    public void OneLookAtEachPlaceOfALateBoardPutsOutEveryBadge()
+    {
+        game.ReachLevel(10);
+        game.Put("Skeleton_02");
+        game.ReachChapter(6);
+        game.FinishQuest(0);
+        game.Settle();
+        Assert.Equal(9, Scenes.FindAll<IndicationAlert>().Count(badge => IsLit(badge) && badge.PageId == IndicationManager.DEFAULT_PAGE));
+
+        Visit("QuestsButton");
+        Visit("ManaRefill");
+        Press("LevelButton");
+        Press("CravingTab");
+        Press("SkinsTab");
+        game.CloseWindow();
+        Press("MergeBonusButton");
+        Press("LimitedTab");
+        game.CloseWindow();
+        Press(nameof(SpellbookButton));
+        Lit<SpellbookTabIndicationAlert>().ForEach(page => Press($"{page}PageTab"));
+        game.CloseWindow();
+        foreach (var window in new[] { "SourcesButton", nameof(CollectionTabButton) })
+        {
+            Press(window);
+            ReadTo(Lit<SeenMarker>);
+            game.CloseWindow();
+        }
+
+        game.OpenShop();
+        Press("BoostersTab");
+        Press("SkinsTab");
+        Press("OffersTab");
+        ReadTo(Lit<SeenMarker>);
+        game.OpenShop();
+        game.Click(Scenes.FindAll<PremiumShopButtonAlert>().Single(IsLit));
+        game.CloseWindow();
+
+        Assert.Empty(Lit<IndicationAlert>());
+    }
+
+    [Fact]
     public void ANewSourceIsSeenOnItsCard()
     {
         game.ReachChapter(4);
