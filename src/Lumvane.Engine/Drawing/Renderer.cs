@@ -5,6 +5,9 @@ namespace Lumvane.Engine.Drawing;
 /// <summary>Draws the loaded scenes, and finds what the pointer is over in the same order.</summary>
 public static class Renderer
 {
+    // How many batches a group that shows once painted waits for before it shows whatever it has.
+    private const int MostRounds = 3;
+
     private static readonly DrawList Visible = new();
     private static readonly DrawList Hittable = new();
     private static readonly DrawContext Context = new();
@@ -12,7 +15,17 @@ public static class Renderer
     // The masks in force on the canvas, outermost first.
     private static readonly List<int> OpenClips = [];
 
+    // Groups that show once painted: those held back while workers paint their pictures, and those that came into sight in this frame.
+    private static readonly List<OpacityGroup> Held = [];
+    private static readonly List<OpacityGroup> Arriving = [];
+
     private static SKNoDrawCanvas? _blank;
+
+    static Renderer() => Statics.OnReset(() =>
+    {
+        Held.Clear();
+        Arriving.Clear();
+    });
 
     /// <summary>How many pictures the process has drawn; the age of cached bitmaps is counted in it.</summary>
     internal static long PictureCount { get; private set; }
@@ -64,7 +77,7 @@ public static class Renderer
         {
             ref readonly var entry = ref Visible[i];
             var window = WindowOf(entry, screen);
-            if (window.Width > 0 && window.Height > 0)
+            if (window.Width > 0 && window.Height > 0 && entry.Inherited.Awaiting?.Awaited is null)
             {
                 OpenOnly(entry.Inherited.Clip);
                 Context.Draw(entry, window);
@@ -78,16 +91,47 @@ public static class Renderer
 
     /// <summary>
     /// Has the graphics that show for the first time or show something new, such as those of a window that opens, ask for their
-    /// bitmaps ahead of the frame, so that they are painted side by side rather than one after another.
+    /// bitmaps ahead of the frame, so that they are painted side by side rather than one after another. A group that shows once painted
+    /// and comes into sight has its pictures painted by workers beside the frames that follow, and is held back until they are done;
+    /// a still picture waits for them.
     /// </summary>
     private static void PaintAhead(SKRect screen, bool still)
     {
+        for (var i = Held.Count - 1; i >= 0; i--)
+        {
+            var group = Held[i];
+            if (BitmapCache.FilePainted(group.Awaited!, wait: still))
+            {
+                Held.RemoveAt(i);
+
+                // What has come into the group meanwhile, such as the rows of a list, is painted aside too, a few times at most, so
+                // that a label that changes in every frame cannot hold it back for good.
+                group.Awaited = !still && ++group.Rounds < MostRounds ? new BitmapCache.Batch() : null;
+                if (group.Awaited is not null)
+                {
+                    Arriving.Add(group);
+                }
+            }
+        }
+
         var lookingAhead = false;
         for (var i = 0; i < Visible.Count; i++)
         {
             ref readonly var entry = ref Visible[i];
+            var group = entry.Inherited.Awaiting;
+            if (group is not null)
+            {
+                if (group.LastSeen < PictureCount - 1 && group.Awaited is null && !still)
+                {
+                    (group.Awaited, group.Rounds) = (new BitmapCache.Batch(), 0);
+                    Arriving.Add(group);
+                }
+
+                group.LastSeen = PictureCount;
+            }
+
             var window = WindowOf(entry, screen);
-            if (!entry.Graphic.Fresh || window.Width <= 0 || window.Height <= 0)
+            if (!entry.Graphic.Fresh || window.Width <= 0 || window.Height <= 0 || group?.Awaited?.Work is not null)
             {
                 continue;
             }
@@ -104,7 +148,9 @@ public static class Renderer
                 lookingAhead = true;
             }
 
+            BitmapCache.Gathering = group?.Awaited;
             Context.Draw(entry, window);
+            BitmapCache.Gathering = null;
         }
 
         if (lookingAhead)
@@ -112,6 +158,20 @@ public static class Renderer
             _blank!.RestoreToCount(1);
             BitmapCache.PaintAsked();
         }
+
+        foreach (var group in Arriving)
+        {
+            if (BitmapCache.PaintAside(group.Awaited!))
+            {
+                Held.Add(group);
+            }
+            else
+            {
+                group.Awaited = null;
+            }
+        }
+
+        Arriving.Clear();
     }
 
     private static SKRect WindowOf(in DrawList.Entry entry, SKRect screen) =>

@@ -22,5 +22,5 @@ public abstract class DrawingFixture : IDisposable
 
     protected Graphic? Hit(float x = 0, float y = 0) => Renderer.HitTest(OnScreen(x, y));
 
-    private Vector2 OnScreen(float x, float y) => Camera.Main!.WorldToScreen(screen.ToWorld(new Vector2(x, y)));
+    protected Vector2 OnScreen(float x, float y) => Camera.Main!.WorldToScreen(screen.ToWorld(new Vector2(x, y)));
 }

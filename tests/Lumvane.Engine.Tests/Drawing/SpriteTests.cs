@@ -168,6 +168,66 @@ public class SpriteTests : DrawingFixture
     }
 
     [Fact]
+    public void A_group_that_shows_once_painted_shows_all_its_pictures_together_without_holding_up_a_frame()
+    {
+        using var brushReady = new ManualResetEventSlim();
+        var painted = 0;
+        var slow = Sprite.Painted("slow window", new Vector2(100), 0, (canvas, _) =>
+        {
+            brushReady.Wait(TimeSpan.FromSeconds(5));
+            Interlocked.Increment(ref painted);
+            canvas.Clear(SKColors.Red);
+        });
+        var label = new Label { Text = "Open", FontSize = 60, Color = Red };
+        var window = new SceneObject("Window") { new OpacityGroup { ShowsOncePainted = true } }.Holding(
+            new Image { Sprite = slow }.Sized(200), label.Sized(300, 100).At(Anchor.Center, 0, 300));
+        screen.Holding(Square(Blue, 1000), window);
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        try
+        {
+            for (var frame = 0; frame < 3; frame++)
+            {
+                Renderer.Draw(surface.Canvas);
+                Assert.Equal((Blue, false, 0), (At(surface, 0, 0), Shows(surface, 300, Red), painted));
+
+                // The label changes while its old text is being painted.
+                label.Text = "I";
+            }
+        }
+        finally
+        {
+            brushReady.Set();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => Shown(0, 0) == Red, TimeSpan.FromSeconds(30)));
+        Assert.Equal((1, true, false), (painted, Shows(surface, 300, Red), Shows(surface, 300, Red, beyond: 40)));
+
+        // Hidden and shown again, it has nothing new to paint, and shows at once.
+        window.Active = false;
+        Renderer.Draw(surface.Canvas);
+        window.Active = true;
+        Assert.Equal(Red, Shown(0, 0));
+
+        Color Shown(float x, float y)
+        {
+            Renderer.Draw(surface.Canvas);
+            return At(surface, x, y);
+        }
+    }
+
+    [Fact]
+    public void A_still_picture_waits_for_a_group_that_shows_once_painted()
+    {
+        var quick = Sprite.Painted("quick window", new Vector2(100), 0, (canvas, _) => canvas.Clear(SKColors.Red));
+        screen.Holding(Square(Blue, 1000), new SceneObject("Window") { new OpacityGroup { ShowsOncePainted = true } }.Holding(
+            new Image { Sprite = quick }.Sized(200)));
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        Renderer.Draw(surface.Canvas);
+
+        Assert.Equal((Blue, Red), (At(surface, 0, 0), Seen()));
+    }
+
+    [Fact]
     public void A_window_resized_while_its_picture_is_painted_has_it_painted_once_more_at_the_size_it_ends_at()
     {
         using var brushReady = new ManualResetEventSlim();
@@ -237,6 +297,35 @@ public class SpriteTests : DrawingFixture
         surface.Canvas.DrawPicture(recording);
 
         Assert.InRange(LargestDifference(direct, surface.PeekPixels().GetPixelSpan().ToArray()), 0, 12);
+    }
+
+    private Color At(SKSurface surface, float x, float y)
+    {
+        var point = OnScreen(x, y);
+        using var pixels = surface.PeekPixels();
+        return Color.Hex((uint)pixels.GetPixelColor((int)point.X, pixels.Height - 1 - (int)point.Y));
+    }
+
+    // Whether a colour shows in the line of text around a height, further from the middle than a distance.
+    private bool Shows(SKSurface surface, float y, Color color, float beyond = -1)
+    {
+        for (var dx = -150; dx <= 150; dx += 2)
+        {
+            if (Math.Abs(dx) <= beyond)
+            {
+                continue;
+            }
+
+            for (var dy = -40; dy <= 40; dy += 2)
+            {
+                if (At(surface, dx, y + dy) == color)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private static byte[] Pixels()

@@ -200,6 +200,8 @@ public static class BenchTool
         foreach (var cell in game.Board.AllCells.Where(cell => cell.item != null).TakeLast(freeCells).ToList())
             items.DestroyItem(cell.item!, "Cheat");
 
+        // Saved now, so that the autosave of the cells freed here does not fall among the frames of the opening.
+        game.Get<AutoSaveManager>().ForceAutosave();
         game.Settle();
         var times = meter.Record(() =>
         {

@@ -82,6 +82,7 @@ internal sealed class DrawList
                     state.Alpha *= group.Alpha;
                     state.GroupsBlock &= group.BlocksPointer;
                     state.Shading = group.Shading.IsNormal ? state.Shading : group.Shading;
+                    state.Awaiting = group.ShowsOncePainted ? group : state.Awaiting;
                     break;
                 case Mask { Enabled: true } found:
                     mask = found;
@@ -149,6 +150,9 @@ internal sealed class DrawList
         public int Clip;
         public bool TakesPointer;
         public bool GroupsBlock;
+
+        /// <summary>The innermost group above that shows once painted, if any.</summary>
+        public OpacityGroup? Awaiting;
     }
 
     public readonly struct Entry(Graphic graphic, in Inherited inherited)

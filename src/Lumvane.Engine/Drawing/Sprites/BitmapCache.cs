@@ -22,7 +22,14 @@ internal static class BitmapCache
     // sprite, so that a window that is being resized has no pile of full-screen pictures painted for sizes that it has left behind.
     private static readonly Dictionary<Sprite, (Vector2 Size, Vector2 Pixels, Task<SpriteBitmap> Work)> Painting = [];
 
+    // Batches of a group that shows once painted, which workers paint while the frames go on.
+    private static readonly List<Batch> Aside = [];
+    private static readonly ParallelOptions AsideOptions = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 3) };
+
     static BitmapCache() => Statics.OnReset(Clear);
+
+    /// <summary>Where the bitmaps asked for later go, while a group that shows once painted asks for its pictures.</summary>
+    public static Batch? Gathering { get; set; }
 
     public static long Bytes { get; private set; }
 
@@ -40,6 +47,18 @@ internal static class BitmapCache
         if (bitmap is null)
         {
             var wanted = atRest ? pixels : Headroom(pixels, Whole(usualPixels));
+            if (later && Gathering is { } batch)
+            {
+                // Not among the sprite's bitmaps until it is painted, since the frames go on meanwhile and may draw the sprite.
+                if (batch.Find(sprite, size, wanted) is not { } gathered)
+                {
+                    gathered = new SpriteBitmap(sprite, size, wanted, aside: true);
+                    batch.Bitmaps.Add(gathered);
+                }
+
+                return gathered;
+            }
+
             bitmap = new SpriteBitmap(sprite, size, wanted);
             if (later)
             {
@@ -150,6 +169,70 @@ internal static class BitmapCache
         }
     }
 
+    /// <summary>Sets workers to paint a batch, unless it is empty, and tells whether they were.</summary>
+    public static bool PaintAside(Batch batch)
+    {
+        if (batch.Bitmaps.Count == 0)
+        {
+            return false;
+        }
+
+        // Not on the crew, which the frames need meanwhile.
+        var bitmaps = batch.Bitmaps;
+        batch.Work = Task.Run(() =>
+        {
+            var failures = new Exception?[bitmaps.Count];
+            Parallel.For(0, bitmaps.Count, AsideOptions, i =>
+            {
+                try
+                {
+                    bitmaps[i].Paint();
+                }
+                catch (Exception exception)
+                {
+                    failures[i] = exception;
+                }
+            });
+            return failures;
+        });
+        Aside.Add(batch);
+        return true;
+    }
+
+    /// <summary>
+    /// Files a batch that workers have painted, as if each bitmap had been made in this frame, and tells whether it was done. A bitmap
+    /// that failed is left out, to fail again, and be reported, when the frame draws its sprite; one of a sprite that has changed
+    /// since, such as a label's new text, or that the frame painted meanwhile, is given up.
+    /// </summary>
+    public static bool FilePainted(Batch batch, bool wait)
+    {
+        if (batch.Work is not { } work || (!work.IsCompleted && !wait))
+        {
+            return batch.Work is null;
+        }
+
+        var failures = work.GetAwaiter().GetResult();
+        Aside.Remove(batch);
+        for (var i = 0; i < batch.Bitmaps.Count; i++)
+        {
+            var bitmap = batch.Bitmaps[i];
+            if (failures[i] is null && bitmap.Releases == bitmap.Sprite.Releases
+                && Find(bitmap.Sprite, bitmap.Size, bitmap.Pixels, exact: true) is null)
+            {
+                bitmap.LastUsed = Renderer.PictureCount;
+                Add(bitmap);
+            }
+            else
+            {
+                bitmap.Dispose();
+            }
+        }
+
+        batch.Bitmaps.Clear();
+        batch.Work = null;
+        return true;
+    }
+
     private static bool PaintsAlone(SpriteBitmap bitmap)
     {
         try
@@ -163,8 +246,10 @@ internal static class BitmapCache
         }
     }
 
+    /// <summary>Gives up a sprite's bitmaps, and those that workers are painting of it, for it has changed or gone.</summary>
     public static void Release(Sprite sprite)
     {
+        sprite.Releases++;
         while (sprite.Bitmaps.Count > 0)
         {
             Remove(sprite.Bitmaps[^1]);
@@ -260,6 +345,14 @@ internal static class BitmapCache
 
     private static void Clear()
     {
+        foreach (var batch in Aside)
+        {
+            var bitmaps = batch.Bitmaps.ToArray();
+            batch.Work!.ContinueWith(_ => Array.ForEach(bitmaps, bitmap => bitmap.Dispose()), TaskScheduler.Default);
+        }
+
+        Aside.Clear();
+        Gathering = null;
         foreach (var (_, _, painting) in Painting.Values)
         {
             painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
@@ -279,5 +372,27 @@ internal static class BitmapCache
         }
 
         Rasterised = 0;
+    }
+
+    /// <summary>The bitmaps that a group asked for in the frame in which it came into sight.</summary>
+    internal sealed class Batch
+    {
+        public List<SpriteBitmap> Bitmaps { get; } = [];
+
+        /// <summary>The workers' painting, with what each bitmap threw; none before it starts.</summary>
+        public Task<Exception?[]>? Work { get; set; }
+
+        public SpriteBitmap? Find(Sprite sprite, Vector2 size, Vector2 pixels)
+        {
+            foreach (var bitmap in Bitmaps)
+            {
+                if (bitmap.Sprite == sprite && bitmap.Size == size && bitmap.Pixels == pixels)
+                {
+                    return bitmap;
+                }
+            }
+
+            return null;
+        }
     }
 }

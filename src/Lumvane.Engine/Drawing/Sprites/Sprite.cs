@@ -24,9 +24,15 @@ public class Sprite : Asset
     /// <summary>True when every size shows the same picture, false when the picture is made anew for each size of rectangle.</summary>
     internal virtual bool ScalesAsAWhole => true;
 
+    /// <summary>The sprite as it stands, for a bitmap that a worker paints while the frames go on. Most never change.</summary>
+    internal virtual Sprite Still => this;
+
     internal Sprite Sliced => field ??= ScalesAsAWhole && Border != default ? new SlicedSprite(this) : this;
 
     internal List<SpriteBitmap> Bitmaps { get; } = [];
+
+    /// <summary>How many times its bitmaps have been given up, which a bitmap painted aside compares when it is done.</summary>
+    internal int Releases { get; set; }
 
     private static string ArtFolder => Path.Combine(App.ContentFolder, "art");
 

@@ -14,9 +14,13 @@ internal sealed class SpriteBitmap : IDisposable
     private readonly SKData _memory;
     private readonly SKImageInfo _info;
 
-    public SpriteBitmap(Sprite sprite, Vector2 size, Vector2 pixels)
+    // What the bitmap shows, taken on the main thread for one painted aside: a label may change before a worker paints it.
+    private readonly Sprite _picture;
+
+    /// <param name="aside">Whether it is to be painted beside the frames, which may change the sprite meanwhile.</param>
+    public SpriteBitmap(Sprite sprite, Vector2 size, Vector2 pixels, bool aside = false)
     {
-        (Sprite, Size, Pixels) = (sprite, size, pixels);
+        (Sprite, Size, Pixels, _picture, Releases) = (sprite, size, pixels, aside ? sprite.Still : sprite, sprite.Releases);
         var scale = pixels / size;
         var ink = sprite.Ink(new SKSize(size.X, size.Y));
         const float Slack = 0.01f;
@@ -32,6 +36,9 @@ internal sealed class SpriteBitmap : IDisposable
     }
 
     public Sprite Sprite { get; }
+
+    /// <summary>The sprite's count of releases when the bitmap was made.</summary>
+    public int Releases { get; }
 
     /// <summary>The size of the rectangle that it was painted for, in that rectangle's units.</summary>
     public Vector2 Size { get; }
@@ -57,7 +64,10 @@ internal sealed class SpriteBitmap : IDisposable
 
     private int RowBytes => PaddedWidth * _info.BytesPerPixel;
 
-    /// <summary>Rasterises the sprite. It reads only the sprite, so the bitmaps of one frame may be painted side by side.</summary>
+    /// <summary>
+    /// Rasterises the sprite, as it stood when the bitmap was made if it is painted aside. It reads nothing else, so that bitmaps may be
+    /// painted side by side, and beside the frames.
+    /// </summary>
     public void Paint()
     {
         var first = Padding * (RowBytes + _info.BytesPerPixel);
@@ -65,7 +75,7 @@ internal sealed class SpriteBitmap : IDisposable
         {
             surface.Canvas.Translate(-Offset.X, -Offset.Y);
             surface.Canvas.Scale(Pixels.X / Size.X, Pixels.Y / Size.Y);
-            Sprite.Paint(surface.Canvas, new SKSize(Size.X, Size.Y));
+            _picture.Paint(surface.Canvas, new SKSize(Size.X, Size.Y));
         }
 
         // An image known to be opaque is copied instead of blended, which matters for backdrops.

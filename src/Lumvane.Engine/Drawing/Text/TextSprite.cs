@@ -18,39 +18,10 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
         }
     }
 
-    public override void Paint(SKCanvas canvas, SKSize size)
-    {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        paint.StrokeWidth = _look.OutlineWidth * layout.FontSize;
-        var runs = Runs();
-        if (_look.Outline is { } outline)
-        {
-            (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
-            foreach (var run in runs)
-            {
-                canvas.DrawText(run.Blob, 0, _look.OutlineDrop * layout.FontSize, paint);
-                canvas.DrawText(run.Blob, 0, 0, paint);
-            }
-        }
+    public override void Paint(SKCanvas canvas, SKSize size) => PaintLetters(canvas, Runs(), Icons(), _look, layout.FontSize);
 
-        paint.Style = SKPaintStyle.Fill;
-        foreach (var run in runs)
-        {
-            paint.Color = (run.Color ?? _look.Color).ToSkia();
-            canvas.DrawText(run.Blob, 0, 0, paint);
-            run.Blob!.Dispose();
-        }
-
-        foreach (var (letter, pen) in Placed())
-        {
-            if (letter.Icon is not null)
-            {
-                using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.Translate(pen.X, pen.Y - (Typeface.CapHeight + Letter.IconHeight) / 2 * layout.FontSize);
-                letter.Icon.Paint(canvas, new SKSize(letter.Advance * layout.FontSize, Letter.IconHeight * layout.FontSize));
-            }
-        }
-    }
+    /// <summary>The letters as they stand, which a worker may paint while the label changes its text or look.</summary>
+    internal override Sprite Still => new Copy(Runs(), Icons(), _look, layout.FontSize);
 
     internal override SKRect Ink(SKSize size)
     {
@@ -101,15 +72,67 @@ internal sealed class TextSprite(TextLayout layout) : Sprite
             run.Pens[run.Count++] = pen;
         }
 
+        return runs;
+    }
+
+    private List<IconAt>? Icons()
+    {
+        List<IconAt>? icons = null;
+        foreach (var (letter, pen) in Placed())
+        {
+            if (letter.Icon is not null)
+            {
+                var corner = new SKPoint(pen.X, pen.Y - (Typeface.CapHeight + Letter.IconHeight) / 2 * layout.FontSize);
+                (icons ??= []).Add(new IconAt(letter.Icon, corner, new SKSize(letter.Advance * layout.FontSize, Letter.IconHeight * layout.FontSize)));
+            }
+        }
+
+        return icons;
+    }
+
+    private sealed record IconAt(Sprite Icon, SKPoint Corner, SKSize Size);
+
+    private static void PaintLetters(SKCanvas canvas, List<Run> runs, List<IconAt>? icons, in Look look, float fontSize)
+    {
         using var builder = new SKTextBlobBuilder();
         foreach (var run in runs)
         {
-            using var font = Typeface.Of(run.Weight).CreateFont(layout.FontSize);
+            using var font = Typeface.Of(run.Weight).CreateFont(fontSize);
             builder.AddPositionedRun(run.Glyphs.AsSpan(0, run.Count), font, run.Pens.AsSpan(0, run.Count));
             run.Blob = builder.Build()!;
         }
 
-        return runs;
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        paint.StrokeWidth = look.OutlineWidth * fontSize;
+        if (look.Outline is { } outline)
+        {
+            (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
+            foreach (var run in runs)
+            {
+                canvas.DrawText(run.Blob, 0, look.OutlineDrop * fontSize, paint);
+                canvas.DrawText(run.Blob, 0, 0, paint);
+            }
+        }
+
+        paint.Style = SKPaintStyle.Fill;
+        foreach (var run in runs)
+        {
+            paint.Color = (run.Color ?? look.Color).ToSkia();
+            canvas.DrawText(run.Blob, 0, 0, paint);
+            run.Blob!.Dispose();
+        }
+
+        for (var i = 0; i < (icons?.Count ?? 0); i++)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(icons![i].Corner.X, icons[i].Corner.Y);
+            icons[i].Icon.Paint(canvas, icons[i].Size);
+        }
+    }
+
+    private sealed class Copy(List<Run> runs, List<IconAt>? icons, Look look, float fontSize) : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size) => PaintLetters(canvas, runs, icons, look, fontSize);
     }
 
     private sealed class Run(FontWeight weight, Color? color, int capacity)

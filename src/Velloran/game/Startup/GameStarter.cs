@@ -106,6 +106,9 @@ public sealed class GameStarter : Component
 
     void HandleAfterLoadingComplete()
     {
+        // All that the start has built stays for the game. Collected here, behind the full bar, it leaves the young generation in one
+        // pause that nobody sees, instead of in the first frame that allocates much, which is often the first opening of a window.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         // Then the rest of the art, so that windows and new items show without parsing their pictures.
         _screensManager.LoadingScreen.Hide(() => SpritePreloader.Parse(Sprite.Names));
         ReportScreenLoad(1);

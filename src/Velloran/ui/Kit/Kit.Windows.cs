@@ -64,7 +64,8 @@ public static partial class Kit
     /// <summary>A window of a shape of its own. What <paramref name="content"/> returns is the part that pops in.</summary>
     public static T Window<T>(Func<T, ISceneNode> content, bool slides = false) where T : UIWindow, new()
     {
-        var fade = new OpacityGroup().Named("Panel").Stretched();
+        // A window's first frames are nearly clear, so it may wait for its pictures there rather than hold up the frame that opens it.
+        var fade = new OpacityGroup { ShowsOncePainted = true }.Named("Panel").Stretched();
         var window = new T { rootPanel = fade, showSound = SoundSlot.UIWindowOpen, animationType = WindowAnimationType.TweenAnimator };
         window.canvasLayer = window.Stretched().Holding(fade).With(new Canvas()).Object.Add<UICanvasLayer>();
 
@@ -105,6 +106,8 @@ public static partial class Kit
         window.tabsToggleGroup = TabRow(window.tabsToggles);
         foreach (var (tab, page) in tabs)
         {
+            // A page that is turned to for the first time waits a frame or two for its pictures, as the window itself does.
+            page.Object.GetOrAdd<OpacityGroup>().ShowsOncePainted = true;
             tab.OnValueChanged += _ => window.OnTabSwitched(tab);
             if (!page.Object.Name.EndsWith("Page", StringComparison.Ordinal))
                 page.Object.Name = tab.Name.Replace("Page", "").Replace("Tab", "") + "Page";
