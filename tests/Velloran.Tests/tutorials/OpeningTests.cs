@@ -198,6 +198,27 @@ public class OpeningTests
         Assert.Equal(TutorialsManager.ManaShopChainId, game.Tutorials.CurrentStep());
     }
 
+    /// <summary>Purple mana can run dry while the blue bottle is full: its source must still lead to the refill.</summary>
+    [Fact]
+    public void ASourceWhoseManaRunsDryLeadsToTheRefillWhileTheBlueBottleIsFull()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        game.FollowTutorials();
+        game.ReachLevel(6);
+        game.FollowTutorialsToTheBoard();
+        var stump = game.Put("Stump_01");
+        game.Drain(GameResourceType.ManaPurple);
+        Assert.True(game.Wallet.GetAmount(GameResourceType.ManaBlue) > TutorialsManager.LowMana);
+
+        game.Tap(stump);
+        game.Tap(stump);
+        game.FollowTutorials();
+        game.Tap(stump);
+        game.Settle();
+
+        Assert.IsType<ManaWindow>(game.TopWindow);
+    }
+
     static void AssertOpeningIsOver(GameDriver game)
     {
         var opening = TutorialsSettings.GetAllChainsId().Where(id => id.Contains("Core"));
