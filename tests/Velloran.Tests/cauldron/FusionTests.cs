@@ -50,6 +50,9 @@ public sealed class FusionTests : CauldronGame
         Game.ReachLevel(2);
         Game.Put("Pit");
 
+        // A full bottle, which would waste the tonic's mana.
+        Game.Wallet.AddResource(GameResourceType.ManaBlue, Game.Wallet.GetResource(GameResourceType.ManaBlue)!.FreeCapacity, "Test");
+
         var item = Feed(id);
         Assert.IsType(window, Game.TopWindow);
         Assert.False(IsOnShow(item));

@@ -73,6 +73,28 @@ public sealed class ResourceHUDTests : IDisposable
         Assert.Equal((atTheEnd, false), (hud.count.Text, hud.pingPong.Object.Active));
     }
 
+    // The count-up lasts 0.65 seconds whatever the gain, at any frame rate.
+    [Theory]
+    [InlineData(500, 60)]
+    [InlineData(500, 20)]
+    [InlineData(3, 144)]
+    public void The_gem_counter_counts_a_large_gain_in_the_same_time_at_any_frame_rate(int gained, int framesPerSecond)
+    {
+        _rig.Driver.FrameLength = 1f / framesPerSecond;
+        var hud = new AccumulatedResourceChangebleHUD { count = new Label(), pingPong = new TweenAnimator(), boom = new Particles() };
+        Scenes.Add(hud.Object);
+        hud.Refresh(5);
+
+        hud.ShowPingPong(gained);
+        _rig.Driver.Seconds(0.3f);
+        Assert.InRange(hud.value, 6, 4 + gained);
+        _rig.Driver.Seconds(0.4f);
+        Assert.Equal((5 + gained, true), (hud.value, hud.pingPong.Object.Active));
+        Assert.Equal(CounterText.FullRepr(5 + gained), hud.count.Text);
+        _rig.Driver.Seconds(1.1f);
+        Assert.False(hud.pingPong.Object.Active);
+    }
+
     private T Show<T>(T hud) where T : BasicResourceHUD
     {
         hud.Construct(null!, _rig.Wallet);

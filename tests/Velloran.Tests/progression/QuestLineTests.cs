@@ -73,6 +73,46 @@ public class QuestLineTests
         }
     }
 
+    [Fact]
+    public void AClaimedChapterCelebratesWhatItOpenedAndItsRewardShowsItsChain()
+    {
+        using var game = GameDriver.Start();
+        var chapter = game.Quests.CurrentMainQuest;
+        for (int index = 0; index < chapter.smallQuests.Count; index++)
+        {
+            game.FinishQuest(index);
+            game.Quests.TryClaimQuest(index);
+        }
+
+        game.Click("QuestsButton");
+        var banner = game.UntilWindow<QuestsWindow>().Object.FindBelow<MainQuestView>()!;
+        var party = banner.celebration;
+        game.Click("ClaimChapterButton");
+        game.Step();
+        var opened = party.openedIcons.Where(icon => icon.Object.Active).Select(icon => icon.Sprite).ToList();
+        Assert.Equal(
+            (true, "Chapter 1 complete!", chapter.rewardModel!.UIIcon),
+            (party.IsPlaying, party.title.Text, party.prize.Sprite));
+        Assert.Contains(chapter.rewardModel.nameTerm.GetLocalized(), party.prizeText.Text);
+        Assert.Equal([Sprite.Load("icons/collection"), Sprite.Load("icons/shop")], opened);
+
+        // It leaves the banner to the next chapter by itself, and its pill then shows what that chapter pays.
+        game.Seconds(4);
+        Assert.False(party.IsPlaying);
+        game.Click("ChapterRewardTag");
+        var chain = game.Quests.CurrentMainQuest.rewardModel!.GetSettings<MergeItemBaseSettings>()!.chain;
+        var window = game.UntilWindow<MergeInfoWindow>();
+        Assert.Contains(window.Object.FindAllBelow<Label>(), label => label.Text == chain!.nameTerm.GetLocalized());
+
+        // Back on the board, the buttons that opened bounce once.
+        game.CloseWindow();
+        game.CloseWindow();
+        var shop = Scenes.FindFirst<PremiumShopButton>()!.unlockedState.FindChild("Icon")!;
+        var sizes = Enumerable.Range(0, 120).Select(_ => { game.Step(); return shop.LocalScale.X; }).ToList();
+        Assert.True(sizes.Max() > 1.2f);
+        Assert.Equal(1, sizes[^1], 0.01f);
+    }
+
     [Theory]
     [InlineData(QuestTypeTX.CreateItem, "Merge", true, 1)]
     [InlineData(QuestTypeTX.CreateItem, "Spawner", true, 1)]

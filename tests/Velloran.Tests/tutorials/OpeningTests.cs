@@ -46,6 +46,21 @@ public class OpeningTests
         Assert.Equal(4, tapSteps);
     }
 
+    [Fact]
+    public void TheGraveThatTheCauldronLessonShowsDigsAtTheFirstTap()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        while (game.Tutorials.CurrentActivity is not FuseItemActivity && game.FollowArrow())
+        {
+        }
+
+        game.Settle();
+        Assert.Null(game.Overlay.ArrowView.To);
+        game.QuickClick(game.Overlay.ArrowView.From);
+        game.Settle();
+        Assert.NotNull(game.Overlay.ArrowView.To);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -106,16 +121,31 @@ public class OpeningTests
     [Theory]
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.Russian)]
-    public void EveryLessonStartsWithItsFeatureEndsAndFitsItsWords(DeviceLanguage language)
+    public void EveryLessonStartsWithItsFeatureEndsFitsItsWordsAndLeavesWhatItShowsInView(DeviceLanguage language)
     {
         using var game = GameDriver.Start(NewPlayer);
         Localizer.SetLanguage(language);
+        List<string> hidden = [];
         HashSet<string> named = [];
         game.FollowTutorials(ReadTexts);
 
-        // The shortcuts close windows without the pointer, which no lesson should have to bear.
+        // The shortcuts close windows without the pointer, which no lesson should have to bear. The first chapter's quests are all
+        // claimed and its own reward is left waiting, and the bottle runs low: each is a lesson's moment.
         game.Tutorials.LockBy(this);
         game.ReachLevel(5);
+        for (int quest = 0; quest < game.Quests.CurrentMainQuest.smallQuests.Count; quest++)
+        {
+            game.FinishQuest(quest);
+            game.Quests.TryClaimQuest(quest);
+        }
+
+        game.Drain(GameResourceType.ManaBlue, left: 300);
+        game.Tutorials.FreeBy(this);
+        game.PressKey(Key.Escape);
+        game.FollowTutorialsToTheBoard(ReadTexts);
+        Assert.True(game.Quests.IsChapterPassed("chapter-01"));
+
+        game.Tutorials.LockBy(this);
         game.ReachChapter(7);
         game.Put("Chicken_01");
         game.Put("Skeleton_01", "Cover_Gargoyle");
@@ -124,6 +154,7 @@ public class OpeningTests
         game.FollowTutorialsToTheBoard(ReadTexts);
 
         Assert.All(TutorialsSettings.GetAllChainsId(), id => Assert.True(game.Tutorials.IsChainFullyCompleted(id), id));
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
         var shipped = TutorialsSettings.Instance.Chains.SelectMany(chain => chain.Steps).SelectMany(step => step.Activities);
         Assert.Equal(shipped.SelectMany(SceneContractTests.NamedOnScreen).ToHashSet(), named);
         AssertNothingIsLocked(game);
@@ -134,7 +165,37 @@ public class OpeningTests
             game.Settle();
             named.UnionWith(SceneContractTests.AssertNamedObjectsAreThere(game));
             Assert.DoesNotContain(ExhibitTour.TextFaults(), fault => fault.Contains(game.Overlay.Name));
+            hidden.AddRange(OverlayPlacement.Faults(game));
         }
+    }
+
+    [Fact]
+    public void WhenTheCatSpeaksOfTheBottleItIsSeenToFillUpEvenForASlowReader()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        var bottle = (RegeneratedResource)game.Wallet.GetResource(GameResourceType.ManaBlue)!;
+        int? roomWhenSpoken = null;
+        game.FollowTutorials(() =>
+        {
+            game.Seconds(15);
+            if (game.Tutorials.CurrentActivity is TargetUIActivity { TooltipText: "tutorial/farewell-mana" })
+                roomWhenSpoken = bottle.FreeCapacity;
+        });
+        Assert.InRange(roomWhenSpoken ?? 0, bottle.regenerationCount, int.MaxValue);
+    }
+
+    [Fact]
+    public void TheManaLessonWaitsUntilTheBottleRunsLow()
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        game.FollowTutorials();
+        game.ReachLevel(3);
+        game.FollowTutorialsToTheBoard();
+        Assert.False(game.Tutorials.IsChainCompleted(TutorialsManager.ManaShopChainId));
+
+        game.Drain(GameResourceType.ManaBlue, left: 300);
+        game.Settle();
+        Assert.Equal(TutorialsManager.ManaShopChainId, game.Tutorials.CurrentStep());
     }
 
     static void AssertOpeningIsOver(GameDriver game)

@@ -21,6 +21,8 @@ public sealed class FXCollectBonusManager(
     private bool counterOpen;
     private int completeCount;
 
+    [Inject] public RewardsQueueManager RewardsQueue { private get; set; } = null!;
+
     public ITask Execute() => new ActionTask(() =>
     {
         _container = UIHierarchy.Find().fxLayer;
@@ -71,10 +73,31 @@ public sealed class FXCollectBonusManager(
 
     public bool SpawnResourceCollectFX(
         SceneObject spawnTransform, SceneObject? finishTransform, GameResourceType resource, Sprite? icon, int count, Action? callback) =>
-        Fly(spawnTransform, finishTransform, _resourcePools.GetValueOrDefault(resource), icon, null, callback);
+        Fly(spawnTransform, finishTransform, _resourcePools.GetValueOrDefault(resource), icon, null, callback, new(resource, count));
 
     public bool SpawnItemCollectFX(SceneObject spawnTransform, Sprite? icon, int count, Action? callback) =>
         Fly(spawnTransform, hudManager.GetHUDElementOfType(HUDType.Everything)?.GetTarget(), _pool, icon, null, callback);
+
+    /// <summary>
+    /// Runs a claim, and flies each item that it puts into the reward queue from where it was claimed to the queue beside the board,
+    /// with the sound of a prize picked up. A claim that queues nothing, as one that a tutorial keeps, flies nothing.
+    /// </summary>
+    public void ClaimIntoQueue(SceneObject from, Action claim)
+    {
+        var queued = RewardsQueue.items.Count;
+        claim();
+        if (RewardsQueue.items.Count <= queued)
+        {
+            return;
+        }
+
+        soundCoreManager.TryPlayOne(SoundSlot.UIRewardClick, true, 0);
+        for (var i = queued; i < RewardsQueue.items.Count; i++)
+        {
+            // The queue's own panel slides away under a window; its anchor stays where the panel shows.
+            Fly(from, RewardsQueue.RewardAnchor, _pool, RewardsQueue.items[i].UIIcon, null, null);
+        }
+    }
 
     /// <summary>Brings in a window's own gem counter, flies gems to it, and puts it away after the last such flight.</summary>
     /// <param name="spawnTransform">Where the gems were earned.</param>
@@ -154,7 +177,8 @@ public sealed class FXCollectBonusManager(
         return pool;
     }
 
-    private bool Fly(SceneObject from, SceneObject? to, IObjectsPool<FXHolder>? pool, Sprite? icon, Action? arrived, Action? callback)
+    private bool Fly(
+        SceneObject from, SceneObject? to, IObjectsPool<FXHolder>? pool, Sprite? icon, Action? arrived, Action? callback, Cargo cargo = default)
     {
         if (to is null || pool is null)
         {
@@ -163,12 +187,13 @@ public sealed class FXCollectBonusManager(
 
         // A counter that wants to answer the arrival carries an animator on its target.
         arrived ??= () => to.Get<TweenAnimator>()?.Play();
-        EngineEventProvider.StartRoutine(StartAnimation(from.Position, to, pool, icon, arrived, callback));
+        resourcesManager.Arrivals.Expect(cargo.Resource, cargo.Amount);
+        EngineEventProvider.StartRoutine(StartAnimation(from.Position, to, pool, icon, arrived, callback, new Landing(cargo)));
         return true;
     }
 
     private IEnumerator<Wait> StartAnimation(
-        Vector3 origin, SceneObject finish, IObjectsPool<FXHolder> pool, Sprite? icon, Action arrived, Action? callback)
+        Vector3 origin, SceneObject finish, IObjectsPool<FXHolder> pool, Sprite? icon, Action arrived, Action? callback, Landing landing)
     {
         var holders = _listsPool.Lock();
         for (var i = 0; i < IconsPerFlight; i++)
@@ -184,7 +209,8 @@ public sealed class FXCollectBonusManager(
         }
 
         yield return Drop(holders, origin).Finished();
-        yield return Gather(holders, finish.Position, arrived).Finished();
+        yield return Gather(holders, finish.Position, arrived, landing).Finished();
+        landing.Rest(resourcesManager.Arrivals);
 
         foreach (var holder in holders)
         {
@@ -214,7 +240,8 @@ public sealed class FXCollectBonusManager(
         return sequence;
     }
 
-    private Sequence Gather(List<FXHolder> holders, Vector3 target, Action arrived)
+    // Each icon brings its share of the amount as it lands.
+    private Sequence Gather(List<FXHolder> holders, Vector3 target, Action arrived, Landing landing)
     {
         var sequence = new Sequence();
         var profile = fxManager.ProfileBySlot(AnimationSlots.FXCollectBonusFly);
@@ -225,6 +252,9 @@ public sealed class FXCollectBonusManager(
                 sequence.Insert(i * _settings.collectDelay, profile.GetDirectTween(holders[i], target));
             }
 
+            var share = (landing.Cargo.Amount * (i + 1) / holders.Count) - (landing.Cargo.Amount * i / holders.Count);
+            sequence.InsertCallback(i * _settings.collectDelay + (profile?.time ?? 0), () => landing.Share(resourcesManager.Arrivals, share));
+
             if (i == 0)
             {
                 sequence.AppendCallback(arrived);
@@ -234,5 +264,26 @@ public sealed class FXCollectBonusManager(
         }
 
         return sequence;
+    }
+
+    /// <summary>What a flight brings to the wallet's counters; nothing for an item, or for gems bound for a window's own counter.</summary>
+    private readonly record struct Cargo(GameResourceType Resource, int Amount);
+
+    /// <summary>How much of one flight's cargo has reached its counter.</summary>
+    private sealed class Landing(Cargo cargo)
+    {
+        private int _landed;
+
+        public Cargo Cargo => cargo;
+
+        public void Share(ResourceArrivals arrivals, int amount)
+        {
+            amount = Math.Min(amount, cargo.Amount - _landed);
+            _landed += amount;
+            arrivals.Land(cargo.Resource, amount);
+        }
+
+        /// <summary>Whatever did not come with an icon, as when the icons had no path to take.</summary>
+        public void Rest(ResourceArrivals arrivals) => Share(arrivals, cargo.Amount - _landed);
     }
 }

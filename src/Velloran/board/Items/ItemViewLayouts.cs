@@ -24,6 +24,8 @@ static class ItemViewLayouts
             rank = Kit.Text(size: 38).Sized(52),
             topRankBadge = Picture("board/top-rank", 76).Named("TopRank").At(Anchor.Center, -CornerOffset + 2, -CornerOffset + 2),
             _destroyTimerText = Caption(44).Named("Countdown").At(Anchor.Center, 0, -92),
+            unlockCountdown = Caption(44).Named("UnlockCountdown").At(Anchor.Center, 0, -92).Inactive(),
+            readyMark = Kit.DoneMark(64).Named("Ready").At(Anchor.Center, CornerOffset - 6, CornerOffset - 6).Inactive(),
             amount = Caption(96).Colored(Theme.Unaffordable).Named("Damage").Scaled(0),
             entityTitleTerm = "board/level",
             manaSpriteResourceTerm = "board/mana-blue",
@@ -37,7 +39,7 @@ static class ItemViewLayouts
         var figure = view.figure = new SceneObject("Figure").Holding(view._image, view._skeletonGraphic);
         var badges = view.badges = new SceneObject("Badges").Holding(
             view.rankBadge, view.topRankBadge, view.infoPanel, view._energyIcon, view.cooldownTimer, view.chickenProgress, view._marker,
-            view._destroyTimerText, view._debugLabel);
+            view._destroyTimerText, view.unlockCountdown, view.readyMark, view._debugLabel);
 
         view.coverHolder = new SceneObject("Covers");
         view.carried = new SceneObject("Carried").Holding(figure, view.coverHolder, badges);
@@ -48,12 +50,13 @@ static class ItemViewLayouts
         view.tween_up = Raise(figure);
         view.tween_down = Lower(figure);
         view.tween_ping_pong = new TweenAnimator().Pulse(figure, 1.2f, 0.3f);
+        view.readyTween = new TweenAnimator().Pulse(figure, 1.08f, 0.5f).Pulse(figure, 1.08f, 0.5f, at: 0.55f).Pulse(figure, 1, 1.4f, at: 1.1f).Looping();
         view.animator = new TweenAnimator()
             .Scale(view.amount, 0, 1, 0.2f, Ease.OutBack)
             .MoveY(view.amount, 20, 150, 0.9f, Ease.OutCubic)
             .Scale(view.amount, 1, 0, 0.15f, Ease.InQuad, at: 0.75f);
 
-        return view.With(view.canvas, view.tween_up, view.tween_down, view.tween_ping_pong, view.animator)
+        return view.With(view.canvas, view.tween_up, view.tween_down, view.tween_ping_pong, view.readyTween, view.animator)
             .Holding(view._innerView, numbers);
     }
 

@@ -33,6 +33,15 @@ public sealed class MergeItemImageView : MergeItemView
     public SceneObject topRankBadge = null!;
     public ChickenInfoItemProgress chickenProgress = null!;
     public Label _destroyTimerText = null!;
+
+    /// <summary>The time left while a chest opens, under the cooldown ring that fills meanwhile.</summary>
+    public Label unlockCountdown = null!;
+
+    /// <summary>Shows on a chest that has opened and waits for its first tap.</summary>
+    public SceneObject readyMark = null!;
+
+    /// <summary>Plays over and over while a chest waits for its first tap.</summary>
+    public TweenAnimator readyTween = null!;
     public string entityTitleTerm = "";
     public string manaSpriteResourceTerm = "";
     public string magicSpriteResourceTerm = "";
@@ -55,6 +64,10 @@ public sealed class MergeItemImageView : MergeItemView
 
     bool _fly;
     Timer? _destroyTimer;
+    MergeItemSpawnerBlockerBehaviour? _blocker;
+    Timer? _unlockTimer;
+    bool _rankShown;
+    bool _unlockUnpainted;
 
     public bool isIdle { get; private set; }
 
@@ -82,9 +95,11 @@ public sealed class MergeItemImageView : MergeItemView
         };
 
         bool ranked = lvlInfo.Text.Length == 0 && settings.chain is { MaxLevel: > 1 };
-        rankBadge.Active = ranked && !settings.isMaxLevel;
+        _rankShown = ranked && !settings.isMaxLevel;
+        rankBadge.Active = _rankShown;
         topRankBadge.Active = ranked && settings.isMaxLevel;
         rank.Text = settings.itemLevel.ToString();
+        FollowUnlock(entity.GetBehaviour<MergeItemSpawnerBlockerBehaviour>());
     }
 
     public override void SetSize(Vector2 size)
@@ -191,6 +206,73 @@ public sealed class MergeItemImageView : MergeItemView
     {
         base.Unbind();
         ClearDestroyTimer();
+        FollowUnlock(null);
+    }
+
+    // A chest that opens shows the ring and the time left; one that has opened and not yet been tapped looks ready.
+    void FollowUnlock(MergeItemSpawnerBlockerBehaviour? blocker)
+    {
+        _blocker?.OnStatusChanged -= RefreshUnlock;
+        _blocker = blocker;
+        _blocker?.OnStatusChanged += RefreshUnlock;
+        RefreshUnlock();
+    }
+
+    void RefreshUnlock()
+    {
+        bool wasOpening = _unlockTimer != null, wasReady = readyMark.Active;
+        _unlockTimer?.OnTick -= ShowUnlockProgress;
+        _unlockTimer = _blocker is { IsOpening: true } ? _blocker.UnlockTimer : null;
+        _unlockTimer?.OnTick += ShowUnlockProgress;
+        // The countdown takes the bottom of the cell, where the rank would sit beside it and read as part of the time.
+        unlockCountdown.Object.Active = _unlockTimer != null;
+        rankBadge.Active = _rankShown && _unlockTimer == null;
+        if (_unlockTimer != null || wasOpening)
+            ShowUnlockProgress();
+
+        // A new view clears its ring after it has been bound, so the ring of a chest that opens is painted again at the frame's end.
+        _unlockUnpainted = _unlockTimer != null;
+
+        bool ready = _blocker is { status: MergeItemSpawnerBlockerStatus.Opened } blocker
+            && blocker.entity.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is { } spawner
+            && spawner.amount >= spawner.settings.itemsInitial;
+        if (ready == wasReady)
+            return;
+
+        if (!ready)
+        {
+            StopReadyLook();
+            return;
+        }
+
+        readyMark.Active = true;
+        readyTween.Play();
+    }
+
+    protected override void AfterFrame()
+    {
+        if (_unlockUnpainted)
+        {
+            _unlockUnpainted = false;
+            ShowUnlockProgress();
+        }
+    }
+
+    void ShowUnlockProgress()
+    {
+        SetCooldown(_unlockTimer is { } timer ? Math.Clamp(timer.Progress, 0.001f, 1) : 0);
+        unlockCountdown.Text = BoardFigure.Countdown(_unlockTimer?.RemainsTicks ?? 0);
+    }
+
+    // Costs nothing on a view that never looked ready, which is nearly every view that goes back to the pool.
+    void StopReadyLook()
+    {
+        if (!readyMark.Active)
+            return;
+
+        readyMark.Active = false;
+        readyTween.Stop();
+        figure.LocalScale = Vector3.One;
     }
 
     string Title(MergeItemBaseSettings settings) => string.Format(entityTitleTerm.GetLocalized(), settings.itemLevel);

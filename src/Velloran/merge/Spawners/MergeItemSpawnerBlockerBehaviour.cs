@@ -11,6 +11,9 @@ public sealed class MergeItemSpawnerBlockerBehaviour(MergeItemSpawnerBlockerSett
 
     public MergeItemSpawnerBlockerStatus status { get; private set; }
 
+    /// <summary>Raised when the spawner starts opening and when it has opened, for its view.</summary>
+    public event Action? OnStatusChanged;
+
     /// <summary>The timer of the opening. Stays readable afterwards, so that listeners can detach.</summary>
     public Timer? UnlockTimer { get; private set; }
 
@@ -78,9 +81,10 @@ public sealed class MergeItemSpawnerBlockerBehaviour(MergeItemSpawnerBlockerSett
             return false;
         }
 
+        // Started before it is taken, so that whoever hears of the opening finds the timer running.
         var timer = _globalTimers.GetTimer(settings.blockByTimer, true)!;
-        TakeTimer(timer);
         timer.Init(settings.unlockDuration, 0, true, false, false);
+        TakeTimer(timer);
         return true;
     }
 
@@ -100,6 +104,7 @@ public sealed class MergeItemSpawnerBlockerBehaviour(MergeItemSpawnerBlockerSett
         status = value;
         RefreshLock();
         Boards.SetDirty();
+        OnStatusChanged?.Invoke();
     }
 
     private void TakeTimer(Timer timer)

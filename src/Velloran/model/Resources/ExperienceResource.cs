@@ -28,6 +28,21 @@ public sealed class ExperienceResource : GameResourceLogic
 
     public bool CanLevelUp => !IsReachedMaxLevel && Amount >= Capacity;
 
+    /// <summary>
+    /// Where a gain leads from a level and the experience towards the next one, by the wallet's rule: a complete step raises the
+    /// level, and the experience beyond it is lost. It goes no further than the level and the experience that the player has.
+    /// </summary>
+    public (int Level, int Amount) Advance((int Level, int Amount) from, int gain)
+    {
+        var (at, amount) = (from.Level, from.Amount + Math.Max(0, gain));
+        while (at < level && at < progressionSteps.Length && amount >= progressionSteps[at - 1])
+        {
+            (at, amount) = (at + 1, 0);
+        }
+
+        return at >= level ? (level, Math.Min(amount, Amount)) : (at, amount);
+    }
+
     /// <summary>Raises the level by one when its step is complete. Experience beyond the step is lost.</summary>
     public void LevelUp()
     {

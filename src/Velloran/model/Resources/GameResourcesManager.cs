@@ -48,6 +48,9 @@ public sealed class GameResourcesManager : ISaveEntity, IQuestResourcesHandler, 
 
     public Type ElementType => typeof(ResourceQuestElement);
 
+    /// <summary>Gains that are still flying to their counters.</summary>
+    public ResourceArrivals Arrivals { get; } = new();
+
     public ExperienceResource Experience => GetResource<ExperienceResource>(GameResourceType.Experience);
 
     /// <summary>The resource of a type; null for <see cref="GameResourceType.None"/>.</summary>

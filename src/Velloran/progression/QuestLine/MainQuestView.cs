@@ -8,11 +8,25 @@ public sealed class MainQuestView : QuestLineView
     public SceneObject claimBtnGO = null!;
     public SceneObject allQuestDoneLabel = null!;
     public Label generalProgress = null!;
+    public ChapterCelebration celebration = null!;
 
     /// <summary>{0} is the chapter's number.</summary>
     public string generalProgressTerm = "";
 
-    public void Claim() => Quests.TryClaimMainQuest();
+    /// <summary>Claims the chapter, and celebrates it over the banner, which meanwhile turns to the next chapter.</summary>
+    public void Claim()
+    {
+        var (chapter, number) = (_mainQuest, Quests.currentChapter + 1);
+        var gates = Gates().Where(gate => gate.lockedState.Active).ToList();
+        ClaimFromRewardIcon(Quests.TryClaimMainQuest);
+        if (Quests.IsChapterPassed(chapter.currentChapterId))
+        {
+            celebration.Play(number, chapter.rewardModel, chapter.rewardType, gates.FindAll(gate => gate.unlockedState.Active));
+        }
+    }
+
+    /// <summary>Shows the chapter's reward: the item, or the giga stage that it lets the player merge, in its chain.</summary>
+    public void ShowReward() => ShowItem(_mainQuest.rewardModel);
 
     public void OpenInfo() => ShowHint(_mainQuest.hint);
 
@@ -33,6 +47,10 @@ public sealed class MainQuestView : QuestLineView
         Quests.MainQuestStateUpdate -= SwitchMainClaimBtn;
         Quests.AllQuestClaimed -= AllQuestClaimed;
     }
+
+    // The buttons of the main screen that a chapter may open.
+    private static IEnumerable<UnlockButton> Gates() =>
+        Scenes.FindFirst<HUDHierarchy>()?.Object.FindAllBelow<UnlockButton>(includeInactive: true) ?? [];
 
     private void SetupQuestInfo(CurrentChapterState chapter)
     {

@@ -40,9 +40,47 @@ static class QuestLineLayouts
             view.progressGO = Kit.Row(22, sockets).Aligned(Anchor.Left).Sized(370, 70).Docked(Anchor.BottomLeft, 258, 28),
             view.claimBtnGO = Kit.Button("common/claim", Theme.Gold, 340, 84).Named("ClaimChapterButton").Does(view.Claim)
                 .Docked(Anchor.BottomLeft, 258, 22),
-            view.rewardIcon = Kit.Icon(null, 210).At(Anchor.Right, -122, 22),
-            Kit.Tag(Theme.Magic, 180, "quest-line/reward").At(Anchor.BottomRight, -122, 46),
-            Kit.InfoButton(56).Does(view.OpenInfo).At(Anchor.TopLeft, 196, -52));
+            Kit.Pressable(view.rewardIcon = Kit.Icon(null, 210)).Named("ChapterReward").Does(view.ShowReward).At(Anchor.Right, -122, 22),
+            Kit.Pressable(Kit.Tag(Theme.Magic, 180, "quest-line/reward")).Named("ChapterRewardTag").Does(view.ShowReward)
+                .At(Anchor.BottomRight, -122, 46),
+            Kit.InfoButton(56).Does(view.OpenInfo).At(Anchor.TopLeft, 196, -52),
+            view.celebration = Celebration());
+    }
+
+    /// <summary>Covers the banner for a few seconds after the chapter's claim.</summary>
+    static ChapterCelebration Celebration()
+    {
+        var view = new ChapterCelebration
+        {
+            panel = new OpacityGroup(),
+            title = Kit.Outlined(size: Theme.BannerSize).Colored(Theme.Highlight).Aligned(TextAlignment.Left),
+            prize = Kit.Icon(null, 230),
+            prizeText = Kit.Outlined(size: Theme.NameSize).Wrapped().Aligned(TextAlignment.Left),
+            openedIcons = [.. Enumerable.Range(0, 4).Select(_ => Kit.Icon(null, 76))],
+            confetti = CauldronEffects.Confetti(),
+            titleTerm = "quest-line/chapter-done",
+            gigaTerm = "quest-line/giga-unlocked",
+            itemTerm = "quest-line/reward-waits",
+        };
+        view.openedRow = Kit.Row(
+            10, [Kit.Outlined("quest-line/now-open", Theme.LabelSize).Colored(Theme.CreamText).Sized(170, 40), .. view.openedIcons])
+            .Aligned(Anchor.Left).Sized(560, 80).Docked(Anchor.BottomLeft, 40, 22);
+        var card = Kit.Pressable(Kit.Surface(
+            Surfaces.Banner(Theme.Frame, 0.86f),
+            Kit.Rays(Theme.Highlight.WithAlpha(0.55f), 520).At(Anchor.Right, -150, 10),
+            Kit.Halo(Theme.Claimable.Top, 330).At(Anchor.Right, -150, 10),
+            view.prize.At(Anchor.Right, -150, 10),
+            view.title.Sized(540, 70).Docked(Anchor.TopLeft, 40, -26),
+            view.prizeText.Sized(540, 96).Docked(Anchor.TopLeft, 40, -98),
+            view.openedRow).Stretched()).Named("ChapterCelebration").Does(view.Skip);
+        view.entrance = new TweenAnimator()
+            .Fade(view.panel, 0, 1, Theme.ShowSeconds)
+            .Scale(view.prize.Object, 0.3f, 1, 0.5f, Ease.OutBack)
+            .Pulse(view.title.Object, 1.12f, 0.4f, at: 0.1f);
+        view.exit = new TweenAnimator().Fade(view.panel, 1, 0, 0.4f);
+        return view.Stretched().Holding(
+            view.panel.Stretched().Holding(card, view.confetti.At(Anchor.Center, 0, 0)).Inactive())
+            .With(view.entrance, view.exit);
     }
 
     static SimpleQuestView Slot(int index)
@@ -64,14 +102,14 @@ static class QuestLineLayouts
             bar.Sized(316, Theme.BarHeight).Docked(Anchor.BottomLeft, 202, 42),
             Kit.Well(116, view.rewardIcon = Kit.Icon(null, 106)).At(Anchor.Right, -278, 5),
             view.claimBtnGO = view.claimBtn.At(Anchor.Right, -112, 5),
-            view.checkMark = ClaimedVeil(),
+            view.checkMark = ClaimedVeil(out view.claimedTick),
             Kit.InfoButton(50).Does(view.OpenInfo).At(Anchor.TopLeft, 166, -34)).Stretched();
         return view.Named($"Quest{index}").Fixed(-1, SlotHeight).Wide().Holding(view.card);
     }
 
-    static Image ClaimedVeil() => Kit.Surface(
+    static Image ClaimedVeil(out SceneObject tick) => Kit.Surface(
             Surfaces.Card(Theme.Spent),
-            Kit.DoneMark(80).At(Anchor.Right, -112, 28),
+            (tick = Kit.DoneMark(80).Object).At(Anchor.Right, -112, 28),
             Kit.Text("quest-line/claimed", Theme.LabelSize).Colored(Theme.GoodText).Sized(190, 40).At(Anchor.Right, -112, -44))
         .Colored(Theme.Light.WithAlpha(0.62f)).Named("Claimed").Stretched().Inactive();
 

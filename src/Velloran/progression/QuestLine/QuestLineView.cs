@@ -13,6 +13,8 @@ public abstract class QuestLineView : Component
 
     private UIManager Windows { get; set; } = null!;
 
+    [Inject] private FXCollectBonusManager Effects { get; set; } = null!;
+
     [Inject]
     public void Construct(QuestManager questManager, UIManager uiManager) => (Quests, Windows) = (questManager, uiManager);
 
@@ -28,6 +30,17 @@ public abstract class QuestLineView : Component
     }
 
     protected override void WhenDestroyed() => Unsubscribe();
+
+    /// <summary>Claims, and flies what the claim gives from the reward's picture to where it waits beside the board.</summary>
+    protected void ClaimFromRewardIcon(Action claim) => Effects.ClaimIntoQueue(rewardIcon.Object, claim);
+
+    protected void ShowItem(EntityModel? model)
+    {
+        if (model != null)
+        {
+            Windows.Show(MergeWindowType.MergeChainWindow, model);
+        }
+    }
 
     protected void ShowHint(string term)
     {

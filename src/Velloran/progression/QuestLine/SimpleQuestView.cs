@@ -12,13 +12,25 @@ public sealed class SimpleQuestView : QuestLineView
     /// <summary>Entry 1 is the look of a finished quest.</summary>
     public List<Sprite> bgSprites = [];
     public Image checkMark = null!;
+
+    /// <summary>The tick on the veil of a claimed quest, which pops in at the claim.</summary>
+    public SceneObject? claimedTick;
     public SceneObject claimBtnGO = null!;
     public Button claimBtn = null!;
     public Image goalIcon = null!;
     public Label progressText = null!;
     public Image progressBar = null!;
 
-    public void Claim() => Quests.TryClaimQuest(questIndex);
+    public void Claim()
+    {
+        ClaimFromRewardIcon(() => Quests.TryClaimQuest(questIndex));
+        if (claimedTick is { } tick && checkMark.Object.Active)
+        {
+            Tweens.Kill(tick);
+            tick.LocalScale = Vector3.Zero;
+            tick.TweenScale(1, 0.4f).Eased(Ease.OutBack);
+        }
+    }
 
     public void OpenInfo() => ShowHint(_mainQuest.smallQuests[questIndex].hint);
 

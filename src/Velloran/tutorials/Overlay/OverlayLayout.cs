@@ -1,9 +1,17 @@
+using SkiaSharp;
+
 namespace Lumvane.General.Tutorials;
 
 /// <summary>The tutorial overlay. It is a root of its own, so that the locks, which search the interface, never catch its button.</summary>
 static class OverlayLayout
 {
     const float HandSize = 210;
+
+    /// <summary>The corners of the spotlight.</summary>
+    const float Radius = 52;
+
+    /// <summary>The help text hangs from the bottom of the cloud and reaches into its margin no further than this.</summary>
+    const float HelpSize = 34;
 
     /// <summary>Lighter than behind a window: the player should still see the board that the lesson is about.</summary>
     const float FadeAlpha = 0.58f;
@@ -21,18 +29,21 @@ static class OverlayLayout
             AvatarTextTooltip = AvatarTooltip(),
             TooltipAnchors =
             {
-                [TooltipPosition.Top] = Kit.Box().Named("TopAnchor").AtPixel(540, 126),
+                // Between the HUD and the board, as on the left but with the speaker on the right: for a step about the top left.
+                [TooltipPosition.Top] = Kit.Box().Named("TopAnchor").AtPixel(540, 600),
                 [TooltipPosition.Left] = Kit.Box().Named("LeftAnchor").AtPixel(540, 540),
                 [TooltipPosition.Right] = Kit.Box().Named("RightAnchor").AtPixel(540, 1760),
             },
         };
 
-        var help = Kit.Outlined("tutorial/continue", Theme.ButtonSize).Sized(900, 64).AtPixel(540, 1500).Inactive();
+        var help = Kit.Tag(Theme.Magic, 600, "tutorial/continue", HelpSize).Named("HelpText").Inactive();
+        var helpHome = Kit.Box().Named("HelpHome").AtPixel(540, 1500);
         var fade = new DimmingLayer { Hole = (Hole)overlay.HoleView.HoleImage, BlocksPointer = false };
         overlay.Root = overlay.CanvasGroup;
         overlay.Fade = fade.Colored(Theme.Dimmer.WithAlpha(FadeAlpha)).Named("Fade").Stretched();
         overlay.Button = overlay.Selectable.Object.Add<Button>().Does(overlay.OnClick);
         overlay.HelpText = help;
+        overlay.HelpTextHome = helpHome;
         overlay.HelpTextAnimation = new TweenAnimator().Pulse(help, 1.08f, 1.2f).Looping();
         overlay.ShowAnimation = new TweenAnimator().Fade(overlay.CanvasGroup, 0, 1, Theme.ShowSeconds);
         overlay.HideAnimation = new TweenAnimator().Fade(overlay.CanvasGroup, 1, 0, Theme.HideSeconds);
@@ -40,7 +51,7 @@ static class OverlayLayout
         overlay.Root.Holding(
             fade,
             overlay.HoleView,
-            Kit.Picture([.. overlay.TooltipAnchors.Values, help]),
+            Kit.Picture([.. overlay.TooltipAnchors.Values, helpHome.Holding(help)]),
             overlay.ArrowView.defaultTransform,
             overlay.ArrowView,
             overlay.Selectable);
@@ -48,19 +59,32 @@ static class OverlayLayout
         return overlay;
     }
 
+    // The spotlight fades out towards its edge, and its rim glows rather than draws a line: where it crosses an item beside the one
+    // that it shows, that item is dimmed gently instead of cut in two.
     static TutorialHoleView Hole(Camera camera)
     {
-        const float Radius = 52;
-        var shape = Brush.Sprite("spotlight", 0, (brush, rect) => brush.Round(rect, Radius, Theme.Light));
+        const float Softness = 8;
+        var shape = Brush.Sprite("spotlight-soft", 0, (brush, rect) =>
+            Soft(brush, SKRect.Inflate(rect, -2.5f * Softness, -2.5f * Softness), Softness, paint => paint.Color = Theme.Light.ToSkia()));
         var view = new TutorialHoleView { TutorialCamera = camera, HoleImage = new Hole(), HoleDefaultSprite = shape };
 
         // Over the dark of the HUD a hole alone would not be noticed.
-        var rim = Brush.Sprite("spotlight-rim", 16, (brush, rect) =>
+        var rim = Brush.Sprite("spotlight-glow", 24, (brush, rect) =>
         {
             brush.Stroke(rect, Radius, 24, Theme.Highlight.WithAlpha(0.25f));
-            brush.Stroke(rect, Radius, 8, Theme.Highlight);
+            Soft(brush, rect, 3, paint =>
+                (paint.Color, paint.Style, paint.StrokeWidth) = (Theme.Highlight.ToSkia(), SKPaintStyle.Stroke, 7));
         });
         return view.Named("Hole").With(view.HoleImage).Holding(Kit.Surface(rim).Unblocking().Stretched()).Inactive();
+    }
+
+    static void Soft(Brush brush, SKRect rect, float softness, Action<SKPaint> style)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness);
+        using var paint = new SKPaint { IsAntialias = true, MaskFilter = blur };
+        style(paint);
+        float radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
+        brush.Canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 
     static TutorialArrowView Arrow(Camera camera)
@@ -100,7 +124,7 @@ static class OverlayLayout
     // Turns and swells about its fingertip.
     static Image Hand(string name) => Kit.Icon("icons/hand", HandSize).Named(name).Pivoted(new Vector2(0.5f, 0.92f)).Inactive();
 
-    // At the top it lies over the whole HUD, so that no counter shows half of itself above it.
+    // Without a speaker, for a step that needs the whole width.
     static TutorialTextTooltip TextTooltip()
     {
         var text = Kit.Text(size: Theme.ButtonSize).Wrapped().Stretched(36, 14, 36, 24);
@@ -116,8 +140,14 @@ static class OverlayLayout
         var cloud = Kit.Surface(Surfaces.Speech, text).Unblocking().Sized(740, 214).At(Anchor.Center, 138, 30);
         var flip = new FlipModifier { Upright = text }.Named("Cloud").Holding(cloud);
         var (left, right) = (Kit.Icon((string?)null, 320).At(Anchor.Center, -380), Kit.Icon((string?)null, 320).At(Anchor.Center, 380));
+
+        // Astride the bottom edge of the cloud, below its words, wherever the speaker stands.
+        float helpY = 30 - 214 / 2 - HelpSize / 4;
+        var helpLeft = Kit.Box().Named("HelpLeft").At(Anchor.Center, 138, helpY);
+        var helpRight = Kit.Box().Named("HelpRight").At(Anchor.Center, -138, helpY);
         var tooltip = new TutorialAvatarTextTooltip
         {
+            HelpPlaces = [helpLeft, helpRight],
             Text = text,
             Avatar = [left, right],
             textBg = cloud,
@@ -125,7 +155,7 @@ static class OverlayLayout
             dialogCloudFlip = flip,
             ShowAnimator = PopIn(cloud).Pulse(left, 1.08f, 0.35f).Pulse(right, 1.08f, 0.35f),
         };
-        return tooltip.Named("AvatarTooltip").Holding(left, right, flip).With(tooltip.ShowAnimator).Inactive();
+        return tooltip.Named("AvatarTooltip").Holding(left, right, flip, helpLeft, helpRight).With(tooltip.ShowAnimator).Inactive();
     }
 
     static TweenAnimator PopIn(SceneObject plate) => new TweenAnimator().Scale(plate, 0.8f, 1, Theme.ShowSeconds, Ease.OutBack);

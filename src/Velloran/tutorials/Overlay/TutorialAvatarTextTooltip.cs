@@ -13,9 +13,15 @@ public sealed class TutorialAvatarTextTooltip : TutorialTextTooltip
 
     public FlipModifier dialogCloudFlip = null!;
 
+    /// <summary>Where the help text hangs, under the cloud of the speaker on the left, then of the one on the right.</summary>
+    public SceneObject[] HelpPlaces = [];
+
+    /// <summary>The help text's place for a speaker at this position.</summary>
+    public SceneObject HelpPlace(TooltipPosition position) => HelpPlaces[Side(position)];
+
     public void ShowText(Sprite avatar, string text, TooltipPosition position)
     {
-        int side = position == TooltipPosition.Left ? 0 : 1;
+        int side = Side(position);
         Avatar[side].Sprite = avatar;
         Avatar[side].Object.Active = true;
         Avatar[1 - side].Object.Active = false;
@@ -23,4 +29,6 @@ public sealed class TutorialAvatarTextTooltip : TutorialTextTooltip
         dialogCloudFlip.Flip(horizontal: side == 1, vertical: false);
         ShowText(text);
     }
+
+    static int Side(TooltipPosition position) => position == TooltipPosition.Left ? 0 : 1;
 }

@@ -22,6 +22,9 @@ public sealed partial class TutorialViewController : Component, ITutorialViewCon
     public TutorialHoleView HoleView = null!;
     public TutorialArrowView ArrowView = null!;
     public SceneObject? HelpText;
+
+    /// <summary>Where the help text stands when no speaker's cloud can hold it.</summary>
+    public SceneObject? HelpTextHome;
     public TweenAnimator? HelpTextAnimation;
     public float HelpTextShowDelay = 5;
     public Dictionary<TooltipPosition, SceneObject> TooltipAnchors = [];
@@ -136,7 +139,10 @@ public sealed partial class TutorialViewController : Component, ITutorialViewCon
         {
             Selectable.BlocksPointer = Button.Enabled = Button.Interactable = true;
             if (activity.NeedHelpText)
+            {
+                PlaceHelpText(activity);
                 After(HelpTextShowDelay, ShowHelpText);
+            }
         }
 
         if (activity.NeedPosition)
@@ -171,6 +177,10 @@ public sealed partial class TutorialViewController : Component, ITutorialViewCon
                 TextTooltip.ShowText(term.GetLocalized());
         }
     }
+
+    // Under the words of the step's speaker, so that it covers nothing that the step is about.
+    void PlaceHelpText(TutorialViewActivity activity) => HelpText?.SetParent(
+        activity is { NeedTooltip: true, TooltipAvatar: not null } ? AvatarTextTooltip.HelpPlace(activity.TooltipPosition) : HelpTextHome);
 
     void ShowHelpText()
     {

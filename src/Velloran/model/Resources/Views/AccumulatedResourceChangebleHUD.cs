@@ -42,21 +42,29 @@ public class AccumulatedResourceChangebleHUD : Component
 
     public void Increment(int value, int counter) => Log.Info($"CreateCrystallFX increment {this.value}");
 
+    // Gem i of the gain is due at i / gained of the count-up, and each frame counts all that are due by then, so that the
+    // count-up keeps its length at any frame rate and for any gain. A single gem shows only at the end.
     private IEnumerator<Wait> CountUp(int gained)
     {
-        for (var i = 0; i < gained; i++)
+        var begun = Clock.ExactTime;
+        if (gained == 1)
         {
+            yield return Wait.Seconds(CountUpSeconds);
             value++;
-            if (gained > 1)
-            {
-                Print();
-            }
-
-            yield return Wait.Seconds(CountUpSeconds / gained);
             Print();
         }
 
-        yield return Wait.Seconds(LingerSeconds);
+        var counted = 0;
+        while (gained > 1 && counted < gained)
+        {
+            var due = Math.Min(gained, (int)((Clock.ExactTime - begun) * gained / CountUpSeconds) + 1);
+            value += due - counted;
+            counted = due;
+            Print();
+            yield return Wait.Frame;
+        }
+
+        yield return Wait.Seconds(LingerSeconds + Math.Max(0, CountUpSeconds - (float)(Clock.ExactTime - begun)));
         pingPong.Object.Active = false;
         boom.Object.Active = false;
     }

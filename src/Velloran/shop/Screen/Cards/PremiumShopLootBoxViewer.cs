@@ -17,6 +17,7 @@ public sealed class PremiumShopLootBoxViewer : Component
 
     [Inject] internal PremiumShopManager _premiumShopManager = null!;
     [Inject] internal UIManager _uiManager = null!;
+    [Inject] internal FXCollectBonusManager _effects = null!;
     private LootBox? _lootBox;
 
     private PremiumShopItem Good => _lootBox!.currentItem!;
@@ -50,10 +51,11 @@ public sealed class PremiumShopLootBoxViewer : Component
         (activeState.Active, soldOutState.Active) = (!_lootBox!.IsOutOfStock, _lootBox.IsOutOfStock);
     }
 
+    // A good that asks for no confirmation, as the free gift, is in the reward queue at once, and flies there from its picture.
     // The completion of a real-money good names no box, so the card looks at its stock again itself.
     public void BuyAction()
     {
-        _premiumShopManager.OnBuy(Good, Object, _lootBox);
+        _effects.ClaimIntoQueue(icon.Object, () => _premiumShopManager.OnBuy(Good, Object, _lootBox));
         Refresh();
     }
 

@@ -72,7 +72,11 @@ public sealed class FuseItemActivity : GameTutorialActivity
         (ArrowSprite, ArrowOffset, ArrowRotation) = (altArrowSprite, altArrowOffset, altArrowRotation);
         (ArrowAction, FlipArrowH, FlipArrowV) = (altArrowAction, altFlipArrowH, altFlipArrowV);
         if (FindUncovered(tapGoalItem) is { } source)
+        {
+            // Framed as by a first tap, the source answers the player's very first tap, as the lesson's words promise.
+            _mergeDragController.SelectForTap(source);
             _tutorialViewController.Show(this, source.viewObject, altTooltipText);
+        }
         else
             _tutorialViewController.Hide();
     }
