@@ -8,12 +8,12 @@ public sealed class SkinRewardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheLastChaptersPresentLandsOnTheBoardAndUnwrapsASkinThatTheCatCanWear()
+    public void TheSeventhChaptersPresentLandsOnTheBoardAndUnwrapsASkinThatTheCatCanWear()
     {
         var present = ContentLoader.Get<EntityModel>("CostumeBox_01");
         var skin = SkinsSettings.GetSkinById(SkinItemType.Bastet, "cat_ghost")!;
         var stat = ((StatQuestElement)skin.exchange!.rewards[0]).type;
-        game.ReachChapter(12);
+        game.ReachChapter(7);
         int quest = game.Quests.CurrentMainQuest.smallQuests.FindIndex(quest => quest.rewardModel == present);
         game.FinishQuest(quest);
 

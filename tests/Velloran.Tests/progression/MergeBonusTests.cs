@@ -106,7 +106,7 @@ public sealed class MergeBonusTests : IDisposable
     }
 
     [Fact]
-    public void ADailyGuestThatCameItsTimesSaysDoneUntilFourOClock()
+    public void ADailyGuestThatCameItsTimesSaysDoneAndCountsDownToFourOClock()
     {
         Open();
         var cloudy = ContentLoader.Get<EntityModel>("Cover_CloudyBall");
@@ -124,13 +124,17 @@ public sealed class MergeBonusTests : IDisposable
         Game.Settle();
         var guest = Card(window, "visions");
         Assert.Equal(("Done", 1f, "Visits today: 2/2"), (guest.counterText.Text, guest.progressImage.FillAmount, guest.infoText.Text));
+        Assert.True(guest.nextVisitText.Object.ActiveInHierarchy);
+        Assert.Equal($"Next visit in {Timer.TicksToString(TimeSpan.FromSeconds(DailyReset.SecondsLeft).Ticks)}", guest.nextVisitText.Text);
 
+        // The countdown runs on the game's clock to the turn of the day.
         Game.Time.Advance(TimeSpan.FromSeconds(DailyReset.SecondsLeft - 2));
         Game.Seconds(1);
-        Assert.Equal("Done", guest.counterText.Text);
+        Assert.Equal(("Done", "Next visit in 1s"), (guest.counterText.Text, guest.nextVisitText.Text));
         Game.Time.Advance(TimeSpan.FromSeconds(2));
         Game.Seconds(1);
         Assert.Equal((MergeBonusStatus.Unlocked, "Visits today: 0/2"), (Bonuses.GetSlot("visions").status, guest.infoText.Text));
+        Assert.False(guest.nextVisitText.Object.Active);
     }
 
     [Fact]

@@ -19,6 +19,12 @@ public sealed class MergeBonusItemView : Component
     /// <summary>{0} is what was paid out today over what may be, as "1/3".</summary>
     public string hasAppearTerm = "";
 
+    /// <summary>Shown once the slot has paid out all it may today: the time until the day turns and it may call again.</summary>
+    public Label nextVisitText = null!;
+
+    /// <summary>{0} is the time left, as the game's timers show it ("3h 12m").</summary>
+    public string nextVisitTerm = "";
+
     public Label lockedRequirementText = null!;
 
     /// <summary>{0} is the level that opens the slot.</summary>
@@ -30,6 +36,9 @@ public sealed class MergeBonusItemView : Component
     [Inject] readonly UIManager _uiManager = null!;
     [Inject] readonly MergeBonusesManager _mergeBonusesManager = null!;
 
+    // The day's timer that the countdown follows; each turn of the day brings a new one.
+    Timer? _dayTimer;
+
     /// <summary>Draws the card for a slot, as the panel of <paramref name="type"/> shows it.</summary>
     public void UpdateView(MergeBonusSlotState slot, MergeBonusType type)
     {
@@ -39,6 +48,7 @@ public sealed class MergeBonusItemView : Component
 
         var goal = slot.config.goal;
         string id = slot.config.id;
+        FollowDay(slot.status == MergeBonusStatus.DayLimitAchived ? _mergeBonusesManager.NewDayTimer : null);
         switch (slot.status)
         {
             case MergeBonusStatus.DayLimitAchived:
@@ -64,6 +74,24 @@ public sealed class MergeBonusItemView : Component
         infoButton.OnClick += () =>
             _uiManager.Show(InformationWindowType.HintWithText, new InformationWindowModel(goal.mimicModel.nameTerm, slot.config.mimicDescription, goal.mimicModel.icon));
     }
+
+    protected override void WhenDisabled() => FollowDay(null);
+
+    void FollowDay(Timer? timer)
+    {
+        if (_dayTimer != timer)
+        {
+            _dayTimer?.OnTick -= ShowNextVisit;
+            _dayTimer = timer;
+            _dayTimer?.OnTick += ShowNextVisit;
+        }
+
+        nextVisitText.Object.Active = timer != null;
+        if (timer != null)
+            ShowNextVisit();
+    }
+
+    void ShowNextVisit() => nextVisitText.Text = nextVisitTerm.GetLocalizedFormat(_dayTimer!.GetCountDown());
 
     void DrawGuest(EntityModel guest)
     {

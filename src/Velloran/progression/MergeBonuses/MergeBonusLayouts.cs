@@ -87,10 +87,12 @@ static class MergeBonusLayouts
             skeletonAnimated = Kit.Creature(150),
             titleText = Kit.Text().Aligned(TextAlignment.Left).Sized(560, 46).Docked(Anchor.TopLeft, 206, -14),
             infoText = Kit.Hint().Aligned(TextAlignment.Left),
+            nextVisitText = Kit.Hint().Colored(Theme.GoodText).Aligned(TextAlignment.Right),
             counterText = bar.Caption,
             progressImage = bar.Fill,
             summanadeTerm = DoneTerm,
             hasAppearTerm = "merge-bonus/today",
+            nextVisitTerm = "merge-bonus/next-visit",
             lockedRequirementTerm = "merge-bonus/slot-locked",
         };
         card.opened = Kit.Surface(
@@ -98,6 +100,7 @@ static class MergeBonusLayouts
             Kit.Surface(Surfaces.Showcase(tone), card.iconImage, card.skeletonAnimated, card.infoButton).Sized(170).At(Anchor.Left, 100, 0),
             card.titleText,
             card.infoText.Stretched(206, 58, 28, 74),
+            card.nextVisitText.Stretched(206, 58, 28, 74),
             bar.Sized(560, Theme.BarHeight).Docked(Anchor.BottomLeft, 206, 22)).Stretched();
         card.locked = Kit.Surface(
             Surfaces.Card(Theme.Spent),

@@ -61,6 +61,9 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
 
     public bool IsFeatureLocked => _experience.level < GetFeatureUnlockLvl();
 
+    /// <summary>Runs to the next turn of the day, when the daily guests may call again; a new one follows each turn.</summary>
+    public Timer? NewDayTimer => newDayCooldown;
+
     IEnumerable<MergeBonusSlotState> Slots => _slotStateById.Values;
 
     public int GetFeatureUnlockLvl() => _settings.slotsUnlimited[0].unlockLevel;

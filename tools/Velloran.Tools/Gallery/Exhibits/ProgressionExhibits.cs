@@ -53,6 +53,12 @@ sealed class ProgressionExhibits : IExhibits
             FillMergeBonuses(game);
             game.Click("MergeBonusButton");
         }),
+        new("MergeBonusesDailyGuests", null, game =>
+        {
+            FillMergeBonuses(game);
+            game.Click("MergeBonusButton");
+            game.Click("LimitedTab");
+        }),
         new("MergeBonusCounter", null, FillMergeBonuses),
         new("RoomDoors", null, game => GameplayType.fields.ForEach(room => game.Get<RoomsManager>().OpenRoom(room.EnumValue))),
 
