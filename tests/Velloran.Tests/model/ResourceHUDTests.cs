@@ -73,6 +73,21 @@ public sealed class ResourceHUDTests : IDisposable
         Assert.Equal((atTheEnd, false), (hud.count.Text, hud.pingPong.Object.Active));
     }
 
+    // Nothing to count: the effects stay their one second and no longer.
+    [Fact]
+    public void The_gem_counter_puts_its_effects_away_after_a_second_when_nothing_was_gained()
+    {
+        var hud = new AccumulatedResourceChangebleHUD { count = new Label(), pingPong = new TweenAnimator(), boom = new Particles() };
+        Scenes.Add(hud.Object);
+        hud.Refresh(5);
+
+        hud.ShowPingPong(0);
+        _rig.Driver.Seconds(0.9f);
+        Assert.True(hud.pingPong.Object.Active);
+        _rig.Driver.Seconds(0.2f);
+        Assert.Equal(("5", false), (hud.count.Text, hud.pingPong.Object.Active));
+    }
+
     // The count-up lasts 0.65 seconds whatever the gain, at any frame rate.
     [Theory]
     [InlineData(500, 60)]

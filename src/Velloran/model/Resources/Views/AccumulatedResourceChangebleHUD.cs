@@ -64,7 +64,9 @@ public class AccumulatedResourceChangebleHUD : Component
             yield return Wait.Frame;
         }
 
-        yield return Wait.Seconds(LingerSeconds + Math.Max(0, CountUpSeconds - (float)(Clock.ExactTime - begun)));
+        // The last gem's share of the count-up is waited out too; with nothing to count there is only the linger.
+        var owed = gained > 0 ? Math.Max(0, CountUpSeconds - (float)(Clock.ExactTime - begun)) : 0;
+        yield return Wait.Seconds(LingerSeconds + owed);
         pingPong.Object.Active = false;
         boom.Object.Active = false;
     }
