@@ -37,6 +37,30 @@ sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
 
     public float RefreshRate => window.RefreshRate;
 
+    /// <summary>The first language of the system's list, such as "ru_RU", which the system's own settings give on every platform.</summary>
+    public string Locale
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            if (locales == null)
+                return Environment.GetEnvironmentVariable("LANG") ?? "";
+            try
+            {
+                if (count == 0 || locales[0] == null)
+                    return "";
+                string language = Marshal.PtrToStringUTF8((nint)locales[0]->language) ?? "";
+                string country = Marshal.PtrToStringUTF8((nint)locales[0]->country) ?? "";
+                return country.Length > 0 ? $"{language}_{country}" : language;
+            }
+            finally
+            {
+                SDL_free(locales);
+            }
+        }
+    }
+
     public GraphicsFacts Graphics => window.Graphics;
 
     public void Notify(string title, string text)

@@ -17,7 +17,7 @@ public sealed record GameOptions
     /// <summary><see cref="Content"/>, which must begin with its brace, and the start language.</summary>
     internal string? Fixture => Language is not { } language
         ? Content
-        : $$"""{ "+LocalizationSettings": { "startLanguage!": "{{language}}" }, {{(Content ?? "{}").Trim()[1..]}}""";
+        : $$"""{ "+LocalizationSettings": { "startSystemDefault!": false, "startLanguage!": "{{language}}" }, {{(Content ?? "{}").Trim()[1..]}}""";
 
     /// <summary>Binds services that the game itself leaves out.</summary>
     public Action<Bindings>? Bindings { get; init; }
