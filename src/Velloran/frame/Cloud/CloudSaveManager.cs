@@ -85,6 +85,27 @@ public static class CloudSaveManager
         }
     }
 
+    /// <summary>
+    /// Writes what an upload would send and lets it go. The first write of a record class compiles its code, and the first upload
+    /// writes every class at once, often in the frame of a purchase; done while nobody is looking, that frame finds it all ready.
+    /// </summary>
+    public static void RehearseUpload(Dictionary<string, SaveObject> saveObjects)
+    {
+        if (!IsAvailable)
+        {
+            return;
+        }
+
+        try
+        {
+            SaveCreationConverter.Instance.Write(new CloudSaveData { timestamp = Clock.UtcNow, data = saveObjects });
+        }
+        catch (Exception)
+        {
+            // The upload meets the same fault, and deals with it.
+        }
+    }
+
     /// <summary>True when the cloud holds nothing of the player's any more.</summary>
     public static async Task<bool> DeleteAll()
     {

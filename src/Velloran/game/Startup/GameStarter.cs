@@ -6,6 +6,7 @@ public sealed class GameStarter : Component
     Injector _container = null!;
     ScreensManager _screensManager = null!;
     AutoSaveManager _autoSaveManager = null!;
+    SaveManager _saveManager = null!;
     AssetsManager _assetsManager = null!;
     SoundCoreManager _soundCoreManager = null!;
     List<IAssetPreloader> _assetLoaders = null!;
@@ -16,6 +17,7 @@ public sealed class GameStarter : Component
         Injector container,
         ScreensManager screensManager,
         AutoSaveManager autoSaveManager,
+        SaveManager saveManager,
         CloudAutoSaveManager cloudAutoSaveManager,
         AssetsManager assetsManager,
         SoundCoreManager soundCoreManager,
@@ -25,6 +27,7 @@ public sealed class GameStarter : Component
         _container = container;
         _screensManager = screensManager;
         _autoSaveManager = autoSaveManager;
+        _saveManager = saveManager;
         _assetsManager = assetsManager;
         _soundCoreManager = soundCoreManager;
         _assetLoaders = assetLoaders;
@@ -106,8 +109,12 @@ public sealed class GameStarter : Component
 
     void HandleAfterLoadingComplete()
     {
-        // All that the start has built stays for the game. Collected here, behind the full bar, it leaves the young generation in one
-        // pause that nobody sees, instead of in the first frame that allocates much, which is often the first opening of a window.
+        if (_saveManager.IsLoaded)
+            CloudSaveManager.RehearseUpload(_saveManager.SaveData.data);
+
+        // All that the start has built stays for the game, and the rehearsal of the upload leaves only garbage. Collected here, behind
+        // the full bar, it leaves the young generation in one pause that nobody sees, instead of in the first frame that allocates
+        // much, which is often the first opening of a window.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
         // Then the rest of the art, so that windows and new items show without parsing their pictures.
         _screensManager.LoadingScreen.Hide(() => SpritePreloader.Parse(Sprite.Names));
