@@ -141,7 +141,8 @@ static class OverlayLayout
         var text = Kit.Text(size: Theme.ButtonSize).Wrapped().Stretched(36, 16, 36, 26);
         var cloud = Kit.Surface(Surfaces.Speech, text).Unblocking().Sized(740, 214).At(Anchor.Center, 138, 30);
         var flip = new FlipModifier { Upright = text }.Named("Cloud").Holding(cloud);
-        var (left, right) = (Kit.Icon((string?)null, 320).At(Anchor.Center, -380), Kit.Icon((string?)null, 320).At(Anchor.Center, 380));
+        const float Spread = 380;
+        var (left, right) = (Kit.Icon((string?)null, 320).At(Anchor.Center, -Spread), Kit.Icon((string?)null, 320).At(Anchor.Center, Spread));
 
         // Astride the bottom edge of the cloud, below its words, wherever the speaker stands.
         float helpY = 30 - 214 / 2 - HelpSize / 4;
@@ -150,6 +151,8 @@ static class OverlayLayout
         var tooltip = new TutorialAvatarTextTooltip
         {
             HelpPlaces = [helpLeft, helpRight],
+            AvatarSpread = Spread,
+            FootDrop = 28,
             Text = text,
             Avatar = [left, right],
             textBg = cloud,
