@@ -77,7 +77,7 @@ static class OverlayPlacement
         if (game.Tutorials.CurrentStep() != "Tutorial/Shop/Chain01")
             faults.AddRange(words.Select(box => $"{step}: 'Tap to continue' lies over the words at {box}"));
 
-        // Nor may it touch the cloud's own last line.
+        // Nor may it crowd the cloud's own last line.
         foreach (var text in new[] { overlay.AvatarTextTooltip.Text, overlay.TextTooltip.Text }.Where(text => text.Object.ActiveInHierarchy))
         {
             var line = text.CaretAt(text.Text.Length);
@@ -85,8 +85,9 @@ static class OverlayPlacement
             var last = Rect.Between(ScreenSpace.ToScreen(text.Object, new Vector2(rect.Left, line.Y)),
                 ScreenSpace.ToScreen(text.Object, new Vector2(rect.Right, line.Y + line.Height)));
             last = Rect.Between(Vector2.Min(last.Min, last.Max), Vector2.Max(last.Min, last.Max));
-            if (Covered(last, help) > 0)
-                faults.Add($"{step}: 'Tap to continue' touches the cat's last line");
+            float gap = MathF.Max(help.Top, last.Top) - MathF.Min(help.Bottom, last.Bottom) - help.Height - last.Height;
+            if (gap < 10)
+                faults.Add($"{step}: 'Tap to continue' lies {gap:0.#} from the cat's last line");
         }
 
         if (help.Intersect(new Rect(Vector2.Zero, Display.Size)) != help)
