@@ -13,7 +13,15 @@ public sealed class OfflineManaWindow : UIWindow
     public Label timeCounter = null!;
     public OfflineManaBottleView[] bottles = [];
 
+    /// <summary>The line under the title, which says what the time away brought.</summary>
+    public Label summary = null!;
+
+    [Term] public string gatheredTerm = "mana/offline/text";
+    [Term] public string stayedFullTerm = "mana/offline/stayed-full";
+    [Term] public string brewingTerm = "mana/offline/brewing";
+
     [Inject] internal TutorialsManager _tutorialsManager = null!;
+    [Inject] internal ManaRefillManager _manaRefillManager = null!;
     private OfflineWindowModel? _model;
 
     public override void SetModel(IModel? model) => _model = model as OfflineWindowModel;
@@ -64,5 +72,18 @@ public sealed class OfflineManaWindow : UIWindow
         }
 
         manaRefillLayout.SetModel(_model.ManaState);
+        summary.Localized().SetTerm(SummaryTerm(_model.ManaState));
+    }
+
+    // Only the bottles on show count: a shut one neither gathers nor fills.
+    private string SummaryTerm(IReadOnlyDictionary<GameResourceType, int> gained)
+    {
+        var shown = bottles.Where(bottle => _manaRefillManager.IsManaBottleOpened(bottle.manaType)).ToList();
+        if (shown.Any(bottle => gained.GetValueOrDefault(bottle.manaType) > 0))
+        {
+            return gatheredTerm;
+        }
+
+        return shown.Count > 0 && shown.All(bottle => bottle.IsFull) ? stayedFullTerm : brewingTerm;
     }
 }
