@@ -71,7 +71,10 @@ public sealed class OfflineManaWindow : UIWindow
             bottle.SetRestoredManaCount(_model.ManaState.GetValueOrDefault(bottle.manaType));
         }
 
+        // The row of the bonus gives its room back when there is no bonus to offer, so that no hole is left above the button.
+        manaRefillLayout.Object.Active = true;
         manaRefillLayout.SetModel(_model.ManaState);
+        manaRefillLayout.Object.Active = manaRefillLayout.refillPanel.Active;
         summary.Localized().SetTerm(SummaryTerm(_model.ManaState));
     }
 
