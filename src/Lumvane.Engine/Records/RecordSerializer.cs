@@ -48,6 +48,19 @@ public class RecordSerializer<TRecord> where TRecord : class
         }
     }
 
+    /// <summary>The same JSON as <see cref="Write"/>, as the UTF-8 bytes of a file, without the text in between.</summary>
+    public byte[] WriteUtf8(object value)
+    {
+        try
+        {
+            return JsonSerializer.SerializeToUtf8Bytes(value, value.GetType(), writing);
+        }
+        finally
+        {
+            beingWritten.Clear();
+        }
+    }
+
     /// <summary>
     /// Works out how every record class and whatever it holds is read and written, which is most of the cost of the first read. It
     /// may run on a worker thread while the game goes on, but not beside a write.

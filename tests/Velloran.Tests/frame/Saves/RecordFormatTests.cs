@@ -56,6 +56,21 @@ public class RecordFormatTests
     }
 
     [Fact]
+    public void TheFileHoldsExactlyTheRecordsTextInUtf8()
+    {
+        using var driver = Driver.Empty();
+        var chest = new ChestSave { things = [new RichPurseSave { notes = ["Зелье \"№1\" <é> \u2028 😀"] }] };
+        chest.things.Add(new ChestSave.Lid { owner = chest });
+        var store = new SavingGame().Store;
+
+        store.Set(chest);
+        store.Set(chest);
+
+        var bytes = File.ReadAllBytes(SaveManager.GetFilePath(nameof(ChestSave)));
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(Serializer.Write(chest)), bytes);
+    }
+
+    [Fact]
     public void ReadingBearsAnyKeyOrderStrangeKeysAndStrayNulls()
     {
         var read = Serializer.Read<ChestSave>($$"""
