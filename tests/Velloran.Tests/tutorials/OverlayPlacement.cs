@@ -47,6 +47,14 @@ static class OverlayPlacement
                         .Where(words => overlay.HoleView.IsActive && hole.Contains(words.Center)))
                     .Distinct();
                 faults.AddRange(HandOver(game, read).Select(words => $"{step}: the hand covers the words at {words}"));
+
+                // The fingertip may touch the item in the reward slot, but not hide a part of it, even while it pops in.
+                var slot = Scenes.FindAll<MainStorageView>()
+                    .Where(view => view.icon.Object.ActiveInHierarchy)
+                    .SelectMany(view => Boxes(view.icon.Object))
+                    .Select(icon => new Rect(icon.Center - new Vector2(29.5f), new Vector2(59)))
+                    .Where(icon => overlay.HoleView.IsActive && hole.Contains(icon.Center));
+                faults.AddRange(HandOver(game, slot, 0.01f).Select(icon => $"{step}: the hand covers the item at {icon}"));
             }
 
             var cells = game.Board.AllCells.Select(cell => OnScreen(game.CellView(cell.pos.X, cell.pos.Y).Object));
@@ -141,8 +149,8 @@ static class OverlayPlacement
         }
     }
 
-    /// <summary>The boxes in which the hand changes more than a few pixels.</summary>
-    static IEnumerable<Rect> HandOver(GameDriver game, IEnumerable<Rect> boxes)
+    /// <summary>The boxes in which the hand changes more than a share of the pixels.</summary>
+    static IEnumerable<Rect> HandOver(GameDriver game, IEnumerable<Rect> boxes, float most = 0.03f)
     {
         // The ripple of a tap comes and goes; the hand stays.
         var arrow = game.Overlay.ArrowView;
@@ -172,7 +180,7 @@ static class OverlayPlacement
                 }
             }
 
-            if (changed * 100 > seen * 3)
+            if (changed > seen * most)
                 yield return box;
         }
     }
