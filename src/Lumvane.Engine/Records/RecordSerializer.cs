@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -17,6 +18,8 @@ public class RecordSerializer<TRecord> where TRecord : class
     private readonly JsonSerializerOptions writing;
     private readonly JsonSerializerOptions reading;
     private readonly HashSet<object> beingWritten = new(ReferenceEqualityComparer.Instance);
+    private readonly ArrayBufferWriter<byte> utf8 = new();
+    private readonly Utf8JsonWriter utf8Writer;
 
     /// <param name="candidates">The types to look through for record classes.</param>
     public RecordSerializer(IEnumerable<Type> candidates)
@@ -26,6 +29,7 @@ public class RecordSerializer<TRecord> where TRecord : class
             .ToDictionary(type => type.FullName!);
 
         writing = Options(WriteOwnClass, LeaveOutLoops);
+        utf8Writer = new Utf8JsonWriter(utf8, new JsonWriterOptions { Encoder = writing.Encoder, MaxDepth = writing.MaxDepth });
         reading = Options();
         reading.Converters.Add(new RecordConverter(this));
 
@@ -41,6 +45,26 @@ public class RecordSerializer<TRecord> where TRecord : class
         try
         {
             return JsonSerializer.Serialize(value, value.GetType(), writing);
+        }
+        finally
+        {
+            beingWritten.Clear();
+        }
+    }
+
+    /// <summary>
+    /// The same JSON as <see cref="Write"/>, as the UTF-8 bytes of a file. The bytes live in a buffer that the next write reuses, so
+    /// the caller writes them out at once; a save pass then leaves no garbage beside the records themselves.
+    /// </summary>
+    public ReadOnlyMemory<byte> WriteUtf8(object value)
+    {
+        utf8.ResetWrittenCount();
+        utf8Writer.Reset(utf8);
+        try
+        {
+            JsonSerializer.Serialize(utf8Writer, value, value.GetType(), writing);
+            utf8Writer.Flush();
+            return utf8.WrittenMemory;
         }
         finally
         {

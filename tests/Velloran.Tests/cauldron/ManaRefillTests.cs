@@ -134,7 +134,8 @@ public sealed class ManaRefillTests : IDisposable
         Assert.Equal("2h30m", window.timeCounter.Text);
         var gained = window.bottles.ToDictionary(bottle => bottle.manaType, bottle => bottle.addedManaCounter.Text);
         Assert.Equal($"+{CounterText.ShortRepr(game.Wallet.GetAmount(Blue))}", gained[Blue]);
-        Assert.Equal("+0", gained[GameResourceType.ManaPurple]);
+        Assert.Equal("mana/offline/bottle-full".GetLocalized(), gained[GameResourceType.ManaPurple]);
+        Assert.Equal("mana/offline/text", window.summary.Localized().Term);
         Assert.Contains(window, game.Get<TutorialsManager>().LockedBy);
 
         game.Click(OfflineManaWindow.CloseButtonName);
@@ -144,6 +145,34 @@ public sealed class ManaRefillTests : IDisposable
 
         game.StepAway(TimeSpan.FromSeconds(59));
         Assert.Null(game.TopWindow);
+    }
+
+    /// <summary>A late player whose bottles were full when they left comes back to nothing gained, and is told so.</summary>
+    [Fact]
+    public void ComingBackToFullBottlesSaysTheyStayedFullRatherThanPlusNothing()
+    {
+        foreach (var type in game.Wallet.manaTypes)
+            game.Wallet.AddResource(type, game.Wallet.GetResource<RegeneratedResource>(type).FreeCapacity, "Test");
+
+        game.StepAway(TimeSpan.FromHours(8));
+        var window = game.UntilWindow<OfflineManaWindow>();
+
+        var shown = window.bottles.Where(bottle => Refills.IsManaBottleOpened(bottle.manaType)).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, bottle => Assert.Equal("mana/offline/bottle-full".GetLocalized(), bottle.addedManaCounter.Text));
+        Assert.Equal("mana/offline/stayed-full", window.summary.Localized().Term);
+        Assert.False(window.manaRefillLayout.refillPanel.Active);
+        game.Click(OfflineManaWindow.CloseButtonName);
+        game.Settle();
+
+        // Some bottles gathered and the others were full: each says its own.
+        game.Drain(Blue);
+        game.StepAway(TimeSpan.FromMinutes(2));
+        window = game.UntilWindow<OfflineManaWindow>();
+        var added = window.bottles.ToDictionary(bottle => bottle.manaType, bottle => bottle.addedManaCounter.Text);
+        Assert.Equal($"+{CounterText.ShortRepr(game.Wallet.GetAmount(Blue))}", added[Blue]);
+        Assert.Equal("mana/offline/bottle-full".GetLocalized(), added[GameResourceType.ManaPurple]);
+        Assert.Equal("mana/offline/text", window.summary.Localized().Term);
     }
 
     [Fact]

@@ -27,23 +27,40 @@ public sealed class OfferTests : ShopGame
         return (Game.TopWindow as OfferWindow)?.headerText.Text;
     }
 
+    /// <summary>The player leaves the game untouched long enough for a waiting offer to come.</summary>
+    string? AfterAPause()
+    {
+        Game.Seconds(31);
+        return (Game.TopWindow as OfferWindow)?.headerText.Text;
+    }
+
     [Fact]
-    public void OffersPopUpWithinTheirCapsOneAfterAnotherAndABoughtOneLeavesItsWidget()
+    public void ALaunchPopsUpOneOfferAtMostAndOnlyAPauseBringsTheNextAndABoughtOneLeavesItsWidget()
     {
         Game.ReachChapter(6);
         Game.ReachLevel(3);
         Assert.Equal(3, Widgets);
 
-        // The chapter's offer comes first, and the daily one waits until it has been closed.
+        // The chapter's offer comes first; the daily one waits until the player pauses, not merely until the first is closed.
         Assert.Equal(NameOf(Chapter), RelaunchFor(TimeSpan.FromMinutes(10)));
         Game.Seconds(2);
         Game.CloseWindow();
-        Assert.Equal(NameOf(Daily), PoppedUp());
-        Game.CloseWindow();
         Assert.Null(PoppedUp());
+        Game.Seconds(20);
+        Assert.Null(PoppedUp());
+        Assert.Equal(NameOf(Daily), AfterAPause());
+        Game.CloseWindow();
+        Assert.Null(AfterAPause());
 
-        // The chapter's offer is shown once a day.
-        Assert.Equal(NameOf(Daily), RelaunchFor(TimeSpan.FromMinutes(10)));
+        // Both were shown today: the next launches go straight to the board.
+        Assert.Null(RelaunchFor(TimeSpan.FromMinutes(10)));
+        Assert.Null(AfterAPause());
+        Assert.Null(RelaunchFor(TimeSpan.FromHours(3)));
+
+        // A day later both are due again: still one at the launch, and the other at a pause.
+        Assert.Equal(NameOf(Chapter), RelaunchFor(TimeSpan.FromDays(1)));
+        Game.CloseWindow();
+        Assert.Equal(NameOf(Daily), AfterAPause());
         Game.Click(Game.TopWindow!.Object.FindChild("BuyButton")!);
         Game.UntilWindow<PremiumPurchased>();
         CloseReceipts();
@@ -56,7 +73,7 @@ public sealed class OfferTests : ShopGame
         Assert.True(Game.Promotions.IsPromoActive(Daily));
         Game.Promotions.DeactivateGroup(Game.Promotions.GetGroupByID(Daily));
         Game.CloseWindow();
-        Assert.Null(PoppedUp());
+        Assert.Null(AfterAPause());
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class OfflineManaBottleView : Component
     /// <summary>Takes the gained amount.</summary>
     [Term] public string addedManaCounterTerm = "mana/amount";
 
+    /// <summary>A bottle that gained nothing because it was full all along.</summary>
+    [Term] public string fullTerm = "mana/offline/bottle-full";
+
     public Particles bubbles = null!;
 
     /// <summary>The bubbles' lifetime in a full bottle; an emptier one bubbles less high.</summary>
@@ -20,8 +23,13 @@ public sealed class OfflineManaBottleView : Component
     [Inject] internal ManaRefillManager _manaRefillManager = null!;
     private RegeneratedResource? _resource;
 
-    public void SetRestoredManaCount(int amount) =>
-        addedManaCounter.Text = addedManaCounterTerm.GetLocalizedFormat(CounterText.ShortRepr(amount));
+    // "+0" under a brimming bottle reads as if something went wrong.
+    public void SetRestoredManaCount(int amount) => addedManaCounter.Text = amount == 0 && IsFull
+        ? fullTerm.GetLocalized()
+        : addedManaCounterTerm.GetLocalizedFormat(CounterText.ShortRepr(amount));
+
+    /// <summary>The bottle holds all that it can make.</summary>
+    public bool IsFull => _wallet.GetResource<RegeneratedResource>(manaType).FreeCapacity <= 0;
 
     protected override void WhenStarted()
     {

@@ -23,8 +23,9 @@ static class OfflineManaLayouts
             .Named("RefillPanel").Fixed(-1, Theme.ButtonHeight + 10).Wide();
         window.manaRefillLayout = layout;
 
+        window.summary = Kit.Paragraph("mana/offline/text");
         return Kit.Column(
-            Kit.Paragraph("mana/offline/text"),
+            window.summary,
             away,
             Kit.Row(Theme.SmallGap, cards.Select(card => card.View.Object)).Named("Bottles").Fixed(-1, CardHeight).Wide(),
             Kit.Box(layout.refillPanel).With(layout).Named("ManaRefillLayout").Fixed(-1, Theme.ButtonHeight + 10).Wide(),

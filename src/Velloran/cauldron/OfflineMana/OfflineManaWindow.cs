@@ -13,7 +13,15 @@ public sealed class OfflineManaWindow : UIWindow
     public Label timeCounter = null!;
     public OfflineManaBottleView[] bottles = [];
 
+    /// <summary>The line under the title, which says what the time away brought.</summary>
+    public Label summary = null!;
+
+    [Term] public string gatheredTerm = "mana/offline/text";
+    [Term] public string stayedFullTerm = "mana/offline/stayed-full";
+    [Term] public string brewingTerm = "mana/offline/brewing";
+
     [Inject] internal TutorialsManager _tutorialsManager = null!;
+    [Inject] internal ManaRefillManager _manaRefillManager = null!;
     private OfflineWindowModel? _model;
 
     public override void SetModel(IModel? model) => _model = model as OfflineWindowModel;
@@ -63,6 +71,22 @@ public sealed class OfflineManaWindow : UIWindow
             bottle.SetRestoredManaCount(_model.ManaState.GetValueOrDefault(bottle.manaType));
         }
 
+        // The row of the bonus gives its room back when there is no bonus to offer, so that no hole is left above the button.
+        manaRefillLayout.Object.Active = true;
         manaRefillLayout.SetModel(_model.ManaState);
+        manaRefillLayout.Object.Active = manaRefillLayout.refillPanel.Active;
+        summary.Localized().SetTerm(SummaryTerm(_model.ManaState));
+    }
+
+    // Only the bottles on show count: a shut one neither gathers nor fills.
+    private string SummaryTerm(IReadOnlyDictionary<GameResourceType, int> gained)
+    {
+        var shown = bottles.Where(bottle => _manaRefillManager.IsManaBottleOpened(bottle.manaType)).ToList();
+        if (shown.Any(bottle => gained.GetValueOrDefault(bottle.manaType) > 0))
+        {
+            return gatheredTerm;
+        }
+
+        return shown.Count > 0 && shown.All(bottle => bottle.IsFull) ? stayedFullTerm : brewingTerm;
     }
 }

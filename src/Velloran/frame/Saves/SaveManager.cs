@@ -68,7 +68,7 @@ public class SaveManager : IExecutable, IDisposable
 
         record.timestamp = Clock.UtcNow > record.timestamp ? Clock.UtcNow : record.timestamp;
         var temporary = path + ".tmp";
-        App.Files.WriteText(temporary, SaveCreationConverter.Instance.Write(record));
+        App.Files.WriteBytes(temporary, SaveCreationConverter.Instance.WriteUtf8(record).Span);
         App.Files.Move(temporary, path);
     }
 

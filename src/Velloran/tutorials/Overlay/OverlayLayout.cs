@@ -32,7 +32,9 @@ static class OverlayLayout
                 // Between the HUD and the board, as on the left but with the speaker on the right: for a step about the top left.
                 [TooltipPosition.Top] = Kit.Box().Named("TopAnchor").AtPixel(540, 600),
                 [TooltipPosition.Left] = Kit.Box().Named("LeftAnchor").AtPixel(540, 540),
-                [TooltipPosition.Right] = Kit.Box().Named("RightAnchor").AtPixel(540, 1760),
+                // Low enough to leave the board's bottom row in view, high enough that "Tap to continue" under the cloud clears
+                // the bottom bar's labels.
+                [TooltipPosition.Right] = Kit.Box().Named("RightAnchor").AtPixel(540, 1734),
             },
         };
 

@@ -56,6 +56,23 @@ public class RecordFormatTests
     }
 
     [Fact]
+    public void EachFileHoldsExactlyItsRecordsTextEvenAfterAWriteBrokeOff()
+    {
+        using var driver = Driver.Empty();
+        var chest = new ChestSave { things = [new RichPurseSave { notes = ["Зелье \"№1\" <é> \u2028 😀"] }] };
+        chest.things.Add(new ChestSave.Lid { owner = chest });
+        var store = new SavingGame().Store;
+
+        Assert.Throws<InvalidOperationException>(() => store.Set(new HalfWrittenSave()));
+        store.Set(chest);
+        store.Set(chest);
+
+        var bytes = File.ReadAllBytes(SaveManager.GetFilePath(nameof(ChestSave)));
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(Serializer.Write(chest)), bytes);
+        Assert.Empty(Directory.GetFiles(SaveManager.GetDirectoryPath(SaveManager.SAVE_DIRECTORY_NAME), nameof(HalfWrittenSave) + "*"));
+    }
+
+    [Fact]
     public void ReadingBearsAnyKeyOrderStrangeKeysAndStrayNulls()
     {
         var read = Serializer.Read<ChestSave>($$"""
@@ -151,5 +168,12 @@ public class RecordFormatTests
         {
             public ChestSave? owner;
         }
+    }
+
+    internal sealed class HalfWrittenSave : SaveObject
+    {
+        public int pages = 1;
+
+        public int Torn => throw new InvalidOperationException("This record breaks off in the middle of its text.");
     }
 }
