@@ -182,6 +182,7 @@ public class OpeningTests
         game.FollowTutorials();
         game.Tutorials.LockBy(this);
         game.ReachLevel(level);
+        game.Put("Chicken_01");
         game.Put("Skeleton_01", "Cover_Gargoyle");
         game.Tutorials.FreeBy(this);
         game.PressKey(Key.Escape);

@@ -26,6 +26,9 @@ public class TutorialViewActivity : TutorialActivity
     public Vector3 HoleSize;
     public Vector3 HoleRotation;
 
+    /// <summary>The hole frames one item of the board, and so is no bigger than its cell with the spotlight's soft edge.</summary>
+    public virtual bool HoleFramesOneItem => false;
+
     public bool NeedArrow;
     public Sprite? ArrowSprite;
     public Vector3 ArrowOffset;

@@ -68,7 +68,7 @@ static class OverlayLayout
         const float Softness = 8;
         var shape = Brush.Sprite("spotlight-soft", 0, (brush, rect) =>
             Soft(brush, SKRect.Inflate(rect, -2.5f * Softness, -2.5f * Softness), Softness, paint => paint.Color = Theme.Light.ToSkia()));
-        var view = new TutorialHoleView { TutorialCamera = camera, HoleImage = new Hole(), HoleDefaultSprite = shape };
+        var view = new TutorialHoleView { TutorialCamera = camera, HoleImage = new Hole(), HoleDefaultSprite = shape, HoleRim = 5 * Softness };
 
         // Over the dark of the HUD a hole alone would not be noticed.
         var rim = Brush.Sprite("spotlight-glow", 24, (brush, rect) =>

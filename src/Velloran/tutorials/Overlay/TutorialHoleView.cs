@@ -6,6 +6,9 @@ public sealed class TutorialHoleView : TutorialTrackingView
     public Image HoleImage = null!;
     public Sprite? HoleDefaultSprite;
 
+    /// <summary>How much wider than what it lights the spotlight is, for the soft edge of its sprite.</summary>
+    public float HoleRim;
+
     public void ShowHoleIfNeed(TutorialViewActivity activity, SceneObject? fTarget, SceneObject? sTarget = null)
     {
         if (!activity.NeedFade || !activity.NeedHole)
@@ -23,7 +26,12 @@ public sealed class TutorialHoleView : TutorialTrackingView
         CTransform.Position = Shifted(from + span / 2, _activity!.HoleOffset);
 
         float stretch = Vector2.Distance(CTransform.ToLocal(from), CTransform.ToLocal(from + span));
-        CTransform.Size = new Vector2(_activity.HoleSize.X + stretch, _activity.HoleSize.Y);
+        var size = new Vector2(_activity.HoleSize.X + stretch, _activity.HoleSize.Y);
+
+        // The cells of a bigger board are smaller: a spotlight made for one item would half light its neighbours.
+        if (_activity.HoleFramesOneItem && _sTarget == null)
+            size = Vector2.Min(size, _fTarget.SizeOnTutorialCanvas() + new Vector2(HoleRim));
+        CTransform.Size = size;
         CTransform.LocalRotation = _activity.HoleRotation + new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(span.Y, span.X)));
     }
 }

@@ -21,6 +21,17 @@ public sealed class TutorialTarget
     /// <summary>In the world units of the overlay's camera.</summary>
     public Vector2 PositionOnTutorialCanvas { get; private set; }
 
+    /// <summary>How big the target's rectangle is on the overlay; nothing once it is gone.</summary>
+    public Vector2 SizeOnTutorialCanvas()
+    {
+        if (!_transform.IsAlive())
+            return Vector2.Zero;
+
+        var rect = _transform.Rect;
+        var (min, max) = (OnTutorialCanvas(_transform.ToWorld(rect.Min)), OnTutorialCanvas(_transform.ToWorld(rect.Max)));
+        return Vector2.Abs(max - min);
+    }
+
     /// <summary>Catches up with the target, and tells whether it had moved.</summary>
     public bool CheckPosition()
     {
@@ -32,6 +43,7 @@ public sealed class TutorialTarget
         return true;
     }
 
-    void UpdatePositionOnTutorialCanvas() =>
-        PositionOnTutorialCanvas = _cameraTutorial.ScreenToWorld(_camera?.WorldToScreen(_worldPosition) ?? _worldPosition);
+    void UpdatePositionOnTutorialCanvas() => PositionOnTutorialCanvas = OnTutorialCanvas(_worldPosition);
+
+    Vector2 OnTutorialCanvas(Vector2 world) => _cameraTutorial.ScreenToWorld(_camera?.WorldToScreen(world) ?? world);
 }

@@ -12,6 +12,8 @@ public sealed class ClickOnMergeItemActivity : GameTutorialActivity
     [NonSerialized] MergeItemBaseBehaviour? _behaviour;
     [NonSerialized] int _taps;
 
+    public override bool HoleFramesOneItem => true;
+
     public override void End()
     {
         Dispose();
