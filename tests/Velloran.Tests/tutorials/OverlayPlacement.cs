@@ -76,14 +76,12 @@ static class OverlayPlacement
             faults.AddRange(items.Where(help.Overlaps).Select(cell => $"{step}: 'Tap to continue' lies over the item at {cell}"));
         }
 
-        // Words under the cloud are out of sight anyway; under a window, those of the window and of the bottom bar are read. The
-        // shop's window fills the screen to its foot, where the cat speaks, and has no free place for the words yet.
+        // Words under the cloud are out of sight anyway; under a window, those of the window and of the bottom bar are read.
         var words = Scenes.FindAll<Label>()
             .Where(label => label.Text != "" && !label.Object.IsWithin(overlay.Object))
             .SelectMany(label => Boxes(label.Object))
             .Where(box => help.Overlaps(box) && !speech.Exists(cloud => cloud.Contains(box.Center)));
-        if (game.Tutorials.CurrentStep() != "Tutorial/Shop/Chain01")
-            faults.AddRange(words.Select(box => $"{step}: 'Tap to continue' lies over the words at {box}"));
+        faults.AddRange(words.Select(box => $"{step}: 'Tap to continue' lies over the words at {box}"));
 
         // Nor may it crowd the cloud's own last line.
         foreach (var text in new[] { overlay.AvatarTextTooltip.Text, overlay.TextTooltip.Text }.Where(text => text.Object.ActiveInHierarchy))

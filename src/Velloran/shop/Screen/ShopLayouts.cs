@@ -67,6 +67,9 @@ static class ShopLayouts
         shop.scrollCurrencyPage!.Parent!.Pivoted(Anchor.Bottom).Stretched(22, 14, 22, 0);
         shop.closeButtons[0].Object.Parent!.Holding(RemoveAds().At(Anchor.TopRight, -270, -60));
         (shop.changeHUDState, shop.hudState) = (true, HUDType.PremiumShopHeader);
+
+        // The page reaches the foot of the screen, where the prices of its second row of wares lie under a lesson's cloud.
+        shop.speakerLift = 60;
         return shop;
     }
 

@@ -30,7 +30,11 @@ public sealed class TutorialHoleView : TutorialTrackingView
 
         // The cells of a bigger board are smaller: a spotlight made for one item would half light its neighbours.
         if (_activity.HoleFramesOneItem && _sTarget == null)
-            size = Vector2.Min(size, _fTarget.SizeOnTutorialCanvas() + new Vector2(HoleRim));
+        {
+            var (min, max) = _fTarget.CornersOnTutorialCanvas();
+            size = Vector2.Min(size, Vector2.Abs(CTransform.ToLocal(max) - CTransform.ToLocal(min)) + new Vector2(HoleRim));
+        }
+
         CTransform.Size = size;
         CTransform.LocalRotation = _activity.HoleRotation + new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(span.Y, span.X)));
     }

@@ -21,15 +21,14 @@ public sealed class TutorialTarget
     /// <summary>In the world units of the overlay's camera.</summary>
     public Vector2 PositionOnTutorialCanvas { get; private set; }
 
-    /// <summary>How big the target's rectangle is on the overlay; nothing once it is gone.</summary>
-    public Vector2 SizeOnTutorialCanvas()
+    /// <summary>The corners of the target's rectangle on the overlay, in the world units of its camera; none once it is gone.</summary>
+    public (Vector2 Min, Vector2 Max) CornersOnTutorialCanvas()
     {
         if (!_transform.IsAlive())
-            return Vector2.Zero;
+            return default;
 
         var rect = _transform.Rect;
-        var (min, max) = (OnTutorialCanvas(_transform.ToWorld(rect.Min)), OnTutorialCanvas(_transform.ToWorld(rect.Max)));
-        return Vector2.Abs(max - min);
+        return (OnTutorialCanvas(_transform.ToWorld(rect.Min)), OnTutorialCanvas(_transform.ToWorld(rect.Max)));
     }
 
     /// <summary>Catches up with the target, and tells whether it had moved.</summary>

@@ -163,6 +163,12 @@ public sealed partial class TutorialViewController : Component, ITutorialViewCon
             After(ShowAnimation.Duration / 2, Say);
 
         tooltip.Object.SetParent(TooltipAnchors[activity.TooltipPosition]);
+
+        // The anchor at the foot of the screen is as low as the board's bottom row asks. Over a window whose own last row lies
+        // there, a cat that only speaks stands as much higher as the window asks, so that "Tap to continue" leaves that row be.
+        float lift = activity.TooltipPosition == TooltipPosition.Right && !activity.NeedArrow ? _uiManager.activeWindow?.speakerLift ?? 0 : 0;
+        tooltip.Object.LocalPosition = new Vector3(0, lift, 0);
+
         if (soundHolder is { IsPlaying: true })
             soundHolder.source.Stop();
 

@@ -26,6 +26,9 @@ public class UIWindow : Component
     public bool needAnimateBG = true;
     public SoundSlot showSound;
 
+    /// <summary>How much higher a lesson's speaker at the foot of the screen stands over this window, to keep off its last row.</summary>
+    public float speakerLift;
+
     /// <summary>Switches the HUD to <see cref="hudState"/> while the window is open.</summary>
     public bool changeHUDState;
     public HUDType hudState;
