@@ -169,6 +169,28 @@ public class OpeningTests
         }
     }
 
+    /// <summary>The board grows downwards towards the cat's cloud at the foot of the screen.</summary>
+    [Theory]
+    [InlineData(6, DeviceLanguage.English)]
+    [InlineData(9, DeviceLanguage.Russian)]
+    [InlineData(12, DeviceLanguage.English)]
+    [InlineData(12, DeviceLanguage.Russian)]
+    public void TheLaterLessonsLeaveEveryRowOfABiggerBoardInView(int level, DeviceLanguage language)
+    {
+        using var game = GameDriver.Start(NewPlayer);
+        Localizer.SetLanguage(language);
+        game.FollowTutorials();
+        game.Tutorials.LockBy(this);
+        game.ReachLevel(level);
+        game.Put("Skeleton_01", "Cover_Gargoyle");
+        game.Tutorials.FreeBy(this);
+        game.PressKey(Key.Escape);
+        List<string> hidden = [];
+        game.FollowTutorialsToTheBoard(() => hidden.AddRange(OverlayPlacement.Faults(game)));
+        Assert.True(game.Tutorials.IsChainFullyCompleted("Tutorial/Cravings/Chain01"));
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
     [Fact]
     public void WhenTheCatSpeaksOfTheBottleItIsSeenToFillUpEvenForASlowReader()
     {

@@ -138,18 +138,22 @@ static class OverlayLayout
     // The speaker stands in front of a corner of the cloud. The words lie in the cloud, mirrored a second time so that they read.
     static TutorialAvatarTextTooltip AvatarTooltip()
     {
-        var text = Kit.Text(size: Theme.ButtonSize).Wrapped().Stretched(36, 16, 36, 26);
+        // The bottom margin leaves room under a third line for the help text astride the edge.
+        var text = Kit.Text(size: Theme.ButtonSize).Wrapped().Stretched(36, 12, 36, 34);
         var cloud = Kit.Surface(Surfaces.Speech, text).Unblocking().Sized(740, 214).At(Anchor.Center, 138, 30);
         var flip = new FlipModifier { Upright = text }.Named("Cloud").Holding(cloud);
-        var (left, right) = (Kit.Icon((string?)null, 320).At(Anchor.Center, -380), Kit.Icon((string?)null, 320).At(Anchor.Center, 380));
+        const float Spread = 380;
+        var (left, right) = (Kit.Icon((string?)null, 320).At(Anchor.Center, -Spread), Kit.Icon((string?)null, 320).At(Anchor.Center, Spread));
 
         // Astride the bottom edge of the cloud, below its words, wherever the speaker stands.
-        float helpY = 30 - 214 / 2 - HelpSize / 4;
+        float helpY = 30 - 214 / 2 - HelpSize / 3;
         var helpLeft = Kit.Box().Named("HelpLeft").At(Anchor.Center, 138, helpY);
         var helpRight = Kit.Box().Named("HelpRight").At(Anchor.Center, -138, helpY);
         var tooltip = new TutorialAvatarTextTooltip
         {
             HelpPlaces = [helpLeft, helpRight],
+            AvatarSpread = Spread,
+            FootDrop = 28,
             Text = text,
             Avatar = [left, right],
             textBg = cloud,

@@ -19,9 +19,16 @@ public sealed class TutorialAvatarTextTooltip : TutorialTextTooltip
     /// <summary>The help text's place for a speaker at this position.</summary>
     public SceneObject HelpPlace(TooltipPosition position) => HelpPlaces[Side(position)];
 
+    /// <summary>How far each speaker stands from the middle of the anchor.</summary>
+    public float AvatarSpread;
+
+    /// <summary>How much lower the speaker stands at the foot of the screen, where its head would reach into the board's bottom row.</summary>
+    public float FootDrop;
+
     public void ShowText(Sprite avatar, string text, TooltipPosition position)
     {
         int side = Side(position);
+        Avatar[side].At(Anchor.Center, (2 * side - 1) * AvatarSpread, position == TooltipPosition.Right ? -FootDrop : 0);
         Avatar[side].Sprite = avatar;
         Avatar[side].Object.Active = true;
         Avatar[1 - side].Object.Active = false;
