@@ -134,7 +134,7 @@ public sealed class ManaRefillTests : IDisposable
         Assert.Equal("2h30m", window.timeCounter.Text);
         var gained = window.bottles.ToDictionary(bottle => bottle.manaType, bottle => bottle.addedManaCounter.Text);
         Assert.Equal($"+{CounterText.ShortRepr(game.Wallet.GetAmount(Blue))}", gained[Blue]);
-        Assert.Equal("mana/offline/bottle-full".GetLocalized(), gained[GameResourceType.ManaPurple]);
+        Assert.Equal("+0", gained[GameResourceType.ManaPurple]);
         Assert.Equal("mana/offline/text", window.summary.Localized().Term);
         Assert.Contains(window, game.Get<TutorialsManager>().LockedBy);
 
@@ -147,9 +147,12 @@ public sealed class ManaRefillTests : IDisposable
         Assert.Null(game.TopWindow);
     }
 
-    /// <summary>A late player whose bottles were full when they left comes back to nothing gained, and is told so.</summary>
+    /// <summary>
+    /// A late player whose bottles were full when they left comes back to nothing gained: each bottle counts its gain as always, and
+    /// the line under the title says why it is nothing.
+    /// </summary>
     [Fact]
-    public void ComingBackToFullBottlesSaysTheyStayedFullRatherThanPlusNothing()
+    public void ComingBackToFullBottlesCountsNothingGainedAndSaysTheyStayedFull()
     {
         foreach (var type in game.Wallet.manaTypes)
             game.Wallet.AddResource(type, game.Wallet.GetResource<RegeneratedResource>(type).FreeCapacity, "Test");
@@ -159,19 +162,20 @@ public sealed class ManaRefillTests : IDisposable
 
         var shown = window.bottles.Where(bottle => Refills.IsManaBottleOpened(bottle.manaType)).ToList();
         Assert.NotEmpty(shown);
-        Assert.All(shown, bottle => Assert.Equal("mana/offline/bottle-full".GetLocalized(), bottle.addedManaCounter.Text));
+        Assert.All(shown, bottle => Assert.Equal("+0", bottle.addedManaCounter.Text));
         Assert.Equal("mana/offline/stayed-full", window.summary.Localized().Term);
         Assert.False(window.manaRefillLayout.refillPanel.Active);
+        Assert.False(window.manaRefillLayout.Object.Active);
         game.Click(OfflineManaWindow.CloseButtonName);
         game.Settle();
 
-        // Some bottles gathered and the others were full: each says its own.
+        // Some bottles gathered and the others were full: each counts its own.
         game.Drain(Blue);
         game.StepAway(TimeSpan.FromMinutes(2));
         window = game.UntilWindow<OfflineManaWindow>();
         var added = window.bottles.ToDictionary(bottle => bottle.manaType, bottle => bottle.addedManaCounter.Text);
         Assert.Equal($"+{CounterText.ShortRepr(game.Wallet.GetAmount(Blue))}", added[Blue]);
-        Assert.Equal("mana/offline/bottle-full".GetLocalized(), added[GameResourceType.ManaPurple]);
+        Assert.Equal("+0", added[GameResourceType.ManaPurple]);
         Assert.Equal("mana/offline/text", window.summary.Localized().Term);
     }
 

@@ -58,6 +58,28 @@ public sealed class ResourceHUDTests : IDisposable
         }
     }
 
+    // A bottle whose period ended while nothing ticked shows the new period as soon as it catches up.
+    [Fact]
+    public void A_bottle_that_catches_up_counts_down_the_new_period_at_once()
+    {
+        _rig.Wallet.AddResource(ManaBlue, -6, "Test");
+        _rig.Driver.Step();
+        _rig.Driver.Time.Advance(TimeSpan.FromSeconds(90));
+        var hud = Show(new RegeneratedResourceHUD
+        {
+            type = ManaBlue,
+            count = new Label(),
+            progressBar = new Image(),
+            cooldown = new Label(),
+            backWithCooldown = new SceneObject("Cooldown"),
+            animator = new TweenAnimator(),
+            amount = new Label(),
+        });
+
+        _rig.Driver.Step();
+        Assert.Equal(("7", "29s"), (hud.count.Text, hud.cooldown!.Text));
+    }
+
     [Theory]
     [InlineData(1, "5", "6")]
     [InlineData(4, "6", "9")]

@@ -11,9 +11,6 @@ public sealed class OfflineManaBottleView : Component
     /// <summary>Takes the gained amount.</summary>
     [Term] public string addedManaCounterTerm = "mana/amount";
 
-    /// <summary>A bottle that gained nothing because it was full all along.</summary>
-    [Term] public string fullTerm = "mana/offline/bottle-full";
-
     public Particles bubbles = null!;
 
     /// <summary>The bubbles' lifetime in a full bottle; an emptier one bubbles less high.</summary>
@@ -23,10 +20,9 @@ public sealed class OfflineManaBottleView : Component
     [Inject] internal ManaRefillManager _manaRefillManager = null!;
     private RegeneratedResource? _resource;
 
-    // "+0" under a brimming bottle reads as if something went wrong.
-    public void SetRestoredManaCount(int amount) => addedManaCounter.Text = amount == 0 && IsFull
-        ? fullTerm.GetLocalized()
-        : addedManaCounterTerm.GetLocalizedFormat(CounterText.ShortRepr(amount));
+    // A bottle that was full all along reads "+0" beside its full bar; the line under the title says why.
+    public void SetRestoredManaCount(int amount) =>
+        addedManaCounter.Text = addedManaCounterTerm.GetLocalizedFormat(CounterText.ShortRepr(amount));
 
     /// <summary>The bottle holds all that it can make.</summary>
     public bool IsFull => _wallet.GetResource<RegeneratedResource>(manaType).FreeCapacity <= 0;

@@ -51,7 +51,8 @@ public class RegeneratedResourceHUD : BasicResourceHUD
         backWithoutCooldown?.Active = true;
     }
 
-    // The resource drops its timer at the cap and makes a new one below it.
+    // The resource drops its timer at the cap and makes a new one below it. Besides each second, the countdown follows the
+    // timer's own changes: a restored timer that catches up begins its new period within a frame.
     private void Follow(Timer? timer)
     {
         if (timer == _timer)
@@ -59,9 +60,19 @@ public class RegeneratedResourceHUD : BasicResourceHUD
             return;
         }
 
-        _timer?.OnTick -= ShowCountDown;
+        if (_timer is not null)
+        {
+            _timer.OnTick -= ShowCountDown;
+            _timer.OnChanged -= ShowCountDown;
+        }
+
         _timer = timer;
-        _timer?.OnTick += ShowCountDown;
+        if (_timer is not null)
+        {
+            _timer.OnTick += ShowCountDown;
+            _timer.OnChanged += ShowCountDown;
+        }
+
         ShowCountDown();
     }
 
