@@ -35,16 +35,7 @@ public sealed class ResourceHUDTests : IDisposable
     [Fact]
     public void A_bottle_counts_down_with_each_new_timer_and_pops_up_only_for_gifts_and_spends()
     {
-        var hud = Show(new RegeneratedResourceHUD
-        {
-            type = ManaBlue,
-            count = new Label(),
-            progressBar = new Image(),
-            cooldown = new Label(),
-            backWithCooldown = new SceneObject("Cooldown"),
-            animator = new TweenAnimator(),
-            amount = new Label(),
-        });
+        var hud = ShowBottle();
         Assert.False(hud.backWithCooldown!.Active);
 
         for (var round = 0; round < 2; round++)
@@ -65,16 +56,7 @@ public sealed class ResourceHUDTests : IDisposable
         _rig.Wallet.AddResource(ManaBlue, -6, "Test");
         _rig.Driver.Step();
         _rig.Driver.Time.Advance(TimeSpan.FromSeconds(90));
-        var hud = Show(new RegeneratedResourceHUD
-        {
-            type = ManaBlue,
-            count = new Label(),
-            progressBar = new Image(),
-            cooldown = new Label(),
-            backWithCooldown = new SceneObject("Cooldown"),
-            animator = new TweenAnimator(),
-            amount = new Label(),
-        });
+        var hud = ShowBottle();
 
         _rig.Driver.Step();
         Assert.Equal(("7", "29s"), (hud.count.Text, hud.cooldown!.Text));
@@ -131,6 +113,17 @@ public sealed class ResourceHUDTests : IDisposable
         _rig.Driver.Seconds(1.1f);
         Assert.False(hud.pingPong.Object.Active);
     }
+
+    private RegeneratedResourceHUD ShowBottle() => Show(new RegeneratedResourceHUD
+    {
+        type = ManaBlue,
+        count = new Label(),
+        progressBar = new Image(),
+        cooldown = new Label(),
+        backWithCooldown = new SceneObject("Cooldown"),
+        animator = new TweenAnimator(),
+        amount = new Label(),
+    });
 
     private T Show<T>(T hud) where T : BasicResourceHUD
     {
