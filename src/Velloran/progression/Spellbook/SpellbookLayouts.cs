@@ -12,13 +12,13 @@ static class SpellbookLayouts
         (HUDType.TokensGreen, GameResourceType.TokensGreen),
     ];
 
-    /// <summary>In the order of <see cref="PageName"/>.</summary>
-    static readonly (string Numeral, string Icon, string Term)[] Pages =
+    /// <summary>In the order of <see cref="PageName"/>. A tab shows the token that its page's spells cost.</summary>
+    static readonly (string Icon, string Term)[] Pages =
     [
-        ("I", "icons/token-blue", "spellbook/page/first"),
-        ("II", "icons/token-purple", "spellbook/page/second"),
-        ("III", "icons/token-red", "spellbook/page/third"),
-        ("IV", "icons/token-yellow", "spellbook/page/fourth"),
+        ("icons/token-blue", "spellbook/page/first"),
+        ("icons/token-purple", "spellbook/page/second"),
+        ("icons/token-red", "spellbook/page/third"),
+        ("icons/token-yellow", "spellbook/page/fourth"),
     ];
 
     public static HUDElement NavButton() => UnlockLayouts.NavButton<SpellbookButton>(
@@ -49,9 +49,8 @@ static class SpellbookLayouts
 
     static (Toggle, ISceneNode) Page(PageName page)
     {
-        var (numeral, icon, term) = Pages[(int)page];
+        var (icon, term) = Pages[(int)page];
         var tab = Kit.Tab(null, icon).Named($"{page}PageTab").Badged(new SpellbookTabIndicationAlert { pageName = page });
-        tab.Object.FindChild("Text")!.Require<Label>().Saying(numeral).Object.Active = true;
         var banner = Kit.Surface(
             Surfaces.Banner(Theme.Dusk, 0.12f),
             Kit.Icon("items/wizard", 190).At(Anchor.Left, 120, 4),
