@@ -59,7 +59,9 @@ public sealed class MergeBonusItemView : Component
                 break;
             case MergeBonusStatus.Unlocked:
                 DrawGuest(goal.mimicModel);
+                // A guest whom a quest calls past the day's limit no longer counts his visits.
                 infoText.Text = type == MergeBonusType.Limited && _mergeBonusesManager.MaxAppearById(id) != 0
+                    && _mergeBonusesManager.IsLimitNotAchieved(id)
                     ? hasAppearTerm.GetLocalizedFormat(Visits(slot))
                     : goal.mimicModel.tooltipTerm.GetLocalized();
                 float progress = _mergeBonusesManager.ProgressById(id);
