@@ -114,6 +114,19 @@ public class QuestLineTests
     }
 
     [Theory]
+    [InlineData(2, "Restless Crypt waits for you beside the board.")]
+    [InlineData(4, "Another Restless Crypt waits for you beside the board.")]
+    public void AChapterThatGivesAnEarlierRewardAgainSaysSo(int number, string text)
+    {
+        using var game = GameDriver.Start();
+        var chapter = QuestsSettings.Instance.Chapters[number - 1];
+        game.Click("QuestsButton");
+        var party = game.UntilWindow<QuestsWindow>().Object.FindBelow<MainQuestView>()!.celebration;
+        party.Play(number, chapter.rewardModel, chapter.rewardType, []);
+        Assert.Equal(text, party.prizeText.Text);
+    }
+
+    [Theory]
     [InlineData(QuestTypeTX.CreateItem, "Merge", true, 1)]
     [InlineData(QuestTypeTX.CreateItem, "Spawner", true, 1)]
     [InlineData(QuestTypeTX.CreateItem, "Reward", true, 0)]
