@@ -200,11 +200,16 @@ public class QuestLineTests
 
         int claims = 0;
         game.Quests.OnRewardGet += _ => claims++;
+        var hint = Scenes.Find("HUD")!.FindChild("ItemInfoStrip")!.FindChild("Hint")!.FindBelow<Label>(includeInactive: true)!;
+        Assert.Equal("item-info/hint".GetLocalized(), hint.Text);
         game.Quests.TryClaimMainQuest();
         game.Quests.TryClaimMainQuest();
         Assert.Equal(1, claims);
+        Assert.Equal("item-info/hint-finished".GetLocalized(), hint.Text);
 
         game.Relaunch();
+        hint = Scenes.Find("HUD")!.FindChild("ItemInfoStrip")!.FindChild("Hint")!.FindBelow<Label>(includeInactive: true)!;
+        Assert.Equal("item-info/hint-finished".GetLocalized(), hint.Text);
         game.FinishQuest(0);
         Assert.DoesNotContain(QuestStateTX.Done, game.Quests.GetCurrentQuestsStates());
         Assert.Equal([spell], game.Quests.openedSpells);
