@@ -26,7 +26,7 @@ static class ItemInfoLayouts
     });
 
     static SceneObject NothingSelected() => Kit.Box(
-        Line(CatPortrait(), "item-info/hint", finishedTerm: "item-info/hint-finished").Named("Hint")
+        Line(CatPortrait.Icon(88), "item-info/hint", finishedTerm: "item-info/hint-finished").Named("Hint")
             .BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled), when: false),
         Line(
             Kit.Icon("icons/gold-pile-01", 88),
@@ -44,11 +44,6 @@ static class ItemInfoLayouts
         return Kit.Row(16, Kit.Well(100, icon).Fixed(104, 84), Quiet(hint, 84), button).Stretched(12, 0, 18, 0);
     }
 
-    static Image CatPortrait()
-    {
-        var image = Kit.Icon("items/cat", 88);
-        return image.With(new CatPortrait { image = image });
-    }
 
     static ItemInfoPanel Selected(ItemInfoStrip strip, ItemInfoHUDView view)
     {

@@ -4,7 +4,7 @@ static class ExitLayouts
 {
     [Template("ExitWindow")]
     static ExitGameWindow Exit() => Kit.Dialog<ExitGameWindow>("exit/title", window => Kit.Column(
-        Kit.Surface(Surfaces.Showcase(Theme.Magic), Kit.Icon("items/cat", 280)).Fixed(-1, 300).Wide(),
+        Kit.Surface(Surfaces.Showcase(Theme.Magic), CatPortrait.Icon(280)).Fixed(-1, 300).Wide(),
         Kit.Paragraph("exit/question"),
         Kit.Row(
             Kit.Button("exit/stay", Theme.Confirm).Closes(window),

@@ -34,7 +34,7 @@ static class QuestLineLayouts
         return view.Named("Chapter").Fixed(-1, BannerHeight).Wide().Holding(
             Kit.Surface(Surfaces.Banner(Theme.Dusk, 0.86f)).Stretched(),
             Kit.Surface(Surfaces.Pill(Theme.Card)).Sized(180).At(Anchor.Left, 116, 26),
-            Kit.Icon("items/cat", 270).At(Anchor.Left, 128, -12),
+            CatPortrait.Icon(270).At(Anchor.Left, 128, -12),
             view.generalProgress = Kit.Outlined(size: Theme.LabelSize).Colored(Theme.Highlight).Aligned(TextAlignment.Left)
                 .Sized(370, 44).Docked(Anchor.TopLeft, 256, -22),
             view.goalText = Kit.Outlined(size: 50).Wrapped().Aligned(TextAlignment.Left).Sized(380, 132).Docked(Anchor.TopLeft, 256, -64),
@@ -126,7 +126,7 @@ static class QuestLineLayouts
             group.Stretched().Holding(
                 Kit.Rays(Theme.Highlight.WithAlpha(0.5f), 820).At(Anchor.Center, 0, 150),
                 giga.At(Anchor.Center, 0, 190),
-                Kit.Icon("items/cat", 280).At(Anchor.Center, -260, 20),
+                CatPortrait.Icon(280).At(Anchor.Center, -260, 20),
                 Kit.Icon("scenery/cauldron", 280).At(Anchor.Center, 260, 20),
                 chapter.lastChapterDone = Kit.Outlined(size: Theme.BannerSize).Colored(Theme.Highlight).AlongTop(80, 60, 40),
                 title.AlongBottom(100, 330, 40),

@@ -21,6 +21,8 @@ public sealed class SimpleQuestView : QuestLineView
     public Label progressText = null!;
     public Image progressBar = null!;
 
+    [Inject] readonly BastetSkinManager _catSkins = null!;
+
     public void Claim()
     {
         ClaimFromRewardIcon(() => Quests.TryClaimQuest(questIndex));
@@ -52,7 +54,10 @@ public sealed class SimpleQuestView : QuestLineView
         card.Active = questIndex < chapter.smallQuests.Count;
         if (chapter.smallQuests.ElementAtOrDefault(questIndex) is { } quest)
         {
-            goalIcon.Sprite = quest.Picture;
+            // The cat to be petted is the one on the board, in the skin that it wears.
+            goalIcon.Sprite = quest.type == QuestTypeTX.TapCompanion && _catSkins.GetEquippedSlot()?.Settings.skinSprite is { } skin
+                ? skin
+                : quest.Picture;
             rewardIcon.Sprite = quest.rewardModel?.UIIcon;
             goalText.Text = quest.desc.GetLocalized();
         }
