@@ -7,7 +7,7 @@ public class ExitTests
     {
         using var game = GameDriver.Start();
         game.PressKey(Key.Escape);
-        game.UntilWindow<ExitGameWindow>();
+        Assert.Equal("exit/question".GetLocalized(), game.UntilWindow<ExitGameWindow>().question.Text);
         game.CloseWindow();
         Assert.False(game.Host.QuitRequested);
 
@@ -30,6 +30,9 @@ public class ExitTests
             game.Settle();
             game.PressKey(Key.Escape);
             var window = game.UntilWindow<ExitGameWindow>();
+            if (gesture == 0)
+                Assert.Equal("exit/question-unsaved".GetLocalized(), window.question.Text);
+
             game.Click(window.closeButtons.Find(button => button != window.confirmButton && button.Interactable)!.Object);
             game.Until(() => game.TopWindow is not ExitGameWindow);
             game.Settle();
