@@ -22,6 +22,9 @@ public sealed class SimpleQuestView : QuestLineView
     public Image progressBar = null!;
 
     [Inject] readonly BastetSkinManager _catSkins = null!;
+    [Inject] readonly BoardsManager _boards = null!;
+    [Inject] readonly AssetsManager _assets = null!;
+    [Inject] readonly UIManager _windows = null!;
 
     public void Claim()
     {
@@ -34,7 +37,19 @@ public sealed class SimpleQuestView : QuestLineView
         }
     }
 
-    public void OpenInfo() => ShowHint(_mainQuest.smallQuests[questIndex].hint);
+    /// <summary>A quest that asks for a creature shows it, and says which source summons its kind.</summary>
+    public void OpenInfo()
+    {
+        var quest = _mainQuest.smallQuests[questIndex];
+        if (quest is { type: QuestTypeTX.CreateItem or QuestTypeTX.GetItem, model: { } creature } && creature.skeletonData is not null)
+        {
+            var text = CreatureSource.Describe(creature, _boards.currentBoard, _assets.GetModuleSettings<SourcesShopSettings>());
+            _windows.Show(InformationWindowType.HintWithImage, new InformationWindowModel(creature, text));
+            return;
+        }
+
+        ShowHint(quest.hint);
+    }
 
     protected override void Subscribe()
     {
