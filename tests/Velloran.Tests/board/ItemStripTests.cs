@@ -40,6 +40,7 @@ public sealed class ItemStripTests : StoresGame
         Tap(sack);
         Tap(sack);
         Offers("SkipSpawnerButton");
+        Says("10m 0s");
 
         Press("SkipSpawnerButton");
         Offers("SellButton");
