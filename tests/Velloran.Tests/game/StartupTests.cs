@@ -106,6 +106,21 @@ public class StartupTests
         static SceneObject? Sheet() => Scenes.Roots.FirstOrDefault(root => root is { Name: ServiceSheets.RootName, ActiveInHierarchy: true });
     }
 
+    /// <summary>The question comes alone, and the cat's first line after its answer.</summary>
+    [Fact]
+    public void TheCatsFirstLineWaitsForTheAnswerToItsQuestion()
+    {
+        using var game = GameDriver.Start(new GameOptions { AskPermission = true, Tutorials = true });
+        game.Until(() => Scenes.Find(ServiceSheets.RootName) != null);
+        game.Seconds(2);
+        Assert.False(game.Tutorials.InProgress || game.Overlay.Root.Active);
+
+        game.Click(Scenes.Find(ServiceSheets.RootName)!.FindChild("Agree")!);
+        game.Step(2);
+        Assert.Equal("Tutorial/Core/Chain01", game.Tutorials.CurrentStep());
+        Assert.True(game.Overlay.Root.Active);
+    }
+
     static long Gold(GameDriver game) => game.Wallet.GetResource(GameResourceType.Gold)!.Amount;
 
     static long EarnGold(GameDriver game)
