@@ -26,7 +26,8 @@ static class ItemInfoLayouts
     });
 
     static SceneObject NothingSelected() => Kit.Box(
-        Line(CatPortrait(), "item-info/hint").Named("Hint").BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled), when: false),
+        Line(CatPortrait(), "item-info/hint").Named("Hint").With(new LessonHush())
+            .BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled), when: false),
         Line(
             Kit.Icon("icons/gold-pile-01", 88),
             "item-info/sold",
