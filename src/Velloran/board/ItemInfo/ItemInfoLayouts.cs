@@ -26,7 +26,8 @@ static class ItemInfoLayouts
     });
 
     static SceneObject NothingSelected() => Kit.Box(
-        Line(CatPortrait(), "item-info/hint").Named("Hint").BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled), when: false),
+        Line(CatPortrait.Icon(88), "item-info/hint", finishedTerm: "item-info/hint-finished").Named("Hint")
+            .BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled), when: false),
         Line(
             Kit.Icon("icons/gold-pile-01", 88),
             "item-info/sold",
@@ -34,14 +35,15 @@ static class ItemInfoLayouts
                 .BindClick<MergeScreenModel>(nameof(MergeScreenModel.InvokeItemSellUndo)))
             .Named("Sold").BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled))).Named("NothingSelected").Stretched();
 
-    static SceneObject Line(Image icon, string term, ISceneNode? button = null) =>
-        Kit.Row(16, Kit.Well(100, icon).Fixed(104, 84), Quiet(Kit.Hint(term), 84), button).Stretched(12, 0, 18, 0);
-
-    static Image CatPortrait()
+    static SceneObject Line(Image icon, string term, ISceneNode? button = null, string? finishedTerm = null)
     {
-        var image = Kit.Icon("items/cat", 88);
-        return image.With(new CatPortrait { image = image });
+        var hint = Kit.Hint(term);
+        if (finishedTerm is not null)
+            hint.With(new FinishedTaleHint(hint, finishedTerm));
+
+        return Kit.Row(16, Kit.Well(100, icon).Fixed(104, 84), Quiet(hint, 84), button).Stretched(12, 0, 18, 0);
     }
+
 
     static ItemInfoPanel Selected(ItemInfoStrip strip, ItemInfoHUDView view)
     {
