@@ -231,6 +231,9 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
 
     bool IsWanted(MergeBonusOrderGoalSettings goal) => goal.wantedBy.Exists(_quests.AsksFor);
 
+    /// <summary>Whether the slot's last reward still sits unopened on the board, which holds its meter where it is.</summary>
+    public bool IsRewardWaiting(string id) => IsRewardWaiting(GoalOf(id));
+
     bool IsRewardWaiting(MergeBonusOrderGoalSettings goal) => _boardsManager.currentBoard.FindItemsByModel(goal.rewardModel)
         .Exists(item => item.AsItem().covers.Exists(cover => cover.CoverEntity.model == goal.mimicModel));
 

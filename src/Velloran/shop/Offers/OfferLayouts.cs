@@ -17,7 +17,7 @@ static class OfferLayouts
 
     static OfferWidget Widget()
     {
-        var time = Kit.Tag(Theme.Dusk, 140).At(Anchor.Bottom, 0, 18);
+        var time = Kit.Tag(Theme.Dusk, 132).At(Anchor.Bottom, 0, 18);
         var widget = new OfferWidget { icon = Kit.Icon(null, 104), timeText = time.Caption, timerObject = time };
         widget.btn = Kit.SideButton(Theme.Gem, widget.icon).Named("OfferButton").At(Anchor.Top, 0, -61);
         return Kit.Box(widget.btn, time).Named("OfferWidget").Fixed(140, WidgetHeight).Add(widget);

@@ -40,7 +40,7 @@ public sealed class PremiumShopLootBoxViewer : Component
     {
         GoodPicture.Show(icon, Good.Icon, skeletonAnimated, Prize.entityModel.skeletonData);
         title.Text = Prize.entityModel.nameTerm.GetLocalized();
-        amount.Text = $"\u00d7{Prize.amount}";
+        amount.Text = $"x{Prize.amount}";
         softPrice?.Object.Active = Good.priceCategory == PriceCategory.InGameCurrency;
         hardPrice?.Object.Active = Good.priceCategory == PriceCategory.RealMoney;
         if (Good.priceCategory == PriceCategory.RealMoney)
