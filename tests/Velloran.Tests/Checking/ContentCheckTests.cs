@@ -112,6 +112,36 @@ public class ContentCheckTests
             content.Faults.Where(fault => fault.Place.File.StartsWith("code")).Select(fault => fault.Message));
     }
 
+    [Fact]
+    public void EveryClipThatCodeAsksForIsHeldToTheDrawingItIsAskedOf()
+    {
+        using var driver = Driver.Empty();
+        var content = new CheckedContent();
+        int before = content.Faults.Count();
+
+        ClipsRule.Check(content, [new Juggler()], CodeLiteral.In([typeof(Juggler)]));
+
+        var faults = content.Faults.Skip(before).Select(fault => fault.Message).ToList();
+        Assert.True(faults.Count == 2, string.Join("\n", faults));
+        Assert.Contains(faults, fault => fault.StartsWith("\"juggle\" is played without saying on what", StringComparison.Ordinal));
+        Assert.Contains("the skeleton \"scenery/fire\" has no clip \"bow\"", faults);
+    }
+
+    // Plays a clip that every drawing has, one that none has, and one on a drawing that it names.
+    private sealed class Juggler : Component, IAsksForClips
+    {
+        private readonly SkeletonView view = new();
+
+        public IEnumerable<(SkeletonData Data, string Clip)> AskedClips => [(SkeletonData.Load("scenery/fire"), "bow")];
+
+        public void Play()
+        {
+            view.Play(SkeletonView.MainTrack, "touch", loop: false);
+            view.Play(SkeletonView.MainTrack, "juggle", loop: true);
+            view.Play(SkeletonView.MainTrack, "bow", loop: false);
+        }
+    }
+
     private sealed class Signpost : SettingsAsset
     {
         public string nameTerm = "";
