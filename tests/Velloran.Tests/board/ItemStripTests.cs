@@ -40,7 +40,8 @@ public sealed class ItemStripTests : StoresGame
         Tap(sack);
         Tap(sack);
         Offers("SkipSpawnerButton");
-        Says("10m 0s");
+        // The sack's ten minutes have begun to run by the time the strip is read.
+        Assert.Contains(Strip.FindAllBelow<Label>(), label => label.Text is "10m 0s" or "9m 59s");
 
         Press("SkipSpawnerButton");
         Offers("SellButton");

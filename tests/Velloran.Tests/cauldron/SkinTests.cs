@@ -57,6 +57,8 @@ public sealed class SkinTests : CauldronGame
         Game.ReachChapter(5);
         Click("LevelButton");
         Click("SkinsTab");
+        var locked = Scenes.FindAll<CauldronSkinView>(includeInactive: false).Where(card => card.locked.ActiveInHierarchy);
+        Assert.Equal(["300", "120"], locked.Select(card => card.price!.price.Object.ActiveInHierarchy ? card.price.price.Text : ""));
         Game.Click(Scenes.FindAll<CauldronSkinView>(includeInactive: false).Last().locked);
         Game.Settle();
         Assert.Equal((BankWindowType.BankWindow, 3), (Game.TopWindow!.type, Game.TopWindow.activeTab));

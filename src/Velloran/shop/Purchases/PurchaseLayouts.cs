@@ -75,9 +75,11 @@ static class PurchaseLayouts
 
     static RewardItemView BoosterPackLine() => Emblem("icons/spell-12", "shop/purchased/pack");
 
+    // Its caption is a word rather than an amount, so it is set smaller.
     static RewardItemView Emblem(string icon, string term)
     {
         var line = PriceLayouts.Reward();
+        (line.price.FontSize, line.price.MinFontSize) = (Theme.LabelSize, Theme.LabelSize * 0.8f);
         line.icon.Sprite = Sprite.Load(icon);
         line.price.With(new LocalizedText(term));
         return line;
