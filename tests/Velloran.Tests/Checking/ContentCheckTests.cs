@@ -123,6 +123,30 @@ public class ContentCheckTests
         Assert.Contains("the skeleton \"scenery/fire\" has no clip \"bow\"", faults);
     }
 
+    [Fact]
+    public void AHintShowsThePictureOfWhatItTellsOf()
+    {
+        using var driver = Driver.Empty();
+        var content = new CheckedContent();
+        int before = content.Faults.Count();
+
+        HintPicturesRule.Check(content, [typeof(Pictured)]);
+        Assert.Equal(before, content.Faults.Count());
+
+        HintPicturesRule.Check(content, [typeof(Unpictured)]);
+        Assert.Contains("stand-in wizard", Assert.Single(content.Faults.Skip(before)).Message);
+    }
+
+    private sealed class Pictured
+    {
+        public static InformationWindowModel Hint(EntityModel model) => new(model.nameTerm, model.descTerm, model.icon);
+    }
+
+    private sealed class Unpictured
+    {
+        public static InformationWindowModel Hint(EntityModel model) => new(model.nameTerm, model.descTerm);
+    }
+
     // Plays a clip that every drawing has, one that none has, and one on a drawing that it names.
     private sealed class Juggler : Component, IAsksForClips
     {
