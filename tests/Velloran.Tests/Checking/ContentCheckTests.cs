@@ -42,6 +42,27 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void TextsAreWrittenAsTheRestOfTheGameWrites()
+    {
+        using var content = new ContentFolder(
+            ("settings/a.json", """{ "LocalizationSettings": { "fallbackLanguage": "English", "supportedLanguages": ["English", "Russian"] } }"""),
+            ("texts/words.csv", """
+                Term,Description,English,Russian
+                a/times,,Gold ×{0},Золото x{0}
+                a/level,,Lv. {0},Ур.{0}
+                a/figure,,"Grow to 12,800",Общий запас: 12800
+                a/fine,,"<color=#85573F>Lv. 3</color>, x2, 3300",Ур. 3 и 12 800
+                """));
+
+        var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
+
+        Assert.Contains(report, fault => fault.Contains("texts/words.csv:2: \"a/times\" multiplies with ×"));
+        Assert.Contains(report, fault => fault.Contains("texts/words.csv:3: \"a/level\" needs a space"));
+        Assert.Contains(report, fault => fault.Contains("texts/words.csv:4: \"a/figure\" has a figure of five digits"));
+        Assert.DoesNotContain(report, fault => fault.Contains("a/fine"));
+    }
+
+    [Fact]
     public void ACompanionMustStandOnTheMainBoardAndServeOneQuest()
     {
         using var content = new ContentFolder(("settings/a.json", """

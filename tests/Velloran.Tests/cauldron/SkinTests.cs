@@ -74,6 +74,38 @@ public sealed class SkinTests : CauldronGame
     }
 
     [Fact]
+    public void EachCardsInformationShowsItsOwnSkin()
+    {
+        Game.ReachLevel(3);
+        Game.ReachChapter(5);
+        Click("LevelButton");
+        Click("SkinsTab");
+        var pots = Scenes.FindAll<CauldronSkinView>(includeInactive: false);
+        Assert.Equal(SkinsSettings.Instance.skins[SkinItemType.Cauldron].Count, pots.Count);
+        pots.ForEach(ShowsItsSkin);
+        Game.CloseWindow();
+
+        var cards = SkinLayouts.CatSkins();
+        var page = Kit.Column(cards).Sized(836, 700);
+        SceneInjectors.Main!.Inject(cards);
+        page.SetParent(UIHierarchy.Find().popUpLayer);
+        cards.SetModel(new BaseModel());
+        Game.Step(2);
+        var cats = page.FindAllBelow<BastetSkinView>(false);
+        Assert.Equal(SkinsSettings.Instance.skins[SkinItemType.Bastet].Count, cats.Count);
+        cats.ForEach(ShowsItsSkin);
+    }
+
+    void ShowsItsSkin(SkinCardView card)
+    {
+        card.OnInfoClick();
+        var window = Game.UntilWindow<InformationWindow>();
+        var skin = SkinsSettings.Instance.SkinsByName.Values.Single(skin => skin.nameTerm.GetLocalized() == card.skinNameText.Text);
+        Assert.Equal((card.skinNameText.Text, skin.skinSprite!.Name), (window.title!.Text, window.picture!.Sprite!.Name));
+        Game.CloseWindow();
+    }
+
+    [Fact]
     public void TheCatsCardsAreCoveredUntilTheFeatureOpensAndFollowWhatIsWorn()
     {
         var skins = Game.Get<BastetSkinManager>();

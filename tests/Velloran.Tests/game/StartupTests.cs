@@ -82,6 +82,30 @@ public class StartupTests
         Assert.Null(game.TopWindow);
     }
 
+    /// <summary>Leaving the game while the cat asks to call is no answer, so the next start asks again; Escape is "Not now".</summary>
+    [Fact]
+    public void TheNotificationQuestionIsAskedUntilAnsweredAndEscapeSaysNotNow()
+    {
+        using var game = GameDriver.Start(new GameOptions { AskPermission = true });
+        const string answer = $"Answer.{nameof(ServicePrompt.NotificationPermission)}";
+        game.Until(() => Sheet() != null);
+
+        game.Relaunch();
+        Assert.False(Preferences.Has(answer));
+        game.Until(() => Sheet() != null);
+        game.PressKey(Key.Escape);
+        game.Settle();
+        Assert.Null(Sheet());
+        Assert.Null(game.TopWindow);
+        Assert.Equal((true, false), (Preferences.Has(answer), Preferences.Get(answer, true)));
+
+        game.Relaunch();
+        game.Seconds(1);
+        Assert.Null(Sheet());
+
+        static SceneObject? Sheet() => Scenes.Roots.FirstOrDefault(root => root is { Name: ServiceSheets.RootName, ActiveInHierarchy: true });
+    }
+
     static long Gold(GameDriver game) => game.Wallet.GetResource(GameResourceType.Gold)!.Amount;
 
     static long EarnGold(GameDriver game)

@@ -114,6 +114,19 @@ public class QuestLineTests
     }
 
     [Theory]
+    [InlineData(2, "Restless Crypt waits for you beside the board.")]
+    [InlineData(4, "Another Restless Crypt waits for you beside the board.")]
+    public void AChapterThatGivesAnEarlierRewardAgainSaysSo(int number, string text)
+    {
+        using var game = GameDriver.Start();
+        var chapter = QuestsSettings.Instance.Chapters[number - 1];
+        game.Click("QuestsButton");
+        var party = game.UntilWindow<QuestsWindow>().Object.FindBelow<MainQuestView>()!.celebration;
+        party.Play(number, chapter.rewardModel, chapter.rewardType, []);
+        Assert.Equal(text, party.prizeText.Text);
+    }
+
+    [Theory]
     [InlineData(QuestTypeTX.CreateItem, "Merge", true, 1)]
     [InlineData(QuestTypeTX.CreateItem, "Spawner", true, 1)]
     [InlineData(QuestTypeTX.CreateItem, "Reward", true, 0)]
@@ -200,11 +213,16 @@ public class QuestLineTests
 
         int claims = 0;
         game.Quests.OnRewardGet += _ => claims++;
+        var hint = Scenes.Find("HUD")!.FindChild("ItemInfoStrip")!.FindChild("Hint")!.FindBelow<Label>(includeInactive: true)!;
+        Assert.Equal("item-info/hint".GetLocalized(), hint.Text);
         game.Quests.TryClaimMainQuest();
         game.Quests.TryClaimMainQuest();
         Assert.Equal(1, claims);
+        Assert.Equal("item-info/hint-finished".GetLocalized(), hint.Text);
 
         game.Relaunch();
+        hint = Scenes.Find("HUD")!.FindChild("ItemInfoStrip")!.FindChild("Hint")!.FindBelow<Label>(includeInactive: true)!;
+        Assert.Equal("item-info/hint-finished".GetLocalized(), hint.Text);
         game.FinishQuest(0);
         Assert.DoesNotContain(QuestStateTX.Done, game.Quests.GetCurrentQuestsStates());
         Assert.Equal([spell], game.Quests.openedSpells);
@@ -255,5 +273,36 @@ public class QuestLineTests
         (quest.type, quest.model, quest.models, quest.goalValue) = (kind, model, [model], 5);
         quest.chains = [model.GetSettings<MergeItemBaseSettings>()!.chain!];
         return quest;
+    }
+
+    /// <summary>The hint of a quest for a creature shows it and names the source that summons its kind, or how to get one.</summary>
+    [Theory]
+    [InlineData("quest-03-3", "Stump_01", "quest-hints/create-from", "Stump_01")]
+    [InlineData("quest-08-2", "Stump_02", "quest-hints/create-from", "Stump_02")]
+    [InlineData("quest-08-2", "Stump_01", "quest-hints/create-from-merged", "Stump_02", "Stump_01", "300")]
+    [InlineData("quest-05-2", null, "quest-hints/create-from-workshop", "Portal_01", "600")]
+    public void ACreatureQuestSaysWhereItsKindComesFrom(string questId, string? onBoard, string term, params string[] named)
+    {
+        using var game = GameDriver.Start();
+        int chapter = game.Quests.allQuests.FindIndex(chapter => chapter.smallQuests.Exists(quest => quest.Name == questId));
+        game.ReachChapter(chapter + 1);
+        game.ClearBoard();
+        if (onBoard != null)
+            game.Put(onBoard);
+
+        game.Click("QuestsButton");
+        game.UntilWindow<QuestsWindow>();
+        int slot = game.Quests.CurrentMainQuest.smallQuests.FindIndex(quest => quest.Name == questId);
+        var card = game.TopWindow!.Object.FindChild($"Quest{slot}")!;
+        game.Click(card.FindChild("InfoButton")!);
+        var hint = game.UntilWindow<ImageInformationWindow>();
+        var creature = game.Quests.CurrentMainQuest.smallQuests[slot].model!;
+        Assert.Same(creature.skeletonData, hint.skeletonAnimated.Data);
+        var text = hint.Object.FindAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(creature.nameTerm.GetLocalized(), text);
+        var args = named.Select(name => name.All(char.IsDigit)
+            ? "quest-hints/gold".GetLocalizedFormat(name)
+            : EntityModel.ByName[name].nameTerm.GetLocalized());
+        Assert.Contains(term.GetLocalizedFormat([.. args]), text);
     }
 }

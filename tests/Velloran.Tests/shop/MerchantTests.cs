@@ -69,6 +69,36 @@ public sealed class MerchantTests : ShopGame
     }
 
     [Fact]
+    public void AChapterThatAsksForATradeBringsTheMerchantBackAfterHisVisitsOfTheDay()
+    {
+        var bonuses = Game.Get<MergeBonusesManager>();
+        var slot = bonuses.GetSlot("merchant");
+        Game.ReachChapter(10);
+        Game.ReachLevel(9);
+        Game.ClearBoard();
+        for (int visit = 0; visit < 2; visit++)
+        {
+            bonuses.AddMergePoints(ContentLoader.Get<EntityModel>("Cover_Merchant"), bonuses.MaxMergePointsByID("merchant"));
+            Buy(Merchants.Single());
+        }
+
+        Assert.Equal(MergeBonusStatus.DayLimitAchived, slot.status);
+
+        Game.ReachChapter(11);
+        Assert.Equal(QuestTypeTX.MakeTrades, Game.Quests.CurrentMainQuest.smallQuests[0].type);
+        Assert.Equal(MergeBonusStatus.Unlocked, slot.status);
+        slot.amount = bonuses.MaxMergePointsByID("merchant") - 1;
+        var (first, second) = (Game.Put("Skeleton_01"), Game.Put("Skeleton_01"));
+        Game.Drag(first, second);
+        Game.Settle();
+        Buy(Merchants.Single());
+        Assert.Equal(QuestStateTX.Done, Game.Quests.GetCurrentQuestsStates()[0]);
+
+        // With the trade made, the day's limit holds again.
+        Assert.Equal(MergeBonusStatus.DayLimitAchived, slot.status);
+    }
+
+    [Fact]
     public void EachOfTwoMerchantsSellsHisOwnGoodsAndOnlyTheOneBoughtFromLeaves()
     {
         var (first, second) = (Game.PutMerchant(), Game.PutMerchant());

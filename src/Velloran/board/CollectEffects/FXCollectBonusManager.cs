@@ -67,9 +67,26 @@ public sealed class FXCollectBonusManager(
     }
 
     /// <summary>Flies a resource to its counter in the HUD; false when it has no counter or no holders.</summary>
-    public bool SpawnResourceCollectFX(SceneObject spawnTransform, GameResourceType resource, Sprite? icon, int count, Action? callback) =>
-        CounterOf(resource) is { } key
-        && SpawnResourceCollectFX(spawnTransform, hudManager.GetHUDElementOfType(key)?.GetTarget(), resource, icon, count, callback);
+    public bool SpawnResourceCollectFX(SceneObject spawnTransform, GameResourceType resource, Sprite? icon, int count, Action? callback)
+    {
+        if (hudManager.GetHUDElementOfType(HUDType.TokenPocket)?.Object.Get<TokenPocket>() is { } pocket && pocket.Holds(resource))
+        {
+            var flies = SpawnResourceCollectFX(spawnTransform, pocket.Open(resource), resource, icon, count, () =>
+            {
+                pocket.Close(resource);
+                callback?.Invoke();
+            });
+            if (!flies)
+            {
+                pocket.Close(resource);
+            }
+
+            return flies;
+        }
+
+        return CounterOf(resource) is { } key
+            && SpawnResourceCollectFX(spawnTransform, hudManager.GetHUDElementOfType(key)?.GetTarget(), resource, icon, count, callback);
+    }
 
     public bool SpawnResourceCollectFX(
         SceneObject spawnTransform, SceneObject? finishTransform, GameResourceType resource, Sprite? icon, int count, Action? callback) =>

@@ -33,7 +33,7 @@ public abstract class SkinCardView : Component, ISkinView
     {
         var skin = Slot.Settings;
         string text = skin.Bonus is { } bonus ? Describe(bonus, skin.descTerm.GetLocalized()) : skin.descTerm;
-        Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(skin.nameTerm, text));
+        Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(skin.nameTerm, text, skin.skinSprite));
     }
 
     protected abstract string Describe(StatModifier bonus, string description);

@@ -188,6 +188,16 @@ public sealed class GameResourcesManager : ISaveEntity, IQuestResourcesHandler, 
             _container.Inject(resource);
             resource.LoadFrom(_save.resourceSaves.GetValueOrDefault(type));
         }
+
+        // The cauldron once boiled seals and discs into magenta tokens, which no counter shows and nothing buys. A game saved then
+        // finds them red, the colour that the cauldron gives for every rune now.
+        var (magenta, red) = (_settings.resources[GameResourceType.TokensMagenta], _settings.resources[GameResourceType.TokensRed]);
+        if (magenta.Amount > 0)
+        {
+            red.Amount = (int)Math.Min((long)red.Amount + magenta.Amount, int.MaxValue);
+            magenta.Amount = 0;
+            Dirty = true;
+        }
     }
 
     public void Save()

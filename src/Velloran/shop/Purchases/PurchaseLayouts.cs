@@ -30,7 +30,7 @@ static class PurchaseLayouts
         return Kit.Column(
             Stage(
                 Theme.Gem,
-                Kit.Icon("items/cat", PictureSize),
+                CatPortrait.Icon(PictureSize),
                 Kit.Icon("icons/heart", 130).At(Anchor.Center, -240, 50),
                 Kit.Icon("icons/heart", 96).At(Anchor.Center, 230, -30),
                 Kit.Icon("icons/heart", 64).At(Anchor.Center, 280, 100)),

@@ -1,6 +1,6 @@
 namespace Lumvane.Subsystem.Model;
 
-/// <summary>The counter of a currency.</summary>
+/// <summary>The counter of a currency. What is still flying to it is counted as it lands.</summary>
 public class AccumulatedResourceHUD : BasicResourceHUD
 {
     public Label? count;
@@ -12,10 +12,23 @@ public class AccumulatedResourceHUD : BasicResourceHUD
         base.Init();
         _resource = resources.GetResource<AccumulatedResource>(type);
         _resource.OnResourceChanged += Refresh;
+        resources.Arrivals.OnChanged += RefreshArrivals;
         Refresh();
     }
 
-    protected override void WhenDestroyed() => _resource?.OnResourceChanged -= Refresh;
+    protected override void WhenDestroyed()
+    {
+        _resource?.OnResourceChanged -= Refresh;
+        resources?.Arrivals.OnChanged -= RefreshArrivals;
+    }
 
-    private void Refresh() => count?.Text = Repr(_resource!.Amount);
+    private void RefreshArrivals(GameResourceType changed)
+    {
+        if (changed == type)
+        {
+            Refresh();
+        }
+    }
+
+    private void Refresh() => count?.Text = Repr(_resource!.Amount - resources.Arrivals.Pending(type));
 }
