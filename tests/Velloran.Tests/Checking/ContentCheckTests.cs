@@ -102,18 +102,17 @@ public class ContentCheckTests
     [Fact]
     public void WhatTheContentGivesIsShownAndSpent()
     {
-        // Rune_03 stands for today's content, which waits for its mend.
         using var content = new ContentFolder(("settings/a.json", """
             {
               "EntityModel Seal": { "settings": { "MergeItemBase": { "currencyFusion": "TokensMagenta", "bonusFusion": 12 } } },
-              "EntityModel Rune_03": { "settings": { "MergeItemBase": { "currencyFusion": "TokensMagenta", "bonusFusion": 12 } } },
+              "EntityModel Coin": { "settings": { "MergeItemCollectable": { "type": "Gold", "amount": 5 } } },
             }
             """));
 
         var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
 
         Assert.Contains("settings/a.json:2: Seal: gives TokensMagenta, but no counter shows it and no price asks for it", report);
-        Assert.DoesNotContain(report, fault => fault.Contains("Rune_03: gives"));
+        Assert.Contains(report, fault => fault.Contains("Coin: gives Gold, but"));
     }
 
     [Fact]

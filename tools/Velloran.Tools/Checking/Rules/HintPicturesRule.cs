@@ -6,8 +6,8 @@ namespace Lumvane.Velloran.Tools;
 /// </summary>
 public sealed class HintPicturesRule : IContentRule
 {
-    /// <summary>Where hints open with no picture today, until that code is mended.</summary>
-    public static readonly HashSet<string> Pending = ["QuestLineView", "SkinCardView"];
+    /// <summary>Hints that tell of no creature, item or skin: a quest's, when the quest asks for none.</summary>
+    public static readonly HashSet<string> TellOfNoItem = ["QuestLineView"];
 
     public void Check(CheckedContent content) => Check(content, typeof(AssetsManager).Assembly.GetTypes());
 
@@ -16,7 +16,7 @@ public sealed class HintPicturesRule : IContentRule
         var hint = typeof(InformationWindowModel).GetConstructor([typeof(string), typeof(string), typeof(Sprite)]);
         foreach (var (owner, _) in CodeLiteral.NullsPassedLast(types).Where(site => site.Callee == hint).Distinct())
         {
-            content.Require(Pending.Contains(owner.Name), new ContentPlace($"code {owner.Name}"),
+            content.Require(TellOfNoItem.Contains(owner.Name), new ContentPlace($"code {owner.Name}"),
                 "opens a hint with no picture, which shows the stand-in wizard: give it the picture of what it tells of");
         }
     }

@@ -8,16 +8,12 @@ namespace Lumvane.Velloran.Tools;
 /// </summary>
 public sealed class ResourceUseRule : IContentRule
 {
-    /// <summary>What the content gives today without a counter or a price, by the item that gives it, until that content is mended.</summary>
-    public static readonly HashSet<(string Giver, GameResourceType Type)> Pending =
-        [("Rune_03", GameResourceType.TokensMagenta), ("Rune_04", GameResourceType.TokensMagenta), ("RuneTripled_04", GameResourceType.TokensMagenta)];
-
     public void Check(CheckedContent content)
     {
         var shown = content.Values<GameResourceType>().Where(field => field.Owner is Component && IsResourceField(field.Member))
             .Select(field => field.Value).ToHashSet();
         var asked = new HashSet<GameResourceType>();
-        var given = new List<(object Giver, string Name, GameResourceType Type)>();
+        var given = new List<(object Giver, GameResourceType Type)>();
         foreach (var (owner, member, element) in content.Values<QuestElement>())
         {
             if (element is ResourceQuestElement resource)
@@ -26,11 +22,11 @@ public sealed class ResourceUseRule : IContentRule
 
         foreach (var model in content.All<EntityModel>())
         {
-            Give(model, model.GetSettings<MergeItemBaseSettings>()?.currencyFusion, model.ID);
-            Give(model, model.GetSettings<MergeCoverBaseSettings>()?.currencyFusion, model.ID);
-            Give(model, model.GetSettings<MergeItemCollectableSettings>()?.type, model.ID);
+            Give(model, model.GetSettings<MergeItemBaseSettings>()?.currencyFusion);
+            Give(model, model.GetSettings<MergeCoverBaseSettings>()?.currencyFusion);
+            Give(model, model.GetSettings<MergeItemCollectableSettings>()?.type);
             foreach (var type in model.GetSettings<MergeItemPotionBonusSettings>()?.type ?? [])
-                Give(model, type, model.ID);
+                Give(model, type);
 
             asked.Add(model.GetSettings<MergeItemSpawnerBaseSettings>()?.consumeType ?? GameResourceType.None);
         }
@@ -45,7 +41,7 @@ public sealed class ResourceUseRule : IContentRule
         foreach (var quest in content.All<Lumvane.Game.Code.TXQuests.Quest>())
             asked.UnionWith(quest.resoureType);
 
-        foreach (var (giver, name, type) in given.Where(entry => !Pending.Contains((entry.Name, entry.Type))))
+        foreach (var (giver, type) in given)
         {
             string missing = (shown.Contains(type), asked.Contains(type)) switch
             {
@@ -57,10 +53,10 @@ public sealed class ResourceUseRule : IContentRule
             content.Require(missing.Length == 0, giver, $"gives {type}, but {missing}");
         }
 
-        bool Give(object giver, GameResourceType? type, string name = "")
+        bool Give(object giver, GameResourceType? type)
         {
             if (type is { } some and not GameResourceType.None)
-                given.Add((giver, name, some));
+                given.Add((giver, some));
 
             return true;
         }
