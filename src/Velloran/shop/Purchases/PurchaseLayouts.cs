@@ -65,6 +65,7 @@ static class PurchaseLayouts
                         window.skeletonAnimated = Kit.Creature(PictureSize)),
                     window.bastetIcon = window.bastetAnimation = Kit.Creature(PictureSize),
                     window.cauldronIcon = window.cauldronIconImage = Kit.Icon(null, PictureSize)),
+                window.details = Kit.Paragraph(size: Theme.LabelSize),
                 window.confirmButton = confirm);
         }, width: 820);
 
