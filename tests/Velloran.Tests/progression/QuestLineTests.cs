@@ -113,6 +113,19 @@ public class QuestLineTests
         Assert.Equal(1, sizes[^1], 0.01f);
     }
 
+    [Fact]
+    public void TwoOfALockedGigasLastStageSayWhenTheyWillMerge()
+    {
+        using var game = GameDriver.Start();
+        game.ClearBoard();
+        game.Drag(game.Put("Skeleton_05"), game.Put("Skeleton_05"));
+        game.Settle();
+        Assert.Equal(2, game.Board.GetItems().Count(item => item.model.ID == "Skeleton_05"));
+        Assert.Equal(
+            "The Bone King opens at the end of chapter 1. Until then, these two cannot merge.",
+            Scenes.FindFirst<NotificationsWidget>()?.message.Term);
+    }
+
     [Theory]
     [InlineData(2, "Restless Crypt waits for you beside the board.")]
     [InlineData(4, "Another Restless Crypt waits for you beside the board.")]
