@@ -292,4 +292,15 @@ public class QuestLineTests
             : EntityModel.ByName[name].nameTerm.GetLocalized());
         Assert.Contains(term.GetLocalizedFormat([.. args]), text);
     }
+
+    /// <summary>Two quests of one chapter that count the same thing would be done at once, the smaller one for nothing.</summary>
+    [Fact]
+    public void NoChapterAsksForTheSameThingTwice()
+    {
+        using var game = GameDriver.Start();
+        var twice = game.Quests.allQuests
+            .SelectMany(chapter => chapter.smallQuests.GroupBy(quest => (quest.type, quest.model)).Where(same => same.Count() > 1))
+            .Select(same => string.Join(" and ", same.Select(quest => quest.Name)));
+        Assert.Empty(twice);
+    }
 }
