@@ -18,6 +18,9 @@ public sealed class FXCollectBonusManager(
     private IObjectsPool<FXHolder> _pool = null!;
     private HUDElement? crystallCounter;
     private AccumulatedResourceChangebleHUD? hud;
+
+    // Gems already in the wallet whose flights to the window's counter have not landed: the counter shows them on arrival.
+    private int gemsInFlight;
     private bool counterOpen;
     private int completeCount;
 
@@ -122,7 +125,9 @@ public sealed class FXCollectBonusManager(
             entrance.Play();
         }
 
-        hud.Refresh(resourcesManager.GetAmount(GameResourceType.Gems));
+        // The gems of this claim reach the wallet just after this call, those of earlier claims already have.
+        hud.Refresh(resourcesManager.GetAmount(GameResourceType.Gems) - gemsInFlight);
+        gemsInFlight += value;
 
         void StartWhenShown()
         {
@@ -138,6 +143,7 @@ public sealed class FXCollectBonusManager(
 
         void Arrive()
         {
+            gemsInFlight -= value;
             hud.ShowPingPong(value);
             hud.PlayBoomEffect();
             hud.Increment(resourcesManager.GetAmount(GameResourceType.Gems), value);
