@@ -70,13 +70,21 @@ public sealed class FXCollectBonusManager(
     }
 
     /// <summary>Flies a resource to its counter in the HUD; false when it has no counter or no holders.</summary>
-    public bool SpawnResourceCollectFX(SceneObject spawnTransform, GameResourceType resource, Sprite? icon, int count, Action? callback) =>
+    /// <param name="expected">The counter holds the gain back already, so the flight only lands it.</param>
+    public bool SpawnResourceCollectFX(
+        SceneObject spawnTransform, GameResourceType resource, Sprite? icon, int count, Action? callback, bool expected = false) =>
         CounterOf(resource) is { } key
-        && SpawnResourceCollectFX(spawnTransform, hudManager.GetHUDElementOfType(key)?.GetTarget(), resource, icon, count, callback);
+        && SpawnResourceCollectFX(spawnTransform, hudManager.GetHUDElementOfType(key)?.GetTarget(), resource, icon, count, callback, expected);
 
     public bool SpawnResourceCollectFX(
-        SceneObject spawnTransform, SceneObject? finishTransform, GameResourceType resource, Sprite? icon, int count, Action? callback) =>
-        Fly(spawnTransform, finishTransform, _resourcePools.GetValueOrDefault(resource), icon, null, callback, new(resource, count));
+        SceneObject spawnTransform,
+        SceneObject? finishTransform,
+        GameResourceType resource,
+        Sprite? icon,
+        int count,
+        Action? callback,
+        bool expected = false) =>
+        Fly(spawnTransform, finishTransform, _resourcePools.GetValueOrDefault(resource), icon, null, callback, new(resource, count), expected);
 
     public bool SpawnItemCollectFX(SceneObject spawnTransform, Sprite? icon, int count, Action? callback) =>
         Fly(spawnTransform, hudManager.GetHUDElementOfType(HUDType.Everything)?.GetTarget(), _pool, icon, null, callback);
@@ -184,7 +192,14 @@ public sealed class FXCollectBonusManager(
     }
 
     private bool Fly(
-        SceneObject from, SceneObject? to, IObjectsPool<FXHolder>? pool, Sprite? icon, Action? arrived, Action? callback, Cargo cargo = default)
+        SceneObject from,
+        SceneObject? to,
+        IObjectsPool<FXHolder>? pool,
+        Sprite? icon,
+        Action? arrived,
+        Action? callback,
+        Cargo cargo = default,
+        bool expected = false)
     {
         if (to is null || pool is null)
         {
@@ -193,7 +208,11 @@ public sealed class FXCollectBonusManager(
 
         // A counter that wants to answer the arrival carries an animator on its target.
         arrived ??= () => to.Get<TweenAnimator>()?.Play();
-        resourcesManager.Arrivals.Expect(cargo.Resource, cargo.Amount);
+        if (!expected)
+        {
+            resourcesManager.Arrivals.Expect(cargo.Resource, cargo.Amount);
+        }
+
         EngineEventProvider.StartRoutine(StartAnimation(from.Position, to, pool, icon, arrived, callback, new Landing(cargo)));
         return true;
     }
