@@ -37,7 +37,13 @@ public sealed class HudCounterTests
 
         game.ReachLevel(opens);
         Assert.True(plus.ActiveInHierarchy);
-        game.Click(bottle.FindChild("ManaRefill")!);
-        Assert.IsType<ManaWindow>(game.UntilWindow<UIWindow>());
+
+        // The plus itself answers, not only the bar around it.
+        foreach (var key in new[] { HUDType.ManaRed, HUDType.ManaBlue })
+        {
+            game.Click(game.PointOf(game.Hud(key).FindChild("Plus")!));
+            Assert.IsType<ManaWindow>(game.UntilWindow<UIWindow>());
+            game.CloseWindow();
+        }
     }
 }
