@@ -158,6 +158,27 @@ public sealed class SkinTests : CauldronGame
         Assert.Equal(skin.skinSprite.Name, Scenes.FindFirst<ItemInfoStrip>()!.selected.icon.Sprite!.Name);
     }
 
+    // The bonus leads, so that the description reads on after it in every language: "+15% опыта из котла".
+    [Fact]
+    public void ASkinsBonusReadsAlikeInTheWardrobeAndInTheWindowThatOffersIt()
+    {
+        Game.ReachLevel(3);
+        Game.Seconds(2);
+        Game.Get<CauldronSkinManager>().OnBuy("pot_gold");
+        Game.Settle();
+        var offered = Scenes.FindFirst<SkinEquipWindow>()!.bonusDescription.Text;
+        DeclineToWear();
+
+        Click("LevelButton");
+        Click("SkinsTab");
+        var card = Scenes.FindAll<CauldronSkinView>(includeInactive: false).Single(card => card.skinNameText.Text == "Royal Gold");
+        card.OnInfoClick();
+        Game.Settle();
+
+        Assert.Equal("+15% experience from the cauldron", offered);
+        Assert.Equal(offered, ((InformationWindow)Game.TopWindow!).description!.Text);
+    }
+
     static string LookOf(EntityInstance cat) => ((MergeItemImageView)cat.view!)._skeletonGraphic.Data!.Name;
 
     void DeclineToWear()

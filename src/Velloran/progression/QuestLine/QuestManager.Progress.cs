@@ -16,6 +16,7 @@ public sealed partial class QuestManager
         _experience.OnLevelUp -= OnLevelUp;
         Spellbook.OnSpellLevelUp -= OnSpellLevelUp;
         Windows.OnWindowOpened -= OnWindowOpen;
+        Merges.OnGigaLocked -= SayWhenGigaOpens;
     }
 
     public void RefreshQuestsStatus()
@@ -57,6 +58,16 @@ public sealed partial class QuestManager
         _experience.OnLevelUp += OnLevelUp;
         Spellbook.OnSpellLevelUp += OnSpellLevelUp;
         Windows.OnWindowOpened += OnWindowOpen;
+        Merges.OnGigaLocked += SayWhenGigaOpens;
+    }
+
+    // Two of a chain's highest stage so far would otherwise bounce off each other without a word.
+    private void SayWhenGigaOpens(EntityModel giga)
+    {
+        int chapter = QuestsSettings.ChapterUnlocking(giga);
+        string name = giga.nameTerm.GetLocalized();
+        string text = chapter > 0 ? "quest-line/giga-locked".GetLocalizedFormat(name, chapter) : "quest-line/giga-locked-later".GetLocalizedFormat(name);
+        Notifications.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = text });
     }
 
     private void DetectCompanions()
