@@ -87,6 +87,15 @@ public sealed class MerchantTests : ShopGame
         Game.ReachChapter(11);
         Assert.Equal(QuestTypeTX.MakeTrades, Game.Quests.CurrentMainQuest.smallQuests[0].type);
         Assert.Equal(MergeBonusStatus.Unlocked, slot.status);
+
+        // A game saved while he was kept away by the day's limit lets him call again too.
+        Game.Relaunch();
+        Game.Settle();
+        while (Game.TopWindow != null)
+            Game.CloseWindow();
+
+        (bonuses, slot) = (Game.Get<MergeBonusesManager>(), Game.Get<MergeBonusesManager>().GetSlot("merchant"));
+        Assert.Equal(MergeBonusStatus.Unlocked, slot.status);
         slot.amount = bonuses.MaxMergePointsByID("merchant") - 1;
         var (first, second) = (Game.Put("Skeleton_01"), Game.Put("Skeleton_01"));
         Game.Drag(first, second);
