@@ -100,6 +100,22 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void WhatTheContentGivesIsShownAndSpent()
+    {
+        using var content = new ContentFolder(("settings/a.json", """
+            {
+              "EntityModel Seal": { "settings": { "MergeItemBase": { "currencyFusion": "TokensMagenta", "bonusFusion": 12 } } },
+              "EntityModel Coin": { "settings": { "MergeItemCollectable": { "type": "Gold", "amount": 5 } } },
+            }
+            """));
+
+        var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
+
+        Assert.Contains("settings/a.json:2: Seal: gives TokensMagenta, but no counter shows it and no price asks for it", report);
+        Assert.Contains(report, fault => fault.Contains("Coin: gives Gold, but"));
+    }
+
+    [Fact]
     public void NamesWrittenInCodeAreChecked()
     {
         using var driver = Driver.Empty();
@@ -125,6 +141,30 @@ public class ContentCheckTests
         Assert.True(faults.Count == 2, string.Join("\n", faults));
         Assert.Contains(faults, fault => fault.StartsWith("\"juggle\" is played without saying on what", StringComparison.Ordinal));
         Assert.Contains("the skeleton \"scenery/fire\" has no clip \"bow\"", faults);
+    }
+
+    [Fact]
+    public void AHintShowsThePictureOfWhatItTellsOf()
+    {
+        using var driver = Driver.Empty();
+        var content = new CheckedContent();
+        int before = content.Faults.Count();
+
+        HintPicturesRule.Check(content, [typeof(Pictured)]);
+        Assert.Equal(before, content.Faults.Count());
+
+        HintPicturesRule.Check(content, [typeof(Unpictured)]);
+        Assert.Contains("stand-in wizard", Assert.Single(content.Faults.Skip(before)).Message);
+    }
+
+    private sealed class Pictured
+    {
+        public static InformationWindowModel Hint(EntityModel model) => new(model.nameTerm, model.descTerm, model.icon);
+    }
+
+    private sealed class Unpictured
+    {
+        public static InformationWindowModel Hint(EntityModel model) => new(model.nameTerm, model.descTerm);
     }
 
     // Plays a clip that every drawing has, one that none has, and one on a drawing that it names.

@@ -20,11 +20,16 @@ public sealed class CollectEffectsTests
         counter.hideAnimation.OnComplete += () => seen.Add("hidden");
         var source = game.Get<InventoryManager>().Target;
 
-        effects.CreateCrystallFX(source, counter, 1, () => seen.Add("done"));
-        effects.CreateCrystallFX(source, counter, 5, () => seen.Add("done"));
+        // As a claim does, each flight starts just before its gems reach the wallet.
+        foreach (int gained in new[] { 1, 5 })
+        {
+            effects.CreateCrystallFX(source, counter, gained, () => seen.Add("done"));
+            game.Wallet.AddResource(GameResourceType.Gems, gained, "Debug");
+        }
+
         game.Seconds(5);
         Assert.Equal(["shown", "done", "hidden"], seen);
-        var shown = game.Wallet.GetAmount(GameResourceType.Gems) + 6;
+        var shown = game.Wallet.GetAmount(GameResourceType.Gems);
         Assert.Equal(shown, hud.value);
 
         // Other flights leave that counter alone, reuse the holders, and do not wait for a reward that cannot fly.

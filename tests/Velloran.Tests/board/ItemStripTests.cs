@@ -40,7 +40,8 @@ public sealed class ItemStripTests : StoresGame
         Tap(sack);
         Tap(sack);
         Offers("SkipSpawnerButton");
-        Says("10m 0s");
+        // The wait over the skip button counts down from the ten minutes of the sack's step.
+        Assert.Contains(Strip.FindAllBelow<Label>(), label => label.Text is "10m 0s" or "9m 59s" or "9m 58s");
 
         Press("SkipSpawnerButton");
         Offers("SellButton");

@@ -57,6 +57,8 @@ public sealed class SkinTests : CauldronGame
         Game.ReachChapter(5);
         Click("LevelButton");
         Click("SkinsTab");
+        var locked = Scenes.FindAll<CauldronSkinView>(includeInactive: false).Where(card => card.locked.ActiveInHierarchy);
+        Assert.Equal(["300", "120"], locked.Select(card => card.price!.price.Object.ActiveInHierarchy ? card.price.price.Text : ""));
         Game.Click(Scenes.FindAll<CauldronSkinView>(includeInactive: false).Last().locked);
         Game.Settle();
         Assert.Equal((BankWindowType.BankWindow, 3), (Game.TopWindow!.type, Game.TopWindow.activeTab));
@@ -154,6 +156,27 @@ public sealed class SkinTests : CauldronGame
         Game.Tap(Game.Board.GetItems().Single());
         Game.Settle();
         Assert.Equal(skin.skinSprite.Name, Scenes.FindFirst<ItemInfoStrip>()!.selected.icon.Sprite!.Name);
+    }
+
+    // The bonus leads, so that the description reads on after it in every language: "+15% опыта из котла".
+    [Fact]
+    public void ASkinsBonusReadsAlikeInTheWardrobeAndInTheWindowThatOffersIt()
+    {
+        Game.ReachLevel(3);
+        Game.Seconds(2);
+        Game.Get<CauldronSkinManager>().OnBuy("pot_gold");
+        Game.Settle();
+        var offered = Scenes.FindFirst<SkinEquipWindow>()!.bonusDescription.Text;
+        DeclineToWear();
+
+        Click("LevelButton");
+        Click("SkinsTab");
+        var card = Scenes.FindAll<CauldronSkinView>(includeInactive: false).Single(card => card.skinNameText.Text == "Royal Gold");
+        card.OnInfoClick();
+        Game.Settle();
+
+        Assert.Equal("+15% experience from the cauldron", offered);
+        Assert.Equal(offered, ((InformationWindow)Game.TopWindow!).description!.Text);
     }
 
     static string LookOf(EntityInstance cat) => ((MergeItemImageView)cat.view!)._skeletonGraphic.Data!.Name;

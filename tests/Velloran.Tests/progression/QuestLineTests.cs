@@ -318,4 +318,45 @@ public class QuestLineTests
             : EntityModel.ByName[name].nameTerm.GetLocalized());
         Assert.Contains(term.GetLocalizedFormat([.. args]), text);
     }
+
+    /// <summary>Two quests of one chapter that count the same thing would be done at once, the smaller one for nothing.</summary>
+    [Fact]
+    public void NoChapterAsksForTheSameThingTwice()
+    {
+        using var game = GameDriver.Start();
+        var twice = game.Quests.allQuests
+            .SelectMany(chapter => chapter.smallQuests.GroupBy(quest => (quest.type, quest.model)).Where(same => same.Count() > 1))
+            .Select(same => string.Join(" and ", same.Select(quest => quest.Name)));
+        Assert.Empty(twice);
+    }
+
+    /// <summary>
+    /// A source that the quests give or the Workshop sells by a chapter drinks from a bottle that is open by then, so that its bar
+    /// shows what each tap costs. The level is the least a player can have there: the highest that earlier chapters ask for.
+    /// </summary>
+    [Fact]
+    public void EverySourceOfAChapterDrinksFromAnOpenBottle()
+    {
+        using var game = GameDriver.Start();
+        var (chapters, bottles) = (game.Quests.allQuests, game.Get<AssetsManager>().GetModuleSettings<ManaRefillSettings>().bottles);
+        var workshop = game.Get<AssetsManager>().GetModuleSettings<SourcesShopSettings>().sourceSlots;
+        List<string> shut = [];
+        for (int chapter = 0; chapter < chapters.Count; chapter++)
+        {
+            int level = chapters.Take(chapter).SelectMany(earlier => earlier.smallQuests)
+                .Where(quest => quest.type == QuestTypeTX.ReachCauldronLevel).Select(quest => quest.goalValue).DefaultIfEmpty(1).Max();
+            var passed = chapters.Take(chapter).Select(earlier => earlier.Name).ToHashSet();
+            var sources = chapters.Take(chapter + 1).SelectMany(given => given.smallQuests.Select(quest => quest.rewardModel).Append(given.rewardModel))
+                .Concat(workshop.Where(slot => slot.unlockSettings.unlockType != UnlockType.ChapterUnlocked || passed.Contains(slot.unlockSettings.unlockChapterId))
+                    .Select(slot => slot.source));
+            foreach (var source in sources.OfType<EntityModel>().Distinct())
+            {
+                if (source.GetSettings<MergeItemSpawnerBaseSettings>()?.consumeType is { } mana && bottles.TryGetValue(mana, out var gate)
+                    && gate.unlockType == UnlockType.LevelReached && gate.unlockLevel > level)
+                    shut.Add($"{chapters[chapter].Name}: {source.ID} drinks {mana}, shut until level {gate.unlockLevel}, from level {level}");
+            }
+        }
+
+        Assert.Empty(shut.Distinct());
+    }
 }

@@ -99,6 +99,38 @@ public sealed class MerchantTests : ShopGame
     }
 
     [Fact]
+    public void AGoodBoughtFromTheMerchantGoesOntoTheBoardAndOnAFullBoardHeWaitsForRoom()
+    {
+        var queue = Game.Get<RewardsQueueManager>();
+        Game.ClearBoard();
+        var merchant = Game.PutMerchant();
+        Game.OpenItem<MerchantWindow>(merchant);
+        var good = NameOf(Game.Get<MerchantManager>().GetMerchantItems![0]);
+        Game.CloseWindow();
+        Buy(merchant);
+        Assert.Empty(queue.items);
+        Assert.Single(Game.Board.GetItems(), item => item.model.nameTerm.GetLocalized() == good);
+
+        var last = Game.PutMerchant();
+        while (Game.Board.AllCells.Exists(cell => cell.Active && cell.item is null))
+            Game.Put("Skeleton_01");
+        Game.OpenItem<MerchantWindow>(last);
+        Game.ClickOnCard(Game.TopWindow!.Object.FindAllBelow<MerchantLootBoxViewer>().First());
+
+        // The question says what the good is, not only what it is called.
+        var prize = (MergeItemQuestElement)Game.Get<MerchantManager>().GetMerchantItems![0].exchange.GetFirstReward!;
+        var details = Game.UntilWindow<PurchaseConfirmationWindow>().details!;
+        Assert.True(details.Object.ActiveInHierarchy);
+        Assert.Contains($"\u00d7{prize.amount}", details.Text, StringComparison.Ordinal);
+        var model = prize.entityModel;
+        Assert.Contains((model.tooltipTerm is "" ? model.descTerm : model.tooltipTerm).GetLocalized(), details.Text, StringComparison.Ordinal);
+        Confirm();
+        Assert.Equal("shop/lack/space".GetLocalized(), Toast);
+        Assert.Equal([last], Merchants);
+        Assert.Empty(queue.items);
+    }
+
+    [Fact]
     public void EachOfTwoMerchantsSellsHisOwnGoodsAndOnlyTheOneBoughtFromLeaves()
     {
         var (first, second) = (Game.PutMerchant(), Game.PutMerchant());

@@ -60,6 +60,20 @@ public sealed class ShopScreenTests : ShopGame
     }
 
     [Fact]
+    public void ADealThatAShelfSellsDearerIsMarkedWithWhatItSaves()
+    {
+        var boxes = Group("DealsGroup").lootBoxes;
+        var chests = boxes.Find(box => box.id == "deal_chests")!;
+        chests.currentItem = chests.items.Find(entry => entry.item.itemId == "deal_chests_chestmana_01")!.item;
+        Game.OpenShop();
+        var cards = Cards<PremiumShopLootBoxViewer>("DealsGroup");
+        var marked = cards.Where(card => card.discountTag!.ActiveInHierarchy).Select(card => (card.title.Text, card.discountText!.Text));
+
+        // The charms' shelf always has the mana chest for 30 gems; the deal asks 20.
+        Assert.Equal([("Mana Chest", "\u221233%")], marked);
+    }
+
+    [Fact]
     public void ADealIsPaidOnceStaysSoldOutAndIsDrawnAnewWhenItsCountdownEnds()
     {
         Game.OpenShop();

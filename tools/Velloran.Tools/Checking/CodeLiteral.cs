@@ -56,6 +56,15 @@ public sealed record CodeLiteral(string Text, Type Owner, MethodBase? PassedTo, 
         return null;
     }
 
+    /// <summary>Every place where a bare null is handed on as the last argument of a call or a constructor.</summary>
+    public static IEnumerable<(Type Owner, MethodBase Callee)> NullsPassedLast(IEnumerable<Type> types) =>
+        from method in types.SelectMany(type => type.GetMembers(Everything)).OfType<MethodBase>()
+        let steps = Instructions(method.GetMethodBody()?.GetILAsByteArray() ?? []).ToList()
+        from pair in steps.Zip(steps.Skip(1))
+        where pair.First.Code == OpCodes.Ldnull && (pair.Second.Code == OpCodes.Newobj || pair.Second.Code == OpCodes.Call || pair.Second.Code == OpCodes.Callvirt)
+        select (Outermost(method.DeclaringType!), method.Module.ResolveMethod(pair.Second.Operand,
+            method.DeclaringType!.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null)!);
+
     private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 
     private static IEnumerable<(OpCode Code, int Operand)> Instructions(byte[] body)

@@ -26,7 +26,7 @@ static class ItemInfoLayouts
     });
 
     static SceneObject NothingSelected() => Kit.Box(
-        Line(CatPortrait.Icon(88), "item-info/hint", finishedTerm: "item-info/hint-finished").Named("Hint")
+        Line(CatPortrait.Icon(88), "item-info/hint", finishedTerm: "item-info/hint-finished").Named("Hint").With(new LessonHush())
             .BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled), when: false),
         Line(
             Kit.Icon("icons/gold-pile-01", 88),

@@ -11,6 +11,9 @@ public abstract class SkinCardView : Component, ISkinView
     public Label skinNameText = null!;
     public Shading lockedMaterial;
 
+    /// <summary>The price on the buy button, for cards that show it.</summary>
+    public PriceItemView? price;
+
     [Inject]
     protected UIManager Windows { get; set; } = null!;
 
@@ -23,6 +26,8 @@ public abstract class SkinCardView : Component, ISkinView
         locked.Active = slot.State == SkinState.Locked;
         available.Active = slot.State == SkinState.Available;
         equipped.Active = slot.State == SkinState.Equipped;
+        if (slot.Settings.exchange is { } exchange)
+            price?.Init(exchange);
     }
 
     public abstract void OnBuyClick();

@@ -1,6 +1,6 @@
 namespace Lumvane.Subsystem.Model;
 
-/// <summary>The counter of a currency. What is still flying to it is counted as it lands.</summary>
+/// <summary>The counter of a currency. What is still flying to it shows when it lands.</summary>
 public class AccumulatedResourceHUD : BasicResourceHUD
 {
     public Label? count;
@@ -18,8 +18,13 @@ public class AccumulatedResourceHUD : BasicResourceHUD
 
     protected override void WhenDestroyed()
     {
-        _resource?.OnResourceChanged -= Refresh;
-        resources?.Arrivals.OnChanged -= RefreshArrivals;
+        if (_resource is null)
+        {
+            return;
+        }
+
+        _resource.OnResourceChanged -= Refresh;
+        resources.Arrivals.OnChanged -= RefreshArrivals;
     }
 
     private void RefreshArrivals(GameResourceType changed)
@@ -30,5 +35,5 @@ public class AccumulatedResourceHUD : BasicResourceHUD
         }
     }
 
-    private void Refresh() => count?.Text = Repr(_resource!.Amount - resources.Arrivals.Pending(type));
+    private void Refresh() => count?.Text = Repr(Math.Max(0, _resource!.Amount - resources.Arrivals.Pending(type)));
 }
