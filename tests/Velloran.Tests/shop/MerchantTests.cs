@@ -121,7 +121,7 @@ public sealed class MerchantTests : ShopGame
         var prize = (MergeItemQuestElement)Game.Get<MerchantManager>().GetMerchantItems![0].exchange.GetFirstReward!;
         var details = Game.UntilWindow<PurchaseConfirmationWindow>().details!;
         Assert.True(details.Object.ActiveInHierarchy);
-        Assert.Contains($"\u00d7{prize.amount}", details.Text, StringComparison.Ordinal);
+        Assert.Contains($"x{prize.amount}", details.Text, StringComparison.Ordinal);
         var model = prize.entityModel;
         Assert.Contains((model.tooltipTerm is "" ? model.descTerm : model.tooltipTerm).GetLocalized(), details.Text, StringComparison.Ordinal);
         Confirm();
