@@ -20,15 +20,20 @@ public sealed class CollectEffectsTests
         counter.hideAnimation.OnComplete += () => seen.Add("hidden");
         var source = game.Get<InventoryManager>().Target;
 
-        effects.CreateCrystallFX(source, counter, 1, () => seen.Add("done"));
-        effects.CreateCrystallFX(source, counter, 5, () => seen.Add("done"));
+        // As a claim does, each flight starts just before its gems reach the wallet.
+        foreach (int gained in new[] { 1, 5 })
+        {
+            effects.CreateCrystallFX(source, counter, gained, () => seen.Add("done"));
+            game.Wallet.AddResource(GameResourceType.Gems, gained, "Debug");
+        }
+
         game.Seconds(5);
         Assert.Equal(["shown", "done", "hidden"], seen);
-        var shown = game.Wallet.GetAmount(GameResourceType.Gems) + 6;
+        var shown = game.Wallet.GetAmount(GameResourceType.Gems);
         Assert.Equal(shown, hud.value);
 
         // Other flights leave that counter alone, reuse the holders, and do not wait for a reward that cannot fly.
-        ResourceQuestElement tokens = new(GameResourceType.TokensBlue, 1), gems = new(GameResourceType.Gems, 9);
+        ResourceQuestElement tokens = new(GameResourceType.TokensMagenta, 1), gems = new(GameResourceType.Gems, 9);
         effects.CreateFX(Quest.Of([], [tokens, gems]), source, () => seen.Add("exchange"));
         game.Seconds(3);
         Assert.Equal("exchange", seen[^1]);

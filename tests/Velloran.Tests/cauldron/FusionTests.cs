@@ -91,6 +91,31 @@ public sealed class FusionTests : CauldronGame
         Assert.True(Game.Get<RoomsManager>().IsOpen("crossroads"));
     }
 
+    /// <summary>A level pays its gems at once, but the counter shows them only when the claim has flown them there.</summary>
+    [Fact]
+    public void ALevelsGemsReachTheCounterWithTheClaim()
+    {
+        Game.ReachLevel(3);
+        var counter = Game.Hud(HUDType.HardCurrency).Require<AccumulatedResourceHUD>();
+        int gems = Game.Wallet.GetAmount(GameResourceType.Gems);
+        Game.Wallet.AddResource(GameResourceType.Experience, Experience.FreeCapacity, "Test");
+        Game.UntilWindow<CauldronLevelUpWindow>();
+        Assert.Equal(gems + 7, Game.Wallet.GetAmount(GameResourceType.Gems));
+        Assert.Equal(CounterText.ShortRepr(gems), counter.count!.Text);
+
+        Click("ConfirmButtonLvlUp");
+        Game.Seconds(3);
+        Assert.Equal(CounterText.ShortRepr(gems + 7), counter.count!.Text);
+
+        // Shut with every other window, the level leaves nothing held back.
+        Game.Wallet.AddResource(GameResourceType.Experience, Experience.FreeCapacity, "Test");
+        Game.Wallet.AddResource(GameResourceType.Experience, Experience.FreeCapacity, "Test");
+        Game.UntilWindow<CauldronLevelUpWindow>();
+        Game.Windows.CloseAllWindows(false);
+        Game.Step();
+        Assert.Equal(CounterText.ShortRepr(Game.Wallet.GetAmount(GameResourceType.Gems)), counter.count!.Text);
+    }
+
     [Fact]
     public void EachLevelPaysItsRewardEvenInTheMiddleOfAFusion()
     {

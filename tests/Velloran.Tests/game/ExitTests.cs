@@ -7,7 +7,7 @@ public class ExitTests
     {
         using var game = GameDriver.Start();
         game.PressKey(Key.Escape);
-        game.UntilWindow<ExitGameWindow>();
+        Assert.Equal("exit/question".GetLocalized(), game.UntilWindow<ExitGameWindow>().question.Text);
         game.CloseWindow();
         Assert.False(game.Host.QuitRequested);
 
@@ -30,6 +30,9 @@ public class ExitTests
             game.Settle();
             game.PressKey(Key.Escape);
             var window = game.UntilWindow<ExitGameWindow>();
+            if (gesture == 0)
+                Assert.Equal("exit/question-unsaved".GetLocalized(), window.question.Text);
+
             game.Click(window.closeButtons.Find(button => button != window.confirmButton && button.Interactable)!.Object);
             game.Until(() => game.TopWindow is not ExitGameWindow);
             game.Settle();
@@ -60,5 +63,40 @@ public class ExitTests
         game.CloseWindow();
         game.Until(() => game.TopWindow == null);
         Assert.False(game.Host.QuitRequested);
+    }
+
+    /// <summary>Wherever the game draws the cat outside the board, it wears the skin that the player chose.</summary>
+    [Fact]
+    public void TheCatWearsItsSkinInEveryWindow()
+    {
+        using var game = GameDriver.Start();
+        var skins = game.Get<BastetSkinManager>();
+        var worn = skins.GetAllSlots().Find(slot => slot.State == SkinState.Locked)!.Settings;
+        skins.Equip(worn.id);
+        game.ReachChapter(game.Quests.allQuests.FindIndex(chapter => chapter.smallQuests.Any(quest => quest.type == QuestTypeTX.TapCompanion)) + 1);
+
+        game.PressKey(Key.Escape);
+        AssertWorn(game.UntilWindow<ExitGameWindow>());
+        game.CloseWindow();
+        game.Windows.Show(FeedbackWindowType.RateUsWindow);
+        AssertWorn(game.UntilWindow<RateUsWindow>());
+        game.CloseWindow();
+        game.Click("QuestsButton");
+        AssertWorn(game.UntilWindow<QuestsWindow>());
+        game.CloseWindow();
+
+        game.ReachChapter(game.Quests.allQuests.Count + 1);
+        game.Click("QuestsButton");
+        var window = game.UntilWindow<QuestsWindow>();
+        Assert.True(window.Object.FindChild("TheEnd")!.Active);
+        AssertWorn(window);
+
+        void AssertWorn(UIWindow window)
+        {
+            var cats = window.Object.FindAllBelow<Image>()
+                .Where(image => image.Object.ActiveInHierarchy && image.Sprite?.Name is { } name && (name == "items/cat" || name == worn.skinSprite!.Name));
+            Assert.NotEmpty(cats);
+            Assert.All(cats, cat => Assert.Equal(worn.skinSprite!.Name, cat.Sprite!.Name));
+        }
     }
 }

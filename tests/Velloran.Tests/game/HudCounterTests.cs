@@ -25,18 +25,25 @@ public sealed class HudCounterTests
     public void AShutBottleShowsNoPlusAndSaysWhenItOpens()
     {
         using var game = GameDriver.Start();
-        game.ReachLevel(4);
-        var bottle = game.Hud(HUDType.ManaPurple);
+        int opens = game.Get<AssetsManager>().GetModuleSettings<ManaRefillSettings>().bottles[GameResourceType.ManaRed].unlockLevel;
+        game.ReachLevel(opens - 1);
+        var bottle = game.Hud(HUDType.ManaRed);
         var plus = bottle.FindChild("Plus")!;
         Assert.False(plus.ActiveInHierarchy);
 
         game.Click(bottle.FindChild("ManaBottleShut")!);
         Assert.Null(game.TopWindow);
-        Assert.Equal("This bottle opens at level 5", Toast);
+        Assert.Equal($"This bottle opens at level {opens}", Toast);
 
-        game.ReachLevel(5);
+        game.ReachLevel(opens);
         Assert.True(plus.ActiveInHierarchy);
-        game.Click(bottle.FindChild("ManaRefill")!);
-        Assert.IsType<ManaWindow>(game.UntilWindow<UIWindow>());
+
+        // The plus itself answers, not only the bar around it.
+        foreach (var key in new[] { HUDType.ManaRed, HUDType.ManaBlue })
+        {
+            game.Click(game.PointOf(game.Hud(key).FindChild("Plus")!));
+            Assert.IsType<ManaWindow>(game.UntilWindow<UIWindow>());
+            game.CloseWindow();
+        }
     }
 }

@@ -92,6 +92,56 @@ public sealed class RateUsTests : IDisposable
         Assert.Equal(asksAgain, AsksAfter(Settings.triggerChapters[1].chapterId));
     }
 
+    /// <summary>
+    /// The stars are asked for once a chapter's end has been seen: after the middle chapter's celebration, and after the player has
+    /// closed the card of the last one, which says that chapter is complete and stays until then.
+    /// </summary>
+    [Fact]
+    public void TheAskingWaitsForTheChapterEndToBeSeen()
+    {
+        var chapters = Settings.triggerChapters.Select(chapter => game.Quests.allQuests.FindIndex(quest => quest.Name == chapter.chapterId) + 1);
+        Assert.Contains(game.Quests.allQuests.Count, chapters);
+        foreach (int number in chapters)
+        {
+            game.ReachChapter(number);
+            var window = ClaimByPointer();
+            var banner = window.Object.FindBelow<MainQuestView>()!;
+            bool last = number == game.Quests.allQuests.Count;
+            game.Seconds(1);
+            Assert.Same(window, game.TopWindow);
+            Assert.Contains("quest-line/chapter-done".GetLocalizedFormat(number), Shown(window));
+            game.Seconds(last ? 30 : 4);
+            if (last)
+            {
+                Assert.Same(window, game.TopWindow);
+                Assert.True(banner.allQuestDoneLabel.Active);
+                Assert.Contains("quest-line/chapter-done".GetLocalizedFormat(number), Shown(window));
+                game.CloseWindow();
+            }
+
+            game.UntilWindow<RateUsWindow>();
+            game.CloseWindow();
+        }
+
+        static IEnumerable<string> Shown(UIWindow window) =>
+            window.Object.FindAllBelow<Label>().Where(label => label.Object.ActiveInHierarchy).Select(label => label.Text);
+    }
+
+    QuestsWindow ClaimByPointer()
+    {
+        game.Click("QuestsButton");
+        var window = game.UntilWindow<QuestsWindow>();
+        for (int i = 0; i < game.Quests.CurrentMainQuest.smallQuests.Count; i++)
+        {
+            game.FinishQuest(i);
+            game.Click($"ClaimQuestButton{i}");
+        }
+
+        game.Settle();
+        game.Click("ClaimChapterButton");
+        return window;
+    }
+
     static async Task<string> Serve(TcpListener server, string requestEnd, string status)
     {
         using var socket = await server.AcceptSocketAsync();

@@ -26,6 +26,34 @@ public class BestiaryTests
         Assert.Equal(["Open", "Claimed", "Unknown"], Open(game).Take(3).Select(card => card.currentstate.ToString()));
     }
 
+    /// <summary>Claims made while the gems of earlier ones still fly count each gem once: the counter never passes the wallet.</summary>
+    [Fact]
+    public void QuickClaimsLeaveTheCounterOnTheWallet()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(2);
+        game.Put("Skeleton_05");
+        var cards = Open(game).Take(5).ToList();
+        var counter = Scenes.FindFirst<AccumulatedResourceChangebleHUD>(includeInactive: true)!;
+        int most = 0;
+        foreach (var card in cards)
+        {
+            game.Click(card.claimBtn);
+            game.Step(6);
+            most = Math.Max(most, counter.value - game.Wallet.GetAmount(GameResourceType.Gems));
+        }
+
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            most = Math.Max(most, counter.value - game.Wallet.GetAmount(GameResourceType.Gems));
+        }
+
+        Assert.All(cards, card => Assert.Equal("Claimed", card.currentstate.ToString()));
+        Assert.Equal(0, most);
+        Assert.Equal(game.Wallet.GetAmount(GameResourceType.Gems), counter.value);
+    }
+
     [Fact]
     public void AClaimBelongsToExactlyItsOwnId()
     {
@@ -63,6 +91,17 @@ public class BestiaryTests
         game.Click(nameof(CollectionTab.BlueTab));
         game.Click(nameof(CollectionTab.RedTab));
         Assert.Equal((12, 12), (Cards(CollectionTab.BlueTab), Cards(CollectionTab.RedTab)));
+    }
+
+    [Fact]
+    public void AGigaSilhouetteSaysTheChapterThatOpensIt()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(2);
+        Open(game);
+        var cards = game.TopWindow!.Object.FindAllBelow<CollectionCardView>(includeInactive: true);
+        string Shown(string id) => cards.First(card => card.Model.ID == id).levelText.Text;
+        Assert.Equal(("Unknown", "After chapter 5"), (Shown("Skeleton_Giga"), Shown("Mummy_Giga")));
     }
 
     static List<CollectionCardView> Open(GameDriver game)

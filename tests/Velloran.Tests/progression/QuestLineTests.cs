@@ -113,6 +113,32 @@ public class QuestLineTests
         Assert.Equal(1, sizes[^1], 0.01f);
     }
 
+    [Fact]
+    public void TwoOfALockedGigasLastStageSayWhenTheyWillMerge()
+    {
+        using var game = GameDriver.Start();
+        game.ClearBoard();
+        game.Drag(game.Put("Skeleton_05"), game.Put("Skeleton_05"));
+        game.Settle();
+        Assert.Equal(2, game.Board.GetItems().Count(item => item.model.ID == "Skeleton_05"));
+        Assert.Equal(
+            "The Bone King opens at the end of chapter 1. Until then, these two cannot merge.",
+            Scenes.FindFirst<NotificationsWidget>()?.message.Term);
+    }
+
+    [Theory]
+    [InlineData(2, "Restless Crypt waits for you beside the board.")]
+    [InlineData(4, "Another Restless Crypt waits for you beside the board.")]
+    public void AChapterThatGivesAnEarlierRewardAgainSaysSo(int number, string text)
+    {
+        using var game = GameDriver.Start();
+        var chapter = QuestsSettings.Instance.Chapters[number - 1];
+        game.Click("QuestsButton");
+        var party = game.UntilWindow<QuestsWindow>().Object.FindBelow<MainQuestView>()!.celebration;
+        party.Play(number, chapter.rewardModel, chapter.rewardType, []);
+        Assert.Equal(text, party.prizeText.Text);
+    }
+
     [Theory]
     [InlineData(QuestTypeTX.CreateItem, "Merge", true, 1)]
     [InlineData(QuestTypeTX.CreateItem, "Spawner", true, 1)]
@@ -200,11 +226,16 @@ public class QuestLineTests
 
         int claims = 0;
         game.Quests.OnRewardGet += _ => claims++;
+        var hint = Scenes.Find("HUD")!.FindChild("ItemInfoStrip")!.FindChild("Hint")!.FindBelow<Label>(includeInactive: true)!;
+        Assert.Equal("item-info/hint".GetLocalized(), hint.Text);
         game.Quests.TryClaimMainQuest();
         game.Quests.TryClaimMainQuest();
         Assert.Equal(1, claims);
+        Assert.Equal("item-info/hint-finished".GetLocalized(), hint.Text);
 
         game.Relaunch();
+        hint = Scenes.Find("HUD")!.FindChild("ItemInfoStrip")!.FindChild("Hint")!.FindBelow<Label>(includeInactive: true)!;
+        Assert.Equal("item-info/hint-finished".GetLocalized(), hint.Text);
         game.FinishQuest(0);
         Assert.DoesNotContain(QuestStateTX.Done, game.Quests.GetCurrentQuestsStates());
         Assert.Equal([spell], game.Quests.openedSpells);
@@ -255,5 +286,77 @@ public class QuestLineTests
         (quest.type, quest.model, quest.models, quest.goalValue) = (kind, model, [model], 5);
         quest.chains = [model.GetSettings<MergeItemBaseSettings>()!.chain!];
         return quest;
+    }
+
+    /// <summary>The hint of a quest for a creature shows it and names the source that summons its kind, or how to get one.</summary>
+    [Theory]
+    [InlineData("quest-03-3", "Stump_01", "quest-hints/create-from", "Stump_01")]
+    [InlineData("quest-08-2", "Stump_02", "quest-hints/create-from", "Stump_02")]
+    [InlineData("quest-08-2", "Stump_01", "quest-hints/create-from-merged", "Stump_02", "Stump_01", "300")]
+    [InlineData("quest-05-2", null, "quest-hints/create-from-workshop", "Portal_01", "600")]
+    public void ACreatureQuestSaysWhereItsKindComesFrom(string questId, string? onBoard, string term, params string[] named)
+    {
+        using var game = GameDriver.Start();
+        int chapter = game.Quests.allQuests.FindIndex(chapter => chapter.smallQuests.Exists(quest => quest.Name == questId));
+        game.ReachChapter(chapter + 1);
+        game.ClearBoard();
+        if (onBoard != null)
+            game.Put(onBoard);
+
+        game.Click("QuestsButton");
+        game.UntilWindow<QuestsWindow>();
+        int slot = game.Quests.CurrentMainQuest.smallQuests.FindIndex(quest => quest.Name == questId);
+        var card = game.TopWindow!.Object.FindChild($"Quest{slot}")!;
+        game.Click(card.FindChild("InfoButton")!);
+        var hint = game.UntilWindow<ImageInformationWindow>();
+        var creature = game.Quests.CurrentMainQuest.smallQuests[slot].model!;
+        Assert.Same(creature.skeletonData, hint.skeletonAnimated.Data);
+        var text = hint.Object.FindAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(creature.nameTerm.GetLocalized(), text);
+        var args = named.Select(name => name.All(char.IsDigit)
+            ? "quest-hints/gold".GetLocalizedFormat(name)
+            : EntityModel.ByName[name].nameTerm.GetLocalized());
+        Assert.Contains(term.GetLocalizedFormat([.. args]), text);
+    }
+
+    /// <summary>Two quests of one chapter that count the same thing would be done at once, the smaller one for nothing.</summary>
+    [Fact]
+    public void NoChapterAsksForTheSameThingTwice()
+    {
+        using var game = GameDriver.Start();
+        var twice = game.Quests.allQuests
+            .SelectMany(chapter => chapter.smallQuests.GroupBy(quest => (quest.type, quest.model)).Where(same => same.Count() > 1))
+            .Select(same => string.Join(" and ", same.Select(quest => quest.Name)));
+        Assert.Empty(twice);
+    }
+
+    /// <summary>
+    /// A source that the quests give or the Workshop sells by a chapter drinks from a bottle that is open by then, so that its bar
+    /// shows what each tap costs. The level is the least a player can have there: the highest that earlier chapters ask for.
+    /// </summary>
+    [Fact]
+    public void EverySourceOfAChapterDrinksFromAnOpenBottle()
+    {
+        using var game = GameDriver.Start();
+        var (chapters, bottles) = (game.Quests.allQuests, game.Get<AssetsManager>().GetModuleSettings<ManaRefillSettings>().bottles);
+        var workshop = game.Get<AssetsManager>().GetModuleSettings<SourcesShopSettings>().sourceSlots;
+        List<string> shut = [];
+        for (int chapter = 0; chapter < chapters.Count; chapter++)
+        {
+            int level = chapters.Take(chapter).SelectMany(earlier => earlier.smallQuests)
+                .Where(quest => quest.type == QuestTypeTX.ReachCauldronLevel).Select(quest => quest.goalValue).DefaultIfEmpty(1).Max();
+            var passed = chapters.Take(chapter).Select(earlier => earlier.Name).ToHashSet();
+            var sources = chapters.Take(chapter + 1).SelectMany(given => given.smallQuests.Select(quest => quest.rewardModel).Append(given.rewardModel))
+                .Concat(workshop.Where(slot => slot.unlockSettings.unlockType != UnlockType.ChapterUnlocked || passed.Contains(slot.unlockSettings.unlockChapterId))
+                    .Select(slot => slot.source));
+            foreach (var source in sources.OfType<EntityModel>().Distinct())
+            {
+                if (source.GetSettings<MergeItemSpawnerBaseSettings>()?.consumeType is { } mana && bottles.TryGetValue(mana, out var gate)
+                    && gate.unlockType == UnlockType.LevelReached && gate.unlockLevel > level)
+                    shut.Add($"{chapters[chapter].Name}: {source.ID} drinks {mana}, shut until level {gate.unlockLevel}, from level {level}");
+            }
+        }
+
+        Assert.Empty(shut.Distinct());
     }
 }

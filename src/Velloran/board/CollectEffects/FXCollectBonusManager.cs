@@ -18,6 +18,9 @@ public sealed class FXCollectBonusManager(
     private IObjectsPool<FXHolder> _pool = null!;
     private HUDElement? crystallCounter;
     private AccumulatedResourceChangebleHUD? hud;
+
+    // Gems already in the wallet whose flights to the window's counter have not landed: the counter shows them on arrival.
+    private int gemsInFlight;
     private bool counterOpen;
     private int completeCount;
 
@@ -67,13 +70,38 @@ public sealed class FXCollectBonusManager(
     }
 
     /// <summary>Flies a resource to its counter in the HUD; false when it has no counter or no holders.</summary>
-    public bool SpawnResourceCollectFX(SceneObject spawnTransform, GameResourceType resource, Sprite? icon, int count, Action? callback) =>
-        CounterOf(resource) is { } key
-        && SpawnResourceCollectFX(spawnTransform, hudManager.GetHUDElementOfType(key)?.GetTarget(), resource, icon, count, callback);
+    /// <param name="expected">The counter holds the gain back already, so the flight only lands it.</param>
+    public bool SpawnResourceCollectFX(
+        SceneObject spawnTransform, GameResourceType resource, Sprite? icon, int count, Action? callback, bool expected = false)
+    {
+        if (hudManager.GetHUDElementOfType(HUDType.TokenPocket)?.Object.Get<TokenPocket>() is { } pocket && pocket.Holds(resource))
+        {
+            var flies = SpawnResourceCollectFX(spawnTransform, pocket.Open(resource), resource, icon, count, () =>
+            {
+                pocket.Close(resource);
+                callback?.Invoke();
+            }, expected);
+            if (!flies)
+            {
+                pocket.Close(resource);
+            }
+
+            return flies;
+        }
+
+        return CounterOf(resource) is { } key
+            && SpawnResourceCollectFX(spawnTransform, hudManager.GetHUDElementOfType(key)?.GetTarget(), resource, icon, count, callback, expected);
+    }
 
     public bool SpawnResourceCollectFX(
-        SceneObject spawnTransform, SceneObject? finishTransform, GameResourceType resource, Sprite? icon, int count, Action? callback) =>
-        Fly(spawnTransform, finishTransform, _resourcePools.GetValueOrDefault(resource), icon, null, callback, new(resource, count));
+        SceneObject spawnTransform,
+        SceneObject? finishTransform,
+        GameResourceType resource,
+        Sprite? icon,
+        int count,
+        Action? callback,
+        bool expected = false) =>
+        Fly(spawnTransform, finishTransform, _resourcePools.GetValueOrDefault(resource), icon, null, callback, new(resource, count), expected);
 
     public bool SpawnItemCollectFX(SceneObject spawnTransform, Sprite? icon, int count, Action? callback) =>
         Fly(spawnTransform, hudManager.GetHUDElementOfType(HUDType.Everything)?.GetTarget(), _pool, icon, null, callback);
@@ -122,7 +150,9 @@ public sealed class FXCollectBonusManager(
             entrance.Play();
         }
 
-        hud.Refresh(resourcesManager.GetAmount(GameResourceType.Gems));
+        // The gems of this claim reach the wallet just after this call, those of earlier claims already have.
+        hud.Refresh(resourcesManager.GetAmount(GameResourceType.Gems) - gemsInFlight);
+        gemsInFlight += value;
 
         void StartWhenShown()
         {
@@ -138,6 +168,7 @@ public sealed class FXCollectBonusManager(
 
         void Arrive()
         {
+            gemsInFlight -= value;
             hud.ShowPingPong(value);
             hud.PlayBoomEffect();
             hud.Increment(resourcesManager.GetAmount(GameResourceType.Gems), value);
@@ -178,7 +209,14 @@ public sealed class FXCollectBonusManager(
     }
 
     private bool Fly(
-        SceneObject from, SceneObject? to, IObjectsPool<FXHolder>? pool, Sprite? icon, Action? arrived, Action? callback, Cargo cargo = default)
+        SceneObject from,
+        SceneObject? to,
+        IObjectsPool<FXHolder>? pool,
+        Sprite? icon,
+        Action? arrived,
+        Action? callback,
+        Cargo cargo = default,
+        bool expected = false)
     {
         if (to is null || pool is null)
         {
@@ -187,7 +225,11 @@ public sealed class FXCollectBonusManager(
 
         // A counter that wants to answer the arrival carries an animator on its target.
         arrived ??= () => to.Get<TweenAnimator>()?.Play();
-        resourcesManager.Arrivals.Expect(cargo.Resource, cargo.Amount);
+        if (!expected)
+        {
+            resourcesManager.Arrivals.Expect(cargo.Resource, cargo.Amount);
+        }
+
         EngineEventProvider.StartRoutine(StartAnimation(from.Position, to, pool, icon, arrived, callback, new Landing(cargo)));
         return true;
     }

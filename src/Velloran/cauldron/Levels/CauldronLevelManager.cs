@@ -32,6 +32,12 @@ public sealed class CauldronLevelManager : IDisposable
 
     public bool IsFeatureUnlocked => _unlockManager.IsUnlocked(_settings.unlockSettings);
 
+    /// <summary>
+    /// Currency that the levels have paid and that waits in the level-up window: the counters hold it back until the window's claim
+    /// flies it to them.
+    /// </summary>
+    public List<ResourceQuestElement> Waiting { get; } = [];
+
     public LevelReward? GetNextReward() => _settings.RewardOf(_experience.level + 1);
 
     /// <summary>The reward of the level that the player is on.</summary>
@@ -65,7 +71,12 @@ public sealed class CauldronLevelManager : IDisposable
                 _rewardsQueue.AddItem(reward.item!);
                 break;
             case LevelRewardType.Currency:
-                _wallet.AddResource(reward.resource, reward.count, "LevelUpReward", CounterText.FullRepr(_experience.level));
+                if (_wallet.AddResource(reward.resource, reward.count, "LevelUpReward", CounterText.FullRepr(_experience.level)))
+                {
+                    _wallet.Arrivals.Expect(reward.resource, reward.count);
+                    Waiting.Add(new(reward.resource, reward.count));
+                }
+
                 break;
             case LevelRewardType.UpgradeBoardSize:
                 _boardsManager.UpgradeCurrentBoard(reward.boardWidth, reward.boardHeight);

@@ -9,10 +9,12 @@ public sealed class CauldronLevelUpWindow : UIWindow
     public Image rewardImage = null!;
     public Label rewardDescription = null!;
     public Image nextRewardImage = null!;
+    public Label nextRewardDescription = null!;
     public SceneObject nextRewardPanel = null!;
 
     [Inject] readonly CauldronLevelManager _levelManager = null!;
     [Inject] readonly GameResourcesManager _wallet = null!;
+    [Inject] readonly FXCollectBonusManager _effects = null!;
 
     public override void Show()
     {
@@ -29,8 +31,32 @@ public sealed class CauldronLevelUpWindow : UIWindow
         rewardDescription.Text = reward?.Describe() ?? "";
         nextRewardImage.Sprite = next?.image;
         nextRewardImage.Enabled = next?.image != null;
+        nextRewardDescription.Text = next?.Describe() ?? "";
         if (next == null)
             nextRewardPanel.Active = false;
+    }
+
+    /// <summary>The claim flies the level's currency from its picture to its counter.</summary>
+    public override void HandleClose()
+    {
+        foreach (var gain in _levelManager.Waiting)
+        {
+            if (!_effects.SpawnResourceCollectFX(rewardImage.Object, gain.type, gain.Icon, gain.amount, null, expected: true))
+                _wallet.Arrivals.Land(gain.type, gain.amount);
+        }
+
+        _levelManager.Waiting.Clear();
+        base.HandleClose();
+    }
+
+    // Closed without its claim, as when every window is shut at once: the counters show the currency at once.
+    public override void Hide(bool instant)
+    {
+        foreach (var gain in _levelManager.Waiting)
+            _wallet.Arrivals.Land(gain.type, gain.amount);
+
+        _levelManager.Waiting.Clear();
+        base.Hide(instant);
     }
 
     protected override void WhenCreated() => confirmButton.OnClick += HandleClose;

@@ -52,8 +52,9 @@ static class LevelLayouts
         window.confirmButton = Kit.Button("common/claim", Theme.Confirm, 440, 116).Named("ConfirmButtonLvlUp");
         window.nextRewardPanel = Kit.Surface(
             Surfaces.Pill(Theme.Dusk),
-            Kit.Outlined("cauldron/level/next", Theme.LabelSize).Stretched(30, 0, 130, 0),
-            window.nextRewardImage = Kit.Icon(null, 116).At(Anchor.Right, -66, 6)).Sized(520, 84);
+            Kit.Outlined("cauldron/level/next", Theme.LabelSize).Colored(Theme.CreamText).Stretched(40, 12, 140, 58),
+            window.nextRewardDescription = Kit.Outlined(size: Theme.LabelSize).Colored(Theme.Highlight).Stretched(40, 52, 140, 14),
+            window.nextRewardImage = Kit.Icon(null, 116).At(Anchor.Right, -70, 6)).Sized(600, 110);
         var prize = Kit.Surface(
             Surfaces.Banner(Theme.Frame, 0.5f),
             Kit.Outlined("cauldron/level/reward", Theme.LabelSize).Colored(Theme.Highlight).AlongTop(50, 18, 30),

@@ -62,8 +62,9 @@ static class ManaLayouts
         var padlock = Kit.Icon("icons/lock", 52).Named("ManaLocked").At(Anchor.Center, 14, 0);
         trough.Holding(padlock.Inactive());
 
+        // The pressed bar shrinks a little, so it reaches well past the plus: a tap on the plus still ends on the bar.
         var plus = Kit.Surface(Surfaces.Disc(Theme.Confirm), Kit.Icon(Glyphs.Plus, 28)).Named("Plus").Fixed(44, 44).Unblocking();
-        var open = Kit.Pressable(Kit.Box(plus.At(Anchor.Right, -2, 0)).Named("ManaRefill").Stretched(-6));
+        var open = Kit.Pressable(Kit.Box(plus.At(Anchor.Right, -28, 0)).Named("ManaRefill").Stretched(-6, -6, -32, -6));
         open.With(new OpenWindowBtn { button = open, windowType = new(ManaWindowType.ManaWindow) });
         if (badged)
             open.Badged(new ManaShopIndicationAlert(), -52, 22);

@@ -5,6 +5,13 @@ public sealed class CatPortrait : Component
 {
     public Image image = null!;
 
+    /// <summary>A picture of the cat that follows its skin.</summary>
+    public static Image Icon(float size)
+    {
+        var image = Kit.Icon("items/cat", size);
+        return image.With(new CatPortrait { image = image });
+    }
+
     [Inject] readonly BastetSkinManager _skinManager = null!;
 
     protected override void WhenStarted()

@@ -42,6 +42,7 @@ public class SaveManager : IExecutable, IDisposable
         }
 
         var record = ReadFile<T>(GetFilePath(name)) ?? new T();
+        CloudSaveManager.NoteLoaded(name, record);
         if (!CloudSaveManager.IsActualData(name, record) && CloudSaveManager.Data[name].GetType() == typeof(T))
         {
             record = (T)CloudSaveManager.Data[name];

@@ -10,7 +10,7 @@ static class FeedbackLayouts
             Surfaces.Showcase(Theme.Magic),
             Kit.Icon("items/skeleton-03", 240).At(Anchor.Center, -235, -20),
             Kit.Icon("items/mummy-03", 240).At(Anchor.Center, 235, -20),
-            Kit.Icon("items/cat", 290).At(Anchor.Center)).Fixed(-1, 320).Wide(),
+            CatPortrait.Icon(290).At(Anchor.Center)).Fixed(-1, 320).Wide(),
         Kit.Paragraph("rate-us/question"),
         Stars(window),
         window.confirmButton = Kit.Button("rate-us/confirm", Theme.Confirm, 420).Named("RateButton"),

@@ -50,11 +50,12 @@ public sealed class RateUsManager(SaveManager saveManager, AssetsManager assetMa
         }
     }
 
-    public void ShowWindow()
+    /// <summary>Waits while a chapter's end is being shown, so that the question never sweeps it away.</summary>
+    public void ShowWindow() => uiManager.WhenUnblocked(() =>
     {
         uiManager.Hide(QuestWindowType.QuestsWindow);
         uiManager.Show(FeedbackWindowType.RateUsWindow);
-    }
+    });
 
     public void SetDontAsk(bool value) => (_dontAskAgain, Dirty) = (value, true);
 

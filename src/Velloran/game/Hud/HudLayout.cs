@@ -58,6 +58,8 @@ static class HudLayout
 
         SpellbookLayouts.NavButton().AtPixel(750, 1851),
 
+        SpellbookLayouts.TokenPocket().AtPixel(750, 1748),
+
         ShopLayouts.NavButton().AtPixel(960, 1851),
 
         (ISceneNode?)null);

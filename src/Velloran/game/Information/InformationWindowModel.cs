@@ -12,6 +12,10 @@ public sealed class InformationWindowModel : BaseModel
         Animation = entityModel.skeletonData;
     }
 
+    /// <summary>The item, with a text of its own that is already in the player's language.</summary>
+    public InformationWindowModel(EntityModel entityModel, string description)
+        : this(entityModel) => Description = description;
+
     public InformationWindowModel(string titleTerm, string descriptionTerm, Sprite? image = null) =>
         (Title, Description, Image) = (titleTerm.GetLocalized(), descriptionTerm.GetLocalized(), image);
 

@@ -2,7 +2,8 @@ namespace Lumvane.Game.Code.TXQuests;
 
 /// <summary>
 /// Plays over the chapter's banner once the chapter is claimed: that it is done, what it gave or now lets the player merge, and the
-/// buttons of the main screen that it opened, which then draw the eye once the player is back on the board.
+/// buttons of the main screen that it opened, which then draw the eye once the player is back on the board. The last chapter ends on
+/// the card of the finished tale instead, which stays until the player closes the window. Meanwhile other windows wait.
 /// </summary>
 public sealed class ChapterCelebration : Component
 {
@@ -23,6 +24,10 @@ public sealed class ChapterCelebration : Component
     public TweenAnimator entrance = null!;
     public TweenAnimator exit = null!;
 
+    /// <summary>Brings in the card of the finished tale, over the whole window.</summary>
+    public TweenAnimator ending = null!;
+    public Particles endingConfetti = null!;
+
     /// <summary>{0} is the chapter's number.</summary>
     public string titleTerm = "";
 
@@ -32,22 +37,41 @@ public sealed class ChapterCelebration : Component
     /// <summary>{0} is the name of the item that waits beside the board.</summary>
     public string itemTerm = "";
 
+    /// <summary>{0} is the name of the item that waits beside the board, which an earlier chapter gave too.</summary>
+    public string againTerm = "";
+
     [Inject] readonly UIManager _windows = null!;
     [Inject] readonly SoundCoreManager _sound = null!;
 
     readonly List<UnlockButton> _opened = [];
     Routine? _routine;
     bool _leaving;
+    bool _holding;
 
     public bool IsPlaying => panel.Object.Active;
 
-    public void Play(int chapter, EntityModel? reward, RewartTypeTX rewardType, IReadOnlyList<UnlockButton> opened)
+    /// <summary>Keeps other windows waiting from the moment of the claim, so that nothing that the claim opens covers its end.</summary>
+    public void Hold()
     {
+        _holding = true;
+        _windows.AddBlocker(this);
+        _windows.OnWindowClosed += ReleaseWithWindow;
+    }
+
+    public void Play(int chapter, EntityModel? reward, RewartTypeTX rewardType, IReadOnlyList<UnlockButton> opened, bool last = false)
+    {
+        if (last)
+        {
+            PlayEnding(opened);
+            return;
+        }
+
         title.Text = titleTerm.GetLocalizedFormat(chapter);
         prize.Sprite = reward?.UIIcon;
         prize.Enabled = reward != null;
         var name = reward?.nameTerm.GetLocalized() ?? "";
-        prizeText.Text = reward == null ? "" : (rewardType == RewartTypeTX.Unlocks ? gigaTerm : itemTerm).GetLocalizedFormat(name);
+        string term = rewardType == RewartTypeTX.Unlocks ? gigaTerm : GivenBefore(chapter, reward) ? againTerm : itemTerm;
+        prizeText.Text = reward == null ? "" : term.GetLocalizedFormat(name);
         openedRow.Active = opened.Count > 0;
         foreach (var (index, icon) in openedIcons.Index())
         {
@@ -70,6 +94,19 @@ public sealed class ChapterCelebration : Component
         _windows.OnAllWindowsClosed += DrawTheEye;
     }
 
+    // Two chapters that end with the same item should not read as one ending shown twice.
+    static bool GivenBefore(int chapter, EntityModel? reward)
+    {
+        var chapters = QuestsSettings.Instance.Chapters;
+        for (int index = 0; index < chapter - 1 && index < chapters.Count; index++)
+        {
+            if (chapters[index].rewardType != RewartTypeTX.Unlocks && chapters[index].rewardModel == reward)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Ends the celebration at once, as a tap does.</summary>
     public void Skip()
     {
@@ -77,7 +114,28 @@ public sealed class ChapterCelebration : Component
         Leave();
     }
 
-    protected override void WhenCreated() => exit.OnComplete += () => (panel.Object.Active, _leaving) = (false, false);
+    /// <summary>Lets the windows that waited open, if the claim went nowhere or its end is over.</summary>
+    public void Release()
+    {
+        if (_holding)
+        {
+            _holding = false;
+            _windows.OnWindowClosed -= ReleaseWithWindow;
+            _windows.RemoveBlocker(this);
+        }
+    }
+
+    void ReleaseWithWindow(UIWindow window, WindowCloseStatus status)
+    {
+        if (Object.FindAbove<UIWindow>() == window)
+            Release();
+    }
+
+    protected override void WhenCreated() => exit.OnComplete += () =>
+    {
+        (panel.Object.Active, _leaving) = (false, false);
+        Release();
+    };
 
     // A window that closes during the celebration opens on the next chapter.
     protected override void WhenDisabled()
@@ -88,7 +146,24 @@ public sealed class ChapterCelebration : Component
         (panel.Object.Active, _leaving) = (false, false);
     }
 
-    protected override void WhenDestroyed() => _windows.OnAllWindowsClosed -= DrawTheEye;
+    protected override void WhenDestroyed()
+    {
+        _windows.OnAllWindowsClosed -= DrawTheEye;
+        _windows.OnWindowClosed -= ReleaseWithWindow;
+    }
+
+    void PlayEnding(IReadOnlyList<UnlockButton> opened)
+    {
+        _routine?.Stop();
+        panel.Object.Active = false;
+        endingConfetti.Object.Active = false;
+        endingConfetti.Object.Active = true;
+        ending.Play();
+        _sound.TryPlayOne(SoundSlot.UIPurchasedWindowOpen, true, 0);
+        _opened.AddRange(opened);
+        _windows.OnAllWindowsClosed -= DrawTheEye;
+        _windows.OnAllWindowsClosed += DrawTheEye;
+    }
 
     static Sprite? PictureOf(UnlockButton gate) =>
         (gate.unlockedState.FindChild("Icon") ?? gate.unlockedState).FindBelow<Image>(includeInactive: true) is { Sprite: { } sprite }

@@ -7,6 +7,9 @@ public sealed class MainQuestView : QuestLineView
     public SceneObject progressGO = null!;
     public SceneObject claimBtnGO = null!;
     public SceneObject allQuestDoneLabel = null!;
+
+    /// <summary>On the card of the finished tale: that the last chapter is complete.</summary>
+    public Label lastChapterDone = null!;
     public Label generalProgress = null!;
     public ChapterCelebration celebration = null!;
 
@@ -18,10 +21,16 @@ public sealed class MainQuestView : QuestLineView
     {
         var (chapter, number) = (_mainQuest, Quests.currentChapter + 1);
         var gates = Gates().Where(gate => gate.lockedState.Active).ToList();
+        celebration.Hold();
         ClaimFromRewardIcon(Quests.TryClaimMainQuest);
         if (Quests.IsChapterPassed(chapter.currentChapterId))
         {
-            celebration.Play(number, chapter.rewardModel, chapter.rewardType, gates.FindAll(gate => gate.unlockedState.Active));
+            var opened = gates.FindAll(gate => gate.unlockedState.Active);
+            celebration.Play(number, chapter.rewardModel, chapter.rewardType, opened, last: Quests.IsLineFinished);
+        }
+        else
+        {
+            celebration.Release();
         }
     }
 
@@ -72,5 +81,9 @@ public sealed class MainQuestView : QuestLineView
     private void SwitchCheckMark(int index, QuestStateTX state, string progressText) =>
         checkMarks[index].Object.Active = state == QuestStateTX.Claimed;
 
-    private void AllQuestClaimed() => allQuestDoneLabel.Active = true;
+    private void AllQuestClaimed()
+    {
+        allQuestDoneLabel.Active = true;
+        lastChapterDone.Text = celebration.titleTerm.GetLocalizedFormat(Quests.allQuests.Count);
+    }
 }

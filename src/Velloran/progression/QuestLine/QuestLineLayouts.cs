@@ -22,7 +22,8 @@ static class QuestLineLayouts
         var onlyTab = new Toggle().Inactive().Badged(new QuestsTabAlert());
         (window.tabsToggles, window.tabs) = ([onlyTab], [panels.Named("QuestsPage")]);
         onlyTab.OnValueChanged += _ => window.OnTabSwitched(onlyTab);
-        return Kit.Box(panels, chapter.allQuestDoneLabel = TheEnd(), onlyTab).With(new QuestInitializer());
+        var end = TheEnd(chapter);
+        return Kit.Box(panels, end, onlyTab).With(new QuestInitializer());
     }, Theme.WideDialogWidth, height: 1450, crest: "items/skeleton-02").Named(nameof(QuestWindowType.QuestsWindow));
 
     static MainQuestView Chapter()
@@ -33,7 +34,7 @@ static class QuestLineLayouts
         return view.Named("Chapter").Fixed(-1, BannerHeight).Wide().Holding(
             Kit.Surface(Surfaces.Banner(Theme.Dusk, 0.86f)).Stretched(),
             Kit.Surface(Surfaces.Pill(Theme.Card)).Sized(180).At(Anchor.Left, 116, 26),
-            Kit.Icon("items/cat", 270).At(Anchor.Left, 128, -12),
+            CatPortrait.Icon(270).At(Anchor.Left, 128, -12),
             view.generalProgress = Kit.Outlined(size: Theme.LabelSize).Colored(Theme.Highlight).Aligned(TextAlignment.Left)
                 .Sized(370, 44).Docked(Anchor.TopLeft, 256, -22),
             view.goalText = Kit.Outlined(size: 50).Wrapped().Aligned(TextAlignment.Left).Sized(380, 132).Docked(Anchor.TopLeft, 256, -64),
@@ -61,6 +62,7 @@ static class QuestLineLayouts
             titleTerm = "quest-line/chapter-done",
             gigaTerm = "quest-line/giga-unlocked",
             itemTerm = "quest-line/reward-waits",
+            againTerm = "quest-line/reward-waits-again",
         };
         view.openedRow = Kit.Row(
             10, [Kit.Outlined("quest-line/now-open", Theme.LabelSize).Colored(Theme.CreamText).Sized(170, 40), .. view.openedIcons])
@@ -113,13 +115,31 @@ static class QuestLineLayouts
             Kit.Text("quest-line/claimed", Theme.LabelSize).Colored(Theme.GoodText).Sized(190, 40).At(Anchor.Right, -112, -44))
         .Colored(Theme.Light.WithAlpha(0.62f)).Named("Claimed").Stretched().Inactive();
 
-    static Image TheEnd() => Kit.Surface(
-        Surfaces.Banner(Theme.Dusk, 0.5f),
-        Kit.Rays(Theme.Highlight.WithAlpha(0.5f), 820).At(Anchor.Center, 0, 150),
-        Kit.Icon("items/skeleton-giga", 560).At(Anchor.Center, 0, 190),
-        Kit.Icon("items/cat", 280).At(Anchor.Center, -260, 20),
-        Kit.Icon("scenery/cauldron", 280).At(Anchor.Center, 260, 20),
-        Kit.Outlined("quest-line/the-end", Theme.TitleSize).AlongBottom(100, 330, 40),
-        Kit.Paragraph("quest-line/farewell").Colored(Theme.CreamText).AlongBottom(220, 90, 70)).Named("TheEnd")
-            .Stretched(-8, -8, -8, -10).Inactive();
+    /// <summary>The card of the finished tale, which the last chapter's claim brings in, and which stays in the window from then on.</summary>
+    static Image TheEnd(MainQuestView chapter)
+    {
+        var group = new OpacityGroup();
+        var giga = Kit.Icon("items/skeleton-giga", 560);
+        var title = Kit.Outlined("quest-line/the-end", Theme.TitleSize);
+        var confetti = CauldronEffects.Confetti();
+        var card = Kit.Surface(
+            Surfaces.Banner(Theme.Dusk, 0.5f),
+            group.Stretched().Holding(
+                Kit.Rays(Theme.Highlight.WithAlpha(0.5f), 820).At(Anchor.Center, 0, 150),
+                giga.At(Anchor.Center, 0, 190),
+                CatPortrait.Icon(280).At(Anchor.Center, -260, 20),
+                Kit.Icon("scenery/cauldron", 280).At(Anchor.Center, 260, 20),
+                chapter.lastChapterDone = Kit.Outlined(size: Theme.BannerSize).Colored(Theme.Highlight).AlongTop(80, 60, 40),
+                title.AlongBottom(100, 330, 40),
+                Kit.Paragraph("quest-line/farewell").Colored(Theme.CreamText).AlongBottom(220, 90, 70),
+                confetti.At(Anchor.Center, 0, 300))).Named("TheEnd").Stretched(-8, -8, -8, -10).Inactive();
+        chapter.allQuestDoneLabel = card.Object;
+        chapter.celebration.endingConfetti = confetti;
+        chapter.celebration.ending = new TweenAnimator()
+            .Fade(group, 0, 1, Theme.ShowSeconds * 2)
+            .Scale(giga.Object, 0.3f, 1, 0.7f, Ease.OutBack)
+            .Pulse(chapter.lastChapterDone.Object, 1.12f, 0.4f, at: 0.2f)
+            .Pulse(title.Object, 1.12f, 0.5f, at: 0.6f);
+        return card.With(chapter.celebration.ending);
+    }
 }

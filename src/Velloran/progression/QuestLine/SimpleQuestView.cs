@@ -21,6 +21,11 @@ public sealed class SimpleQuestView : QuestLineView
     public Label progressText = null!;
     public Image progressBar = null!;
 
+    [Inject] readonly BastetSkinManager _catSkins = null!;
+    [Inject] readonly BoardsManager _boards = null!;
+    [Inject] readonly AssetsManager _assets = null!;
+    [Inject] readonly UIManager _windows = null!;
+
     public void Claim()
     {
         ClaimFromRewardIcon(() => Quests.TryClaimQuest(questIndex));
@@ -32,7 +37,19 @@ public sealed class SimpleQuestView : QuestLineView
         }
     }
 
-    public void OpenInfo() => ShowHint(_mainQuest.smallQuests[questIndex].hint);
+    /// <summary>A quest that asks for a creature shows it, and says which source summons its kind.</summary>
+    public void OpenInfo()
+    {
+        var quest = _mainQuest.smallQuests[questIndex];
+        if (quest is { type: QuestTypeTX.CreateItem or QuestTypeTX.GetItem, model: { } creature } && creature.skeletonData is not null)
+        {
+            var text = CreatureSource.Describe(creature, _boards.currentBoard, _assets.GetModuleSettings<SourcesShopSettings>());
+            _windows.Show(InformationWindowType.HintWithImage, new InformationWindowModel(creature, text));
+            return;
+        }
+
+        ShowHint(quest.hint);
+    }
 
     protected override void Subscribe()
     {
@@ -52,7 +69,10 @@ public sealed class SimpleQuestView : QuestLineView
         card.Active = questIndex < chapter.smallQuests.Count;
         if (chapter.smallQuests.ElementAtOrDefault(questIndex) is { } quest)
         {
-            goalIcon.Sprite = quest.Picture;
+            // The cat to be petted is the one on the board, in the skin that it wears.
+            goalIcon.Sprite = quest.type == QuestTypeTX.TapCompanion && _catSkins.GetEquippedSlot()?.Settings.skinSprite is { } skin
+                ? skin
+                : quest.Picture;
             rewardIcon.Sprite = quest.rewardModel?.UIIcon;
             goalText.Text = quest.desc.GetLocalized();
         }

@@ -34,8 +34,8 @@ static class OfferLayouts
         return Kit.Column(
             Stage(
                 Theme.Gem,
-                Kit.Icon("icons/gold-pile-03", 230).At(Anchor.Bottom, -262, 124),
-                Kit.Icon("icons/gems-pile-02", 230).At(Anchor.Bottom, 262, 124),
+                window.goldPile = Kit.Icon("icons/gold-pile-03", 230).At(Anchor.Bottom, -262, 124),
+                window.gemsPile = Kit.Icon("icons/gems-pile-02", 230).At(Anchor.Bottom, 262, 124),
                 window.skeletonGraphic = Kit.Creature(420).At(Anchor.Center, 0, 6),
                 window.timerObject = Countdown(window)),
             window.descriptionText = Kit.Paragraph(),

@@ -13,6 +13,7 @@ public sealed class UIManager(
     private readonly List<UIWindow> _windows = [];
     private readonly List<object> _blockers = [];
     private readonly List<(MultiEnum Type, IModel? Model)> _queue = [];
+    private readonly List<Action> _afterBlockers = [];
     private UIHierarchy _hierarchy = null!;
     private WindowFades? _fades;
     private DummyTask _instantiationTask = null!;
@@ -209,6 +210,23 @@ public sealed class UIManager(
             var request = _queue[i];
             _queue.Remove(request);
             Show(request.Type, request.Model);
+        }
+
+        var waiting = _afterBlockers.ToArray();
+        _afterBlockers.Clear();
+        Array.ForEach(waiting, request => request());
+    }
+
+    /// <summary>Runs a change of windows at once, or, while there is a blocker, once the last one has left.</summary>
+    public void WhenUnblocked(Action request)
+    {
+        if (_blockers.Count > 0)
+        {
+            _afterBlockers.Add(request);
+        }
+        else
+        {
+            request();
         }
     }
 
