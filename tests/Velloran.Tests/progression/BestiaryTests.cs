@@ -78,6 +78,22 @@ public class BestiaryTests
     }
 
     [Fact]
+    public void TheFirstOpeningMakesTheCardsOfTheTabShownAndEachOtherTabsWhenItIsTurnedTo()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(2);
+        Open(game);
+        var window = (CollectionView)game.TopWindow!;
+        int Cards(CollectionTab tab) => window.tabGrids[(int)tab].FindAllBelow<CollectionCardView>(includeInactive: true).Count;
+        Assert.Equal((12, 0), (Cards(CollectionTab.BlueTab), Cards(CollectionTab.RedTab)));
+
+        game.Click(nameof(CollectionTab.RedTab));
+        game.Click(nameof(CollectionTab.BlueTab));
+        game.Click(nameof(CollectionTab.RedTab));
+        Assert.Equal((12, 12), (Cards(CollectionTab.BlueTab), Cards(CollectionTab.RedTab)));
+    }
+
+    [Fact]
     public void AGigaSilhouetteSaysTheChapterThatOpensIt()
     {
         using var game = GameDriver.Start();
