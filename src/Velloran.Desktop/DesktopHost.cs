@@ -127,6 +127,9 @@ sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
                 case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     RequestQuit();
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                    window.KeepLeastSize();
+                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                     loop.SetFocus(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;

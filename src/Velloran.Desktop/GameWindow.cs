@@ -10,6 +10,9 @@ abstract unsafe class GameWindow : IDisposable
     const float Aspect = 9f / 16;
     const float ShareOfDisplay = 0.9f;
 
+    /// <summary>The least size, in the window's own units, at which every window of the game can still be read and used.</summary>
+    public const int LeastWidth = 360, LeastHeight = 640;
+
     protected GameWindow(SDL_WindowFlags flags)
     {
         SDL_Rect usable;
@@ -19,7 +22,7 @@ abstract unsafe class GameWindow : IDisposable
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow("Velloran", (int)(height * Aspect), height, flags);
         if (Handle != null)
-            SDL_SetWindowMinimumSize(Handle, 225, 400);
+            SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
     }
 
     public SDL_Window* Handle { get; }
@@ -66,6 +69,18 @@ abstract unsafe class GameWindow : IDisposable
     {
         float density = SDL_GetWindowPixelDensity(Handle);
         return new Vector2(x * density, PixelSize.Height - y * density);
+    }
+
+    /// <summary>
+    /// Grows the window back to its least size. A window manager keeps to that size by itself, but without one (or with one that
+    /// ignores the hint) the window may still be made smaller.
+    /// </summary>
+    public void KeepLeastSize()
+    {
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        if (width < LeastWidth || height < LeastHeight)
+            SDL_SetWindowSize(Handle, Math.Max(width, LeastWidth), Math.Max(height, LeastHeight));
     }
 
     public abstract void Present(Action<SKCanvas> draw);

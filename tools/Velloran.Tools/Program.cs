@@ -6,6 +6,7 @@ ToolCommand[] commands =
     new("gallery", "DIR [NAME...]", "Writes a picture of every window in both languages.", GalleryTool.Run),
     new("bench", "", "Times the game on a late save with a full board, in floors of this machine.", BenchTool.Run),
     new("soak", SoakTool.Usage, "Plays at random and reports every seed that breaks the game.", SoakTool.Run),
+    new("launch", LaunchTool.Usage, "Times the published game's first and returning launches in a real window.", LaunchTool.Run),
     new("play", "[--seed N] [--away MINUTES] [--pictures DIR]", "Plays the campaign from the first launch to the last chapter.", PlayTool.Run),
 ];
 

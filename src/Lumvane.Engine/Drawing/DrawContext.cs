@@ -32,6 +32,9 @@ public sealed partial class DrawContext
     private bool _atRest;
     private bool _drifting;
 
+    // Looking ahead for a group that is held back while it pops in: how much larger its pictures will be once the pop has settled.
+    private float _settling = 1;
+
     internal DrawContext()
     {
     }
@@ -48,13 +51,15 @@ public sealed partial class DrawContext
     public void DrawSprite(Sprite sprite, Rect rect, Color tint, in Matrix3x2 pose)
     {
         var matrix = pose * _matrix;
-        var pixels = rect.Size * _scale;
+        var pixels = rect.Size * _scale * _settling;
         if (!Shows(tint) || !(pixels.X >= 0.5f && pixels.Y >= 0.5f) || !IsNearWindow(sprite, rect, matrix))
         {
             return;
         }
 
-        var bitmap = BitmapCache.Get(sprite, rect.Size, pixels, rect.Size * _usualScale, _atRest, later: _lookingAhead);
+        // A held group shows when its pop has all but settled, so its pictures are painted for that size, which the frame then asks for.
+        var atRest = _atRest || _settling != 1;
+        var bitmap = BitmapCache.Get(sprite, rect.Size, pixels, rect.Size * _usualScale, atRest, later: _lookingAhead);
         if (!_lookingAhead)
         {
             DrawBitmap(bitmap, rect, tint, pose.IsIdentity, matrix);
@@ -157,6 +162,7 @@ public sealed partial class DrawContext
         _shading = graphic.Shading.IsNormal ? entry.Inherited.Shading : graphic.Shading;
         _materialColor = graphic.Material?.Color ?? Color.White;
         Place(graphic.Object, Projection.Of(graphic.Object, _view), ref graphic.LastPlacement);
+        _settling = _lookingAhead && entry.Inherited.Awaiting is { } group ? Settling(graphic.Object, group.Object) : 1;
         // One that a tween has shrunk to nothing, such as the board's items as they pop in, still has all its bitmaps to ask for. One
         // whose rectangle is empty, such as sparks drawn about their pivot, is seen at its size already.
         var size = graphic.Object.Rect.Size;
@@ -181,6 +187,25 @@ public sealed partial class DrawContext
             _canvasInDeviceSpace = false;
             EngineLog.Exception(exception);
         }
+    }
+
+    /// <summary>
+    /// The growth that is left to a pop between a graphic and the group that holds it: the inverse of the scales along the way, when
+    /// they shrink it a little, as a window's entrance does. Anything else is taken as the graphic's own size.
+    /// </summary>
+    private static float Settling(SceneObject graphic, SceneObject group)
+    {
+        var scale = 1f;
+        for (var node = graphic; node is not null; node = node.Parent)
+        {
+            scale *= MathF.Abs(node.LocalScale.X);
+            if (node == group)
+            {
+                break;
+            }
+        }
+
+        return scale is >= 0.75f and < 1 ? 1 / scale : 1;
     }
 
     private static SKRect Snapped(SKRect box) => new(Snapped(box.Left), Snapped(box.Top), Snapped(box.Right), Snapped(box.Bottom));

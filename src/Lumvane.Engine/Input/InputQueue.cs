@@ -100,7 +100,10 @@ public static class InputQueue
             case Kind.Finger:
                 ApplyFinger(entry);
                 break;
-            case Kind.KeyDown when !InputShield.IsUp:
+            case Kind.KeyDown when InputShield.IsUp:
+                InputShield.TakeKey(entry.Key);
+                break;
+            case Kind.KeyDown:
                 Keyboard.Press(entry.Key, used: PointerEvents.KeyboardTarget?.OnKey(entry.Key, entry.Modifiers) ?? false);
                 break;
             case Kind.KeyUp:

@@ -1,18 +1,28 @@
 namespace Lumvane.Engine.Input;
 
 /// <summary>
-/// While one is enabled, presses reach the interface alone and keys reach nobody, as under a dialog of the system itself.
+/// While one is enabled, presses reach the interface alone and keys reach nobody but the shield in front, as under a dialog of the
+/// system itself.
 /// Nothing else can keep a press from the raw pointer actions.
 /// </summary>
 public sealed class InputShield : Component
 {
-    static int raised;
+    static readonly List<InputShield> raised = [];
 
-    static InputShield() => Statics.OnReset(() => raised = 0);
+    static InputShield() => Statics.OnReset(raised.Clear);
 
-    public static bool IsUp => raised > 0;
+    public static bool IsUp => raised.Count > 0;
 
-    protected override void WhenEnabled() => raised++;
+    /// <summary>Takes the keys that are pressed while this is the shield in front; without it they are lost.</summary>
+    public Action<Key>? onKey;
 
-    protected override void WhenDisabled() => raised--;
+    internal static void TakeKey(Key key)
+    {
+        if (raised.Count > 0)
+            raised[^1].onKey?.Invoke(key);
+    }
+
+    protected override void WhenEnabled() => raised.Add(this);
+
+    protected override void WhenDisabled() => raised.Remove(this);
 }

@@ -37,6 +37,11 @@ public static class Scenes
 
     public static bool Exists(string name) => layouts.ContainsKey(name);
 
+    public static IReadOnlyCollection<string> Names => layouts.Keys;
+
+    /// <summary>Builds a scene's objects without loading them, as a check of the content would look at them.</summary>
+    public static List<ISceneNode> BuildDetached(string name) => [.. layouts[name]()];
+
     /// <summary>Brings a detached object to life as a root of the current scene.</summary>
     public static T Add<T>(T root) where T : ISceneNode => Current.Add(root);
 

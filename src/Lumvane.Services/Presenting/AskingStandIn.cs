@@ -31,7 +31,12 @@ public abstract class AskingStandIn(ServicePrompt prompt, Func<IServicePresenter
             return false;
         }
 
-        Preferences.Set(key, await sheets.Ask(prompt));
+        // A question that went unanswered is asked again.
+        if (await sheets.Ask(prompt) is { } answer)
+        {
+            Preferences.Set(key, answer);
+        }
+
         return true;
     }
 }

@@ -6,8 +6,11 @@ namespace Lumvane.Services;
 /// </summary>
 public interface IServicePresenter
 {
-    /// <summary>Shows a small sheet; true when the player agrees. The consent sheet comes as early as the first scene.</summary>
-    Task<bool> Ask(ServicePrompt prompt);
+    /// <summary>
+    /// Shows a small sheet; true when the player agrees, false when they refuse, and null when the sheet went away unanswered, as when
+    /// the game is closed meanwhile. The consent sheet comes as early as the first scene.
+    /// </summary>
+    Task<bool?> Ask(ServicePrompt prompt);
 
     /// <summary>Shows the full-screen house advert until it is closed; true when its countdown had run out by then.</summary>
     /// <param name="seconds">The length of the countdown.</param>

@@ -216,6 +216,38 @@ public class SpriteTests : DrawingFixture
     }
 
     [Fact]
+    public void A_group_held_while_it_pops_in_has_its_pictures_painted_aside_for_the_size_at_which_the_pop_ends()
+    {
+        var gem = Sprite.Load("icons/gem");
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+
+        // Shown larger on the board behind, where a bitmap that would do for the window while it pops in is at hand already.
+        screen.Holding(Square(Blue, 1000), new Image { Sprite = gem }.Sized(250).At(Anchor.Center, 0, 600));
+        Renderer.Draw(surface.Canvas);
+        var content = new SceneObject("Content").Holding(new Image { Sprite = gem }.Sized(200));
+        content.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        screen.Holding(new SceneObject("Window") { new OpacityGroup { ShowsOncePainted = true } }.Holding(content));
+
+        // It shows while its entrance still grows, and then comes to rest at its full size with nothing left to paint in a frame.
+        Assert.True(SpinWait.SpinUntil(() => Shown() != Blue, TimeSpan.FromSeconds(30)));
+        var rasterised = BitmapCache.Rasterised;
+        foreach (var scale in (ReadOnlySpan<float>)[0.9f, 0.99f, 1, 1])
+        {
+            content.LocalScale = new Vector3(scale, scale, 1);
+            Shown();
+        }
+
+        Assert.Equal(rasterised, BitmapCache.Rasterised);
+        Assert.Contains(gem.Bitmaps, bitmap => bitmap.Pixels == new Vector2(100));
+
+        Color Shown()
+        {
+            Renderer.Draw(surface.Canvas);
+            return At(surface, 0, 0);
+        }
+    }
+
+    [Fact]
     public void A_still_picture_waits_for_a_group_that_shows_once_painted()
     {
         var quick = Sprite.Painted("quick window", new Vector2(100), 0, (canvas, _) => canvas.Clear(SKColors.Red));

@@ -42,6 +42,27 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void TextsAreWrittenAsTheRestOfTheGameWrites()
+    {
+        using var content = new ContentFolder(
+            ("settings/a.json", """{ "LocalizationSettings": { "fallbackLanguage": "English", "supportedLanguages": ["English", "Russian"] } }"""),
+            ("texts/words.csv", """
+                Term,Description,English,Russian
+                a/times,,Gold ×{0},Золото x{0}
+                a/level,,Lv. {0},Ур.{0}
+                a/figure,,"Grow to 12,800",Общий запас: 12800
+                a/fine,,"<color=#85573F>Lv. 3</color>, x2, 3300",Ур. 3 и 12 800
+                """));
+
+        var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
+
+        Assert.Contains(report, fault => fault.Contains("texts/words.csv:2: \"a/times\" multiplies with ×"));
+        Assert.Contains(report, fault => fault.Contains("texts/words.csv:3: \"a/level\" needs a space"));
+        Assert.Contains(report, fault => fault.Contains("texts/words.csv:4: \"a/figure\" has a figure of five digits"));
+        Assert.DoesNotContain(report, fault => fault.Contains("a/fine"));
+    }
+
+    [Fact]
     public void ACompanionMustStandOnTheMainBoardAndServeOneQuest()
     {
         using var content = new ContentFolder(("settings/a.json", """
@@ -79,6 +100,22 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void WhatTheContentGivesIsShownAndSpent()
+    {
+        using var content = new ContentFolder(("settings/a.json", """
+            {
+              "EntityModel Seal": { "settings": { "MergeItemBase": { "currencyFusion": "TokensMagenta", "bonusFusion": 12 } } },
+              "EntityModel Coin": { "settings": { "MergeItemCollectable": { "type": "Gold", "amount": 5 } } },
+            }
+            """));
+
+        var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
+
+        Assert.Contains("settings/a.json:2: Seal: gives TokensMagenta, but no counter shows it and no price asks for it", report);
+        Assert.Contains(report, fault => fault.Contains("Coin: gives Gold, but"));
+    }
+
+    [Fact]
     public void NamesWrittenInCodeAreChecked()
     {
         using var driver = Driver.Empty();
@@ -89,6 +126,60 @@ public class ContentCheckTests
         Assert.Equal(
             ["there is no term \"nowhere\"", "there is no term or sprite \"common/okay\"", "there is no term or sprite \"items/nobody\""],
             content.Faults.Where(fault => fault.Place.File.StartsWith("code")).Select(fault => fault.Message));
+    }
+
+    [Fact]
+    public void EveryClipThatCodeAsksForIsHeldToTheDrawingItIsAskedOf()
+    {
+        using var driver = Driver.Empty();
+        var content = new CheckedContent();
+        int before = content.Faults.Count();
+
+        ClipsRule.Check(content, [new Juggler()], CodeLiteral.In([typeof(Juggler)]));
+
+        var faults = content.Faults.Skip(before).Select(fault => fault.Message).ToList();
+        Assert.True(faults.Count == 2, string.Join("\n", faults));
+        Assert.Contains(faults, fault => fault.StartsWith("\"juggle\" is played without saying on what", StringComparison.Ordinal));
+        Assert.Contains("the skeleton \"scenery/fire\" has no clip \"bow\"", faults);
+    }
+
+    [Fact]
+    public void AHintShowsThePictureOfWhatItTellsOf()
+    {
+        using var driver = Driver.Empty();
+        var content = new CheckedContent();
+        int before = content.Faults.Count();
+
+        HintPicturesRule.Check(content, [typeof(Pictured)]);
+        Assert.Equal(before, content.Faults.Count());
+
+        HintPicturesRule.Check(content, [typeof(Unpictured)]);
+        Assert.Contains("stand-in wizard", Assert.Single(content.Faults.Skip(before)).Message);
+    }
+
+    private sealed class Pictured
+    {
+        public static InformationWindowModel Hint(EntityModel model) => new(model.nameTerm, model.descTerm, model.icon);
+    }
+
+    private sealed class Unpictured
+    {
+        public static InformationWindowModel Hint(EntityModel model) => new(model.nameTerm, model.descTerm);
+    }
+
+    // Plays a clip that every drawing has, one that none has, and one on a drawing that it names.
+    private sealed class Juggler : Component, IAsksForClips
+    {
+        private readonly SkeletonView view = new();
+
+        public IEnumerable<(SkeletonData Data, string Clip)> AskedClips => [(SkeletonData.Load("scenery/fire"), "bow")];
+
+        public void Play()
+        {
+            view.Play(SkeletonView.MainTrack, "touch", loop: false);
+            view.Play(SkeletonView.MainTrack, "juggle", loop: true);
+            view.Play(SkeletonView.MainTrack, "bow", loop: false);
+        }
     }
 
     private sealed class Signpost : SettingsAsset

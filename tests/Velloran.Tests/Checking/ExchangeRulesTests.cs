@@ -40,7 +40,8 @@ public class ExchangeRulesTests
             "a.json:13: every step of the level table must be positive",
             "a.json:14: blue mana must start and be capped well above 300",
         ], expected => Assert.Contains(expected, report));
-        Assert.DoesNotContain("a.json:7:", report);
+        // This fixture has no counters, so only the rule that asks for one may speak of the sound stall.
+        Assert.DoesNotContain(report.Split('\n'), line => line.Contains("a.json:7:") && !line.Contains("no counter shows it"));
         Assert.DoesNotContain("deactivationSettings", report);
     }
 

@@ -76,7 +76,7 @@ public sealed class BoardViewTests : BoardPlayTest
         var quarry = Game.Put("Quarry", 1, 1, "Pin");
         var view = ViewOf(quarry);
         var web = quarry.AsItem().covers[0].CoverEntity.viewObject!;
-        Assert.Equal("Lv.1", view.lvlInfo.Text[..4]);
+        Assert.Equal("Lv. 1", view.lvlInfo.Text[..5]);
         Assert.True(view.badges.ActiveInHierarchy && web.ActiveInHierarchy);
 
         // Children are drawn in order, so the web lies between the picture and the badges.

@@ -33,7 +33,7 @@ public sealed class CollectEffectsTests
         Assert.Equal(shown, hud.value);
 
         // Other flights leave that counter alone, reuse the holders, and do not wait for a reward that cannot fly.
-        ResourceQuestElement tokens = new(GameResourceType.TokensBlue, 1), gems = new(GameResourceType.Gems, 9);
+        ResourceQuestElement tokens = new(GameResourceType.TokensMagenta, 1), gems = new(GameResourceType.Gems, 9);
         effects.CreateFX(Quest.Of([], [tokens, gems]), source, () => seen.Add("exchange"));
         game.Seconds(3);
         Assert.Equal("exchange", seen[^1]);

@@ -18,6 +18,14 @@ public sealed class ItemStripTests : StoresGame
         Assert.Equal(gold + 120, Game.Wallet.GetAmount(GameResourceType.Gold));
         Assert.Equal(10, UIHierarchy.Find().fxLayer.FindAllBelow<FXHolder>().Count());
 
+        // The purse counts the coins as they land, not before they have set off.
+        var purse = Scenes.FindAll<AccumulatedResourceHUD>().First(counter => counter.type == GameResourceType.Gold).count!;
+        Assert.Equal(CounterText.ShortRepr(gold), purse.Text);
+        Game.Until(() => purse.Text != CounterText.ShortRepr(gold));
+        Assert.NotEqual(0, Game.Wallet.Arrivals.Pending(GameResourceType.Gold));
+        Game.Seconds(2);
+        Assert.Equal(CounterText.ShortRepr(gold + 120), purse.Text);
+
         Press("UndoSellButton");
         Offers("SellButton");
         Assert.Same(pebble, Board[0, 0]!.item);
@@ -32,6 +40,8 @@ public sealed class ItemStripTests : StoresGame
         Tap(sack);
         Tap(sack);
         Offers("SkipSpawnerButton");
+        // The wait over the skip button counts down from the ten minutes of the sack's step.
+        Assert.Contains(Strip.FindAllBelow<Label>(), label => label.Text is "10m 0s" or "9m 59s" or "9m 58s");
 
         Press("SkipSpawnerButton");
         Offers("SellButton");

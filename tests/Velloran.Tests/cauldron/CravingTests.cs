@@ -27,6 +27,21 @@ public sealed class CravingTests : CauldronGame
     }
 
     [Fact]
+    public void AnOrderCardShowsTheBonusThatItsFusionPays()
+    {
+        Game.ReachLevel(4);
+        Game.Get<StatsManager>().AddStatModifier(PlayerStatType.Experience, new StatModifier(0.5f, StatModType.PercentMult, "test"));
+        Click("CravingButton");
+        var card = Game.UntilWindow<UIWindow>().Object.FindAllBelow<CravingOrderView>().First(view => view.opened.Active);
+        Assert.Equal("+45", card.experienceText.Text);
+        Game.CloseWindow();
+
+        Feed("Treat");
+        Feed("Treat");
+        Assert.Equal(8 + 8 + 45, Experience.Amount);
+    }
+
+    [Fact]
     public void ASingleOrderNeverReturnsAndARepeatableOneWaitsTwoDraws()
     {
         Game.ReachLevel(4);

@@ -133,7 +133,7 @@ public sealed class ManaRefillTests : IDisposable
 
         Assert.Equal("2h30m", window.timeCounter.Text);
         var gained = window.bottles.ToDictionary(bottle => bottle.manaType, bottle => bottle.addedManaCounter.Text);
-        Assert.Equal($"+{CounterText.ShortRepr(game.Wallet.GetAmount(Blue))}", gained[Blue]);
+        Assert.Equal((7500, "+7500"), (game.Wallet.GetAmount(Blue), gained[Blue]));
         Assert.Equal("+0", gained[GameResourceType.ManaPurple]);
         Assert.Equal("mana/offline/text", window.summary.Localized().Term);
         Assert.Contains(window, game.Get<TutorialsManager>().LockedBy);
@@ -178,7 +178,7 @@ public sealed class ManaRefillTests : IDisposable
         game.StepAway(TimeSpan.FromMinutes(20));
         window = game.UntilWindow<OfflineManaWindow>();
         var added = window.bottles.ToDictionary(bottle => bottle.manaType, bottle => bottle.addedManaCounter.Text);
-        Assert.Equal($"+{CounterText.ShortRepr(game.Wallet.GetAmount(Blue))}", added[Blue]);
+        Assert.Equal($"+{game.Wallet.GetAmount(Blue)}", added[Blue]);
         Assert.Equal("+0", added[GameResourceType.ManaPurple]);
         Assert.Equal("mana/offline/text", window.summary.Localized().Term);
     }

@@ -57,6 +57,8 @@ public sealed class SkinTests : CauldronGame
         Game.ReachChapter(5);
         Click("LevelButton");
         Click("SkinsTab");
+        var locked = Scenes.FindAll<CauldronSkinView>(includeInactive: false).Where(card => card.locked.ActiveInHierarchy);
+        Assert.Equal(["300", "120"], locked.Select(card => card.price!.price.Object.ActiveInHierarchy ? card.price.price.Text : ""));
         Game.Click(Scenes.FindAll<CauldronSkinView>(includeInactive: false).Last().locked);
         Game.Settle();
         Assert.Equal((BankWindowType.BankWindow, 3), (Game.TopWindow!.type, Game.TopWindow.activeTab));
@@ -71,6 +73,38 @@ public sealed class SkinTests : CauldronGame
 
         Game.UntilWindow<SkinEquipWindow>();
         Assert.Equal(SkinState.Available, slot.State);
+    }
+
+    [Fact]
+    public void EachCardsInformationShowsItsOwnSkin()
+    {
+        Game.ReachLevel(3);
+        Game.ReachChapter(5);
+        Click("LevelButton");
+        Click("SkinsTab");
+        var pots = Scenes.FindAll<CauldronSkinView>(includeInactive: false);
+        Assert.Equal(SkinsSettings.Instance.skins[SkinItemType.Cauldron].Count, pots.Count);
+        pots.ForEach(ShowsItsSkin);
+        Game.CloseWindow();
+
+        var cards = SkinLayouts.CatSkins();
+        var page = Kit.Column(cards).Sized(836, 700);
+        SceneInjectors.Main!.Inject(cards);
+        page.SetParent(UIHierarchy.Find().popUpLayer);
+        cards.SetModel(new BaseModel());
+        Game.Step(2);
+        var cats = page.FindAllBelow<BastetSkinView>(false);
+        Assert.Equal(SkinsSettings.Instance.skins[SkinItemType.Bastet].Count, cats.Count);
+        cats.ForEach(ShowsItsSkin);
+    }
+
+    void ShowsItsSkin(SkinCardView card)
+    {
+        card.OnInfoClick();
+        var window = Game.UntilWindow<InformationWindow>();
+        var skin = SkinsSettings.Instance.SkinsByName.Values.Single(skin => skin.nameTerm.GetLocalized() == card.skinNameText.Text);
+        Assert.Equal((card.skinNameText.Text, skin.skinSprite!.Name), (window.title!.Text, window.picture!.Sprite!.Name));
+        Game.CloseWindow();
     }
 
     [Fact]
@@ -122,6 +156,27 @@ public sealed class SkinTests : CauldronGame
         Game.Tap(Game.Board.GetItems().Single());
         Game.Settle();
         Assert.Equal(skin.skinSprite.Name, Scenes.FindFirst<ItemInfoStrip>()!.selected.icon.Sprite!.Name);
+    }
+
+    // The bonus leads, so that the description reads on after it in every language: "+15% опыта из котла".
+    [Fact]
+    public void ASkinsBonusReadsAlikeInTheWardrobeAndInTheWindowThatOffersIt()
+    {
+        Game.ReachLevel(3);
+        Game.Seconds(2);
+        Game.Get<CauldronSkinManager>().OnBuy("pot_gold");
+        Game.Settle();
+        var offered = Scenes.FindFirst<SkinEquipWindow>()!.bonusDescription.Text;
+        DeclineToWear();
+
+        Click("LevelButton");
+        Click("SkinsTab");
+        var card = Scenes.FindAll<CauldronSkinView>(includeInactive: false).Single(card => card.skinNameText.Text == "Royal Gold");
+        card.OnInfoClick();
+        Game.Settle();
+
+        Assert.Equal("+15% experience from the cauldron", offered);
+        Assert.Equal(offered, ((InformationWindow)Game.TopWindow!).description!.Text);
     }
 
     static string LookOf(EntityInstance cat) => ((MergeItemImageView)cat.view!)._skeletonGraphic.Data!.Name;

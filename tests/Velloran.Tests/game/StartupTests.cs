@@ -82,6 +82,52 @@ public class StartupTests
         Assert.Null(game.TopWindow);
     }
 
+    /// <summary>Leaving the game while the cat asks to call is no answer, so the next start asks again; Escape is "Not now".</summary>
+    [Fact]
+    public void TheNotificationQuestionIsAskedUntilAnsweredAndEscapeSaysNotNow()
+    {
+        using var game = GameDriver.Start(new GameOptions { AskPermission = true });
+        const string answer = $"Answer.{nameof(ServicePrompt.NotificationPermission)}";
+        game.Until(() => Sheet() != null);
+
+        game.Relaunch();
+        Assert.False(Preferences.Has(answer));
+        game.Until(() => Sheet() != null);
+        game.PressKey(Key.Escape);
+        game.Settle();
+        Assert.Null(Sheet());
+        Assert.Null(game.TopWindow);
+        Assert.Equal((true, false), (Preferences.Has(answer), Preferences.Get(answer, true)));
+
+        game.Relaunch();
+        game.Seconds(1);
+        Assert.Null(Sheet());
+
+        static SceneObject? Sheet() => Scenes.Roots.FirstOrDefault(root => root is { Name: ServiceSheets.RootName, ActiveInHierarchy: true });
+    }
+
+    /// <summary>The question comes alone, the cat's first line after its answer, and the strip's idle words once the lesson is over.</summary>
+    [Fact]
+    public void TheCatsFirstLineWaitsForTheAnswerToItsQuestionAndTheStripForTheLesson()
+    {
+        using var game = GameDriver.Start(new GameOptions { AskPermission = true, Tutorials = true });
+        var strip = Scenes.Find("ItemInfoStrip")!.FindChild("Hint")!.FindAllBelow<Label>().First();
+        game.Until(() => Scenes.Find(ServiceSheets.RootName) != null);
+        game.Seconds(2);
+        Assert.False(game.Tutorials.InProgress || game.Overlay.Root.Active || strip.Enabled);
+
+        game.Click(Scenes.Find(ServiceSheets.RootName)!.FindChild("Agree")!);
+        game.Step(2);
+        Assert.Equal("Tutorial/Core/Chain01", game.Tutorials.CurrentStep());
+        Assert.True(game.Overlay.Root.Active);
+        Assert.False(strip.Enabled);
+
+        game.FollowTutorials();
+        game.Get<MergeSelectionController>().SelectCell(null, showFX: false);
+        game.Step(2);
+        Assert.True(strip.Enabled && strip.Object.ActiveInHierarchy);
+    }
+
     static long Gold(GameDriver game) => game.Wallet.GetResource(GameResourceType.Gold)!.Amount;
 
     static long EarnGold(GameDriver game)

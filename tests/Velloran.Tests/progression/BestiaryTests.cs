@@ -103,6 +103,17 @@ public class BestiaryTests
         }
     }
 
+    [Fact]
+    public void AGigaSilhouetteSaysTheChapterThatOpensIt()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(2);
+        Open(game);
+        var cards = game.TopWindow!.Object.FindAllBelow<CollectionCardView>(includeInactive: true);
+        string Shown(string id) => cards.First(card => card.Model.ID == id).levelText.Text;
+        Assert.Equal(("Unknown", "After chapter 5"), (Shown("Skeleton_Giga"), Shown("Mummy_Giga")));
+    }
+
     static List<CollectionCardView> Open(GameDriver game)
     {
         game.Click(nameof(CollectionTabButton));

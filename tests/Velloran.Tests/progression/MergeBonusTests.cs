@@ -87,17 +87,23 @@ public sealed class MergeBonusTests : IDisposable
         Open();
         Bonuses.GetSlot("bones").amount = 99;
         Merge("Skeleton_01");
-        Assert.Equal("0%", Counter.count.Text);
         var chest = Game.Board.FindItemsByModel(ContentLoader.Get<EntityModel>("ChestGem_01")).Single();
         Assert.True(chest.AsItem().IsCovered);
 
+        // A held meter says why, on the medallion and on the guard's card.
         Merge("Skeleton_01");
-        Assert.Equal(0, Bonuses.GetSlot("bones").amount);
+        Assert.Equal((0, "On board"), (Bonuses.GetSlot("bones").amount, Counter.count.Text));
+        Game.Click("MergeBonusButton");
+        var card = Card(Game.UntilWindow<MergeBonusesWindow>(), "bones");
+        Assert.Equal("Your Jewel Box is still waiting on the board. Free it, and the meter moves again.", card.infoText.Text);
+        Game.CloseWindow();
 
         Game.Tap(chest);
         Game.Tap(chest);
         Game.WatchAdvert();
         Assert.False(chest.AsItem().IsCovered);
+        Game.Settle();
+        Assert.Equal("0%", Counter.count.Text);
         Merge("Skeleton_01");
         Assert.Equal(Fed("Skeleton"), Bonuses.GetSlot("bones").amount);
 

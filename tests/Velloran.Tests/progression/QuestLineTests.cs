@@ -113,6 +113,32 @@ public class QuestLineTests
         Assert.Equal(1, sizes[^1], 0.01f);
     }
 
+    [Fact]
+    public void TwoOfALockedGigasLastStageSayWhenTheyWillMerge()
+    {
+        using var game = GameDriver.Start();
+        game.ClearBoard();
+        game.Drag(game.Put("Skeleton_05"), game.Put("Skeleton_05"));
+        game.Settle();
+        Assert.Equal(2, game.Board.GetItems().Count(item => item.model.ID == "Skeleton_05"));
+        Assert.Equal(
+            "The Bone King opens at the end of chapter 1. Until then, these two cannot merge.",
+            Scenes.FindFirst<NotificationsWidget>()?.message.Term);
+    }
+
+    [Theory]
+    [InlineData(2, "Restless Crypt waits for you beside the board.")]
+    [InlineData(4, "Another Restless Crypt waits for you beside the board.")]
+    public void AChapterThatGivesAnEarlierRewardAgainSaysSo(int number, string text)
+    {
+        using var game = GameDriver.Start();
+        var chapter = QuestsSettings.Instance.Chapters[number - 1];
+        game.Click("QuestsButton");
+        var party = game.UntilWindow<QuestsWindow>().Object.FindBelow<MainQuestView>()!.celebration;
+        party.Play(number, chapter.rewardModel, chapter.rewardType, []);
+        Assert.Equal(text, party.prizeText.Text);
+    }
+
     [Theory]
     [InlineData(QuestTypeTX.CreateItem, "Merge", true, 1)]
     [InlineData(QuestTypeTX.CreateItem, "Spawner", true, 1)]

@@ -38,6 +38,47 @@ public class SpellbookTests
     }
 
     [Fact]
+    public void LearningWithoutTheTokensOpensTheShopSayingWhatIsShortAndWhatGivesIt()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(3);
+        game.Click(nameof(SpellbookButton));
+        game.Click(game.UntilWindow<SpellbookWindow>().Object.FindChild("UpgradeSpellButton", includeInactive: false)!);
+        game.Click(game.UntilWindow<SpellUpgradeConfirmationWindow>().confirmButton);
+        game.Settle();
+
+        Assert.Equal(0, game.UntilWindow<PremiumShopWindow>().activeTab);
+        var said = Scenes.FindFirst<NotificationsWidget>()?.message.Object.Get<Label>()?.Text;
+        Assert.Equal("spellbook/not-enough/TokensBlue".GetLocalized(), said);
+        Assert.Contains("items/Rune_01/name".GetLocalized(), said);
+    }
+
+    /// <summary>The levels of a spell add up, and a card says what they come to, not what each one adds.</summary>
+    [Theory]
+    [InlineData("rich-broth", 2, "10", "20")]
+    [InlineData("deep-blue", 4, "2500", "3500")]
+    [InlineData("purring-charm", 3, "50", null)]
+    [InlineData("early-bird", 0, "1", null)]
+    public void ACardTellsWhatThePlayerHasAndWhatTheNextLevelBringsThemTo(string id, int level, string has, string? next)
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(8);
+        var book = game.Get<SpellbookManager>();
+        var spell = book.GetSpellById(id);
+        Enumerable.Range(0, level).ToList().ForEach(_ => book.LevelUpSpell(id));
+        game.Click(nameof(SpellbookButton));
+        var window = game.UntilWindow<SpellbookWindow>();
+        game.Click(window.tabsToggles[book.Settings.pages.FindIndex(page => page.spells.Contains(spell.Settings))]);
+        game.Settle();
+
+        var card = window.Object.FindAllBelow<SpellView>().Single(view => view.title.Text == spell.Settings.nameTerm.GetLocalized());
+        var bonus = spell.Settings.statsFormatTerm;
+        Assert.Equal(
+            next is null ? bonus.GetLocalizedFormat(has) : "spellbook/step".GetLocalizedFormat(bonus.GetLocalizedFormat(has), bonus.GetLocalizedFormat(next)),
+            card.bonusDescription.Text);
+    }
+
+    [Fact]
     public void ALockedPageTakesNoClickUntilItsChapterIsPassed()
     {
         using var game = GameDriver.Start();

@@ -69,6 +69,77 @@ public sealed class MerchantTests : ShopGame
     }
 
     [Fact]
+    public void AChapterThatAsksForATradeBringsTheMerchantBackAfterHisVisitsOfTheDay()
+    {
+        var bonuses = Game.Get<MergeBonusesManager>();
+        var slot = bonuses.GetSlot("merchant");
+        Game.ReachChapter(10);
+        Game.ReachLevel(9);
+        Game.ClearBoard();
+        for (int visit = 0; visit < 2; visit++)
+        {
+            bonuses.AddMergePoints(ContentLoader.Get<EntityModel>("Cover_Merchant"), bonuses.MaxMergePointsByID("merchant"));
+            Buy(Merchants.Single());
+        }
+
+        Assert.Equal(MergeBonusStatus.DayLimitAchived, slot.status);
+
+        Game.ReachChapter(11);
+        Assert.Equal(QuestTypeTX.MakeTrades, Game.Quests.CurrentMainQuest.smallQuests[0].type);
+        Assert.Equal(MergeBonusStatus.Unlocked, slot.status);
+
+        // A game saved while he was kept away by the day's limit lets him call again too.
+        Game.Relaunch();
+        Game.Settle();
+        while (Game.TopWindow != null)
+            Game.CloseWindow();
+
+        (bonuses, slot) = (Game.Get<MergeBonusesManager>(), Game.Get<MergeBonusesManager>().GetSlot("merchant"));
+        Assert.Equal(MergeBonusStatus.Unlocked, slot.status);
+        slot.amount = bonuses.MaxMergePointsByID("merchant") - 1;
+        var (first, second) = (Game.Put("Skeleton_01"), Game.Put("Skeleton_01"));
+        Game.Drag(first, second);
+        Game.Settle();
+        Buy(Merchants.Single());
+        Assert.Equal(QuestStateTX.Done, Game.Quests.GetCurrentQuestsStates()[0]);
+
+        // With the trade made, the day's limit holds again.
+        Assert.Equal(MergeBonusStatus.DayLimitAchived, slot.status);
+    }
+
+    [Fact]
+    public void AGoodBoughtFromTheMerchantGoesOntoTheBoardAndOnAFullBoardHeWaitsForRoom()
+    {
+        var queue = Game.Get<RewardsQueueManager>();
+        Game.ClearBoard();
+        var merchant = Game.PutMerchant();
+        Game.OpenItem<MerchantWindow>(merchant);
+        var good = NameOf(Game.Get<MerchantManager>().GetMerchantItems![0]);
+        Game.CloseWindow();
+        Buy(merchant);
+        Assert.Empty(queue.items);
+        Assert.Single(Game.Board.GetItems(), item => item.model.nameTerm.GetLocalized() == good);
+
+        var last = Game.PutMerchant();
+        while (Game.Board.AllCells.Exists(cell => cell.Active && cell.item is null))
+            Game.Put("Skeleton_01");
+        Game.OpenItem<MerchantWindow>(last);
+        Game.ClickOnCard(Game.TopWindow!.Object.FindAllBelow<MerchantLootBoxViewer>().First());
+
+        // The question says what the good is, not only what it is called.
+        var prize = (MergeItemQuestElement)Game.Get<MerchantManager>().GetMerchantItems![0].exchange.GetFirstReward!;
+        var details = Game.UntilWindow<PurchaseConfirmationWindow>().details!;
+        Assert.True(details.Object.ActiveInHierarchy);
+        Assert.Contains($"x{prize.amount}", details.Text, StringComparison.Ordinal);
+        var model = prize.entityModel;
+        Assert.Contains((model.tooltipTerm is "" ? model.descTerm : model.tooltipTerm).GetLocalized(), details.Text, StringComparison.Ordinal);
+        Confirm();
+        Assert.Equal("shop/lack/space".GetLocalized(), Toast);
+        Assert.Equal([last], Merchants);
+        Assert.Empty(queue.items);
+    }
+
+    [Fact]
     public void EachOfTwoMerchantsSellsHisOwnGoodsAndOnlyTheOneBoughtFromLeaves()
     {
         var (first, second) = (Game.PutMerchant(), Game.PutMerchant());

@@ -76,6 +76,19 @@ public sealed class OfferTests : ShopGame
         Assert.Null(AfterAPause());
     }
 
+    [Theory]
+    [InlineData("promotion_ads_removal", false, true)]
+    [InlineData(Starter, true, true)]
+    public void AnOfferShowsCoinsAndGemsBesideItsPictureOnlyWhenItGivesThem(string promotion, bool gold, bool gems)
+    {
+        var onBoard = Game.StartPromotion(promotion);
+        if (onBoard is null)
+            Game.Click("OfferButton");
+
+        var window = onBoard is null ? Game.UntilWindow<OfferWindow>() : Game.OpenItem<OfferWindow>(onBoard);
+        Assert.Equal((gold, gems), (window.goldPile.ActiveInHierarchy, window.gemsPile.ActiveInHierarchy));
+    }
+
     [Fact]
     public void ABoardOfferShowsItsDiscountAndLeavesWhenItsTimeIsUpOrItIsBought()
     {

@@ -60,6 +60,20 @@ public sealed class ShopScreenTests : ShopGame
     }
 
     [Fact]
+    public void ADealThatAShelfSellsDearerIsMarkedWithWhatItSaves()
+    {
+        var boxes = Group("DealsGroup").lootBoxes;
+        var chests = boxes.Find(box => box.id == "deal_chests")!;
+        chests.currentItem = chests.items.Find(entry => entry.item.itemId == "deal_chests_chestmana_01")!.item;
+        Game.OpenShop();
+        var cards = Cards<PremiumShopLootBoxViewer>("DealsGroup");
+        var marked = cards.Where(card => card.discountTag!.ActiveInHierarchy).Select(card => (card.title.Text, card.discountText!.Text));
+
+        // The charms' shelf always has the mana chest for 30 gems; the deal asks 20.
+        Assert.Equal([("Mana Chest", "\u221233%")], marked);
+    }
+
+    [Fact]
     public void ADealIsPaidOnceStaysSoldOutAndIsDrawnAnewWhenItsCountdownEnds()
     {
         Game.OpenShop();
@@ -214,7 +228,19 @@ public sealed class ShopScreenTests : ShopGame
 
         Assert.IsType<PremiumShopWindow>(Game.TopWindow);
         Assert.Equal(Group("CatSkinsGroup").skins[0].skinId, Game.Get<BastetSkinManager>().GetEquippedSlot()!.ID);
-        Assert.True(Block("CatSkinsGroup")!.Require<PremiumShopSkinsSpawner>().soldOutPanel.Active);
+        // The cat's other skins are won, not sold, so the shelf says that it is empty rather than that they are all owned.
+        var cats = Block("CatSkinsGroup")!.Require<PremiumShopSkinsSpawner>();
+        Assert.True(cats.soldOutPanel.Active);
+        Assert.Equal("shop/skin/rest-elsewhere".GetLocalized(), cats.soldOutText.Text);
+        var skins = Game.Get<BastetSkinManager>();
+        foreach (var won in skins.GetAllSlots().Where(slot => slot.State == SkinState.Locked))
+        {
+            skins.OnBuy(won.ID);
+            Game.UntilWindow<SkinEquipWindow>();
+            Game.CloseWindow();
+        }
+
+        Assert.Equal("shop/skin/all-owned".GetLocalized(), cats.soldOutText.Text);
         Game.ClickOnCard(Block("CauldronSkinsGroup")!.Require<PremiumShopSkinsSpawner>(), "ManageButton");
         Assert.Equal(2, Game.UntilWindow<CauldronWindow>().activeTab);
     }

@@ -35,3 +35,29 @@ public sealed class HintTests
     static Rect ScreenRect(SceneObject target) => Rect.Between(
         ScreenSpace.ToScreen(target, target.Rect.Min), ScreenSpace.ToScreen(target, target.Rect.Max));
 }
+
+public sealed class HintBesideLessonsTests : TutorialTest
+{
+    /// <summary>A lesson that starts in the second before the hint would show keeps it away, and it comes a second after the lesson.</summary>
+    [Fact]
+    public void TheHintNeverShowsOverARunningLesson()
+    {
+        Launch($"{Chain("Test", Step(Talk))}, {Chain("Later", Step(Talk))}");
+        var hint = Scenes.FindFirst<HintView>(includeInactive: true)!;
+        Game.Settle();
+        Tutorials.LockBy(this);
+        Game.FollowTutorials();
+        Game.Seconds(0.5f);
+        Tutorials.FreeBy(this);
+        Tutorials.TryStartTutorial();
+        Assert.Equal("Later", Tutorials.CurrentStep());
+
+        Game.Seconds(1.5f);
+        Assert.False(hint.bg.Enabled || hint.desc.Enabled);
+        Game.FollowTutorials();
+        Game.Seconds(0.5f);
+        Assert.False(hint.bg.Enabled);
+        Game.Seconds(1);
+        Assert.True(hint.bg.Enabled && hint.desc.Enabled);
+    }
+}

@@ -146,6 +146,26 @@ public class InterfaceActivityTests : TutorialTest
         Assert.Null(Game.TopWindow);
     }
 
+    /// <summary>A widget that was off stays off, though something switched it on during the step; a window that opened meanwhile
+    /// still closes.</summary>
+    [Fact]
+    public void WidgetsGetBackWhatTheyHadButAWindowThatOpenedMeanwhileKeepsItsCloseButtons()
+    {
+        Prepare("""{ "TutorialView": { "ContinueByAnyClick": true } }, "DisableAllScrolls", "DisableAllSeletables" """);
+        var (list, button) = (Add(Kit.List()).View, AddButton("Off"));
+        list.Enabled = button.Enabled = false;
+        Begin();
+        list.Enabled = button.Enabled = true;
+        Game.Windows.Show(SettingsWindowType.SettingsWindow);
+        Game.Settle();
+
+        Game.FollowTutorials();
+        Assert.True(IsOver);
+        Assert.False(list.Enabled || button.Enabled);
+        Game.CloseWindow();
+        Assert.Null(Game.TopWindow);
+    }
+
     static string Named(string activity, string button, string fields = "") =>
         $$"""{ "{{activity}}": { {{fields}} "TargetSettings": "{{button}}", "TargetIsStatic": false, {{Pointing}} } }""";
 

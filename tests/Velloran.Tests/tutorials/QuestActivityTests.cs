@@ -95,7 +95,7 @@ public class QuestActivityTests : TutorialTest
     }
 
     [Fact]
-    public void AHideGoesAtOnceButDoesNotCancelAShowThatIsOnItsWay()
+    public void AHideGoesAtOnceAndCancelsAShowThatIsOnItsWay()
     {
         Launch(Chain("Test", Step(Talk)));
         var view = Scenes.FindFirst<HintView>()!;
@@ -106,7 +106,7 @@ public class QuestActivityTests : TutorialTest
         Assert.False(view.desc.Enabled || view.bg.Enabled);
 
         Game.Seconds(0.6f);
-        Assert.True(view.desc.Enabled && view.bg.Enabled);
+        Assert.False(view.desc.Enabled || view.bg.Enabled);
     }
 
     void ClaimQuestsFrom(int first)

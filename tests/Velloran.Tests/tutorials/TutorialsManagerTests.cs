@@ -70,6 +70,20 @@ public class TutorialsManagerTests : TutorialTest
         }
     }
 
+    /// <summary>A chain that waits for an item on the board starts as soon as one arrives; any other item is no trigger.</summary>
+    [Fact]
+    public void AnItemThatAChainWaitsForIsATrigger()
+    {
+        Launch(Chain("Hen", Step(Talk), """ "StartCondition": { "ItemOnField": { "model": "Chicken_01" } } """));
+        Game.ClearBoard();
+        Game.Put("Skeleton_01");
+        Game.Step();
+        Assert.False(Tutorials.InProgress);
+
+        Game.Put("Chicken_01");
+        Assert.Equal("Hen", Tutorials.CurrentStep());
+    }
+
     [Fact]
     public void ManaThatCameInWhileAwayStartsNothingBeforeTheOverlayExists()
     {

@@ -29,6 +29,13 @@ public sealed class CheckedContent
                 .FindAllBelow<Component>(includeInactive: true).ForEach(part => places[part] = place));
         }
 
+        foreach (var name in Scenes.Names)
+        {
+            var place = new ContentPlace($"scene {name}");
+            Try(place, () => Scenes.BuildDetached(name).ForEach(root =>
+                root.Object.FindAllBelow<Component>(includeInactive: true).ForEach(part => places.TryAdd(part, place))));
+        }
+
         Texts = [.. TextAsset.Names().Select(name => new TextTable(TextAsset.Find(name)!))];
         Terms = [.. Texts.SelectMany(table => table.Rows).Select(row => row.Term)];
     }

@@ -3,8 +3,11 @@ using System.Reflection.Emit;
 
 namespace Lumvane.Velloran.Tools;
 
-/// <summary>A string written in compiled code, with the class it is in and the method that it is handed straight to, if any.</summary>
-public sealed record CodeLiteral(string Text, Type Owner, MethodBase? PassedTo)
+/// <summary>
+/// A string written in compiled code, with the class it is in, the method that it is handed straight to, if any, and the parameter of
+/// the next call that takes it when only plain loads come between, as in <c>view.Play(Track, "blink", loop: true)</c>.
+/// </summary>
+public sealed record CodeLiteral(string Text, Type Owner, MethodBase? PassedTo, ParameterInfo? Argument = null)
 {
     private const BindingFlags Everything =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -26,9 +29,41 @@ public sealed record CodeLiteral(string Text, Type Owner, MethodBase? PassedTo)
                 ? method.Module.ResolveMethod(
                     next.Operand, owner.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null)
                 : null;
-            yield return new CodeLiteral(method.Module.ResolveString(step.Operand), Outermost(owner), callee);
+            yield return new CodeLiteral(method.Module.ResolveString(step.Operand), Outermost(owner), callee, ArgumentOf(method, steps, index));
         }
     }
+
+    // Counts what is pushed after the literal until the next call: the literal is that many places from the end of its arguments.
+    private static ParameterInfo? ArgumentOf(MethodBase method, List<(OpCode Code, int Operand)> steps, int literal)
+    {
+        int pushed = 1;
+        foreach (var (code, operand) in steps.Skip(literal + 1))
+        {
+            if (code == OpCodes.Call || code == OpCodes.Callvirt)
+            {
+                var callee = method.Module.ResolveMethod(operand, method.DeclaringType!.GetGenericArguments(),
+                    method.IsGenericMethod ? method.GetGenericArguments() : null)!;
+                var parameters = callee.GetParameters();
+                return pushed <= parameters.Length ? parameters[^pushed] : null;
+            }
+
+            if (code.FlowControl != FlowControl.Next || code.StackBehaviourPop != StackBehaviour.Pop0 && code != OpCodes.Ldfld)
+                return null;
+
+            pushed += code.StackBehaviourPush == StackBehaviour.Push0 || code == OpCodes.Ldfld ? 0 : 1;
+        }
+
+        return null;
+    }
+
+    /// <summary>Every place where a bare null is handed on as the last argument of a call or a constructor.</summary>
+    public static IEnumerable<(Type Owner, MethodBase Callee)> NullsPassedLast(IEnumerable<Type> types) =>
+        from method in types.SelectMany(type => type.GetMembers(Everything)).OfType<MethodBase>()
+        let steps = Instructions(method.GetMethodBody()?.GetILAsByteArray() ?? []).ToList()
+        from pair in steps.Zip(steps.Skip(1))
+        where pair.First.Code == OpCodes.Ldnull && (pair.Second.Code == OpCodes.Newobj || pair.Second.Code == OpCodes.Call || pair.Second.Code == OpCodes.Callvirt)
+        select (Outermost(method.DeclaringType!), method.Module.ResolveMethod(pair.Second.Operand,
+            method.DeclaringType!.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null)!);
 
     private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 

@@ -45,6 +45,9 @@ public partial class Driver : IDisposable
     /// <summary>The engine's log of the current run.</summary>
     public List<(LogKind Kind, string Message)> Log { get; } = [];
 
+    /// <summary>Every warning since the driver started, over relaunches; whoever reads them may clear the list.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>Extra content that is withdrawn when the driver ends.</summary>
     protected IDisposable? Fixture { get; init; }
 
@@ -182,6 +185,9 @@ public partial class Driver : IDisposable
     void Record(string message, string stackTrace, LogKind kind)
     {
         Log.Add((kind, message));
+        if (kind == LogKind.Warning)
+            Warnings.Add(message);
+
         if (kind < LogKind.Error)
             return;
 

@@ -14,7 +14,7 @@ public sealed class ScriptedPresenter : IServicePresenter
     /// <summary>Makes one the presenter of the running game.</summary>
     public static ScriptedPresenter Install() => (ScriptedPresenter)(OutsideServices.Current.Presenter = new ScriptedPresenter());
 
-    public async Task<bool> Ask(ServicePrompt prompt)
+    public async Task<bool?> Ask(ServicePrompt prompt)
     {
         Asked.Add(prompt);
         await Clock.NextFrame();

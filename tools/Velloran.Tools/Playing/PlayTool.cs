@@ -42,6 +42,10 @@ public static class PlayTool
             return 1;
         }
 
-        return 0;
+        // A warning in ordinary play is a fault, as an error is.
+        foreach (var warning in game.Warnings.CountBy(line => line).OrderByDescending(entry => entry.Value))
+            Console.Error.WriteLine($"Warned {warning.Value} times: {warning.Key}");
+
+        return game.Warnings.Count == 0 ? 0 : 1;
     }
 }

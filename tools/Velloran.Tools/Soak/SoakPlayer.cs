@@ -15,6 +15,14 @@ public sealed class SoakPlayer(int seed)
 
     static readonly string[] SheetAnswers = ["Claim", "CloseAdvert", "Refuse", "Agree"];
 
+    // Warnings that belong to the rules of the game: a window asked for again while it is open or still fading out, as by the back
+    // key pressed twice or the shop's button tapped as the shop closes, stays as it is, and the window manager says so.
+    static readonly string[] RuledWarnings = ["already showing!"];
+
+    // What the game says of an outside service that refuses it, as the rules ask, and so right while the soak has one failing or late.
+    static readonly string[] OutageWarnings =
+        ["Cloud Save exception", "Cloud Save Delete exception", "Sign in anonymously failed", "The remote values were not fetched", "The download failed"];
+
     readonly Random random = new(seed);
     readonly Queue<string> recent = new();
     readonly List<long> memory = [];
@@ -39,7 +47,9 @@ public sealed class SoakPlayer(int seed)
         {
             for (int i = 0; i < actions; i++, done++)
             {
+                bool outage = IsOutage();
                 Guard(Act);
+                CheckWarnings(outage || IsOutage());
                 Guard(CheckBalances);
                 if (i % ChecksEvery == ChecksEvery - 1)
                     Guard(BackToBoard);
@@ -49,6 +59,7 @@ public sealed class SoakPlayer(int seed)
             }
 
             Guard(BackToBoard);
+            CheckWarnings(IsOutage());
         }
         finally
         {
@@ -356,9 +367,12 @@ public sealed class SoakPlayer(int seed)
             }
 
             // The window on top is not always the one in front: the question about leaving stands over any other.
+            // A window that has no way to close, such as a new level's, is answered by its own button, as a player would: Claim.
             var windows = Scenes.Roots.SelectMany(ActiveBelow).Select(found => found.Get<UIWindow>()).OfType<UIWindow>().ToList();
-            if (windows.SelectMany(window => window.closeButtons).FirstOrDefault(button => button.CanBeUsed && game.CanReach(button)) is { } close)
+            if (windows.SelectMany(window => window.closeButtons).FirstOrDefault(CanPress) is { } close)
                 game.Click(close);
+            else if (windows.SelectMany(AnswersOf).FirstOrDefault(CanPress) is { } answer)
+                game.Click(answer);
             else
                 game.PressKey(Key.Escape);
 
@@ -369,6 +383,21 @@ public sealed class SoakPlayer(int seed)
         CheckItems();
     }
 
+    /// <summary>Plays on a game that is already running, from wherever it stands, back to its board.</summary>
+    public void ReturnToBoard(GameDriver running)
+    {
+        game = running;
+        Guard(BackToBoard);
+    }
+
+    bool CanPress(Button button) => button.CanBeUsed && game.CanReach(button);
+
+    // The buttons that a window's own type names, such as its confirm button.
+    static IEnumerable<Button> AnswersOf(UIWindow window) => window.GetType()
+        .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+        .Where(field => field.FieldType == typeof(Button) && field.DeclaringType != typeof(UIWindow))
+        .Select(field => field.GetValue(window)).OfType<Button>();
+
     bool IsBackOnBoard() => game.IsPlayable && game.TopWindow == null && !game.Get<GameStateController>().Switching
         && (game.Tutorials.InProgress || !game.IsGuided);
 
@@ -378,6 +407,21 @@ public sealed class SoakPlayer(int seed)
         + string.Join(", ", game.TopWindow?.closeButtons.Select(button => $"{button.Object.Path} usable {button.CanBeUsed} "
             + $"reachable {game.CanReach(button)} at {Show(game.PointOf(button.Object))}, where the pointer lands on "
             + $"{PointerEvents.HitTest(game.PointOf(button.Object))?.Path ?? "nothing"}") ?? []);
+
+    // A warning in play is a fault of the game, as an error is: what is right to say is said as information.
+    void CheckWarnings(bool outage)
+    {
+        var warnings = game.Warnings;
+        warnings.RemoveAll(warning => Array.Exists(RuledWarnings, warning.Contains) || outage && Array.Exists(OutageWarnings, warning.Contains));
+        if (warnings is [var first, ..])
+        {
+            var message = $"The game warned: {first}" + (warnings.Count > 1 ? $" (and {warnings.Count - 1} more)" : "");
+            warnings.Clear();
+            throw Fault(message);
+        }
+    }
+
+    static bool IsOutage() => OutsideServices.Current.StandIns.Any(service => service.Fails || service.Delay > 0);
 
     void CheckBalances()
     {

@@ -17,6 +17,9 @@ static class CollectLayouts
     [Template("CollectManaFX")]
     static FXHolder Mana() => Flyer(Theme.Light);
 
+    [Template("CollectTokensFX")]
+    static FXHolder Tokens() => Flyer(Theme.Magic.Top);
+
     static FXHolder Flyer(Color glow, float size = 76)
     {
         var holder = new FXHolder { image = Kit.Icon(null, size), defaultScale = true };

@@ -72,9 +72,26 @@ public sealed class FXCollectBonusManager(
     /// <summary>Flies a resource to its counter in the HUD; false when it has no counter or no holders.</summary>
     /// <param name="expected">The counter holds the gain back already, so the flight only lands it.</param>
     public bool SpawnResourceCollectFX(
-        SceneObject spawnTransform, GameResourceType resource, Sprite? icon, int count, Action? callback, bool expected = false) =>
-        CounterOf(resource) is { } key
-        && SpawnResourceCollectFX(spawnTransform, hudManager.GetHUDElementOfType(key)?.GetTarget(), resource, icon, count, callback, expected);
+        SceneObject spawnTransform, GameResourceType resource, Sprite? icon, int count, Action? callback, bool expected = false)
+    {
+        if (hudManager.GetHUDElementOfType(HUDType.TokenPocket)?.Object.Get<TokenPocket>() is { } pocket && pocket.Holds(resource))
+        {
+            var flies = SpawnResourceCollectFX(spawnTransform, pocket.Open(resource), resource, icon, count, () =>
+            {
+                pocket.Close(resource);
+                callback?.Invoke();
+            }, expected);
+            if (!flies)
+            {
+                pocket.Close(resource);
+            }
+
+            return flies;
+        }
+
+        return CounterOf(resource) is { } key
+            && SpawnResourceCollectFX(spawnTransform, hudManager.GetHUDElementOfType(key)?.GetTarget(), resource, icon, count, callback, expected);
+    }
 
     public bool SpawnResourceCollectFX(
         SceneObject spawnTransform,

@@ -26,7 +26,7 @@ static class ItemInfoLayouts
     });
 
     static SceneObject NothingSelected() => Kit.Box(
-        Line(CatPortrait.Icon(88), "item-info/hint", finishedTerm: "item-info/hint-finished").Named("Hint")
+        Line(CatPortrait.Icon(88), "item-info/hint", finishedTerm: "item-info/hint-finished").Named("Hint").With(new LessonHush())
             .BindShown<MergeScreenModel>(nameof(MergeScreenModel.itemSelled), when: false),
         Line(
             Kit.Icon("icons/gold-pile-01", 88),
@@ -95,8 +95,12 @@ static class ItemInfoLayouts
     static SceneObject Trade()
     {
         var sell = Priced("item-info/sell", Theme.Gold, "icons/gold", ButtonHeight);
-        var skip = Priced("item-info/skip", Theme.Confirm, "icons/gem", ButtonHeight);
+        var skip = Priced("item-info/skip", Theme.Confirm, "icons/gem", 52, 250);
         sell.Object.Require<ButtonSound>().slot = SoundSlot.UIGoldIncome;
+
+        // As over a hen's skip: the wait that the gems would save.
+        var wait = Kit.Bar(Theme.Gold).AlongTop(22, 8, 6);
+        wait.Caption.FontSize = 22;
         var buttons = new MergeItemButtons
         {
             sellButton = sell.Named("SellButton").BindClick<MergeScreenModel>(nameof(MergeScreenModel.InvokeItemSell)),
@@ -105,8 +109,10 @@ static class ItemInfoLayouts
             skipButton = skip.Named("SkipSpawnerButton").BindClick<MergeScreenModel>(nameof(MergeScreenModel.InvokeSpawnerSkip)),
             skipIcon = skip.Icon,
             skipLabel = skip.Caption,
+            skipFill = wait.Fill,
+            skipTime = wait.Caption,
             sellGroup = Kit.Row(sell),
-            skipGroup = Kit.Row(skip),
+            skipGroup = Kit.Box(wait, skip.Docked(Anchor.Bottom, 0, 5)).Fixed(250, 100),
         };
         var binding = buttons.BindWidget<MergeScreenModel>(nameof(MergeScreenModel.selectedItem)).Floating();
         return Kit.Row(14, binding, buttons.skipGroup, buttons.sellGroup);

@@ -16,6 +16,10 @@ public sealed class MergeItemButtons : Component, IExternalMVVMWidget
     public Image skipIcon = null!;
     public Label skipLabel = null!;
 
+    /// <summary>How long the spent spawner still needs, over its skip button.</summary>
+    public Image skipFill = null!;
+    public Label skipTime = null!;
+
     private EntityInstance? _item;
     private MergeItemSpawnerCooldownBehaviour? _spawner;
     private Timer? _timer;
@@ -71,7 +75,15 @@ public sealed class MergeItemButtons : Component, IExternalMVVMWidget
         HandleTimerUpdate();
     }
 
-    private void HandleTimerUpdate() => skipLabel.Text = _spawner!.GetSkipPrice().ToString();
+    private void HandleTimerUpdate()
+    {
+        skipLabel.Text = _spawner!.GetSkipPrice().ToString();
+        if (_timer is not null)
+        {
+            skipFill.FillAmount = 1 - MathF.Abs(_timer.Progress);
+            skipTime.Text = _timer.GetCountDown().Replace("-", "");
+        }
+    }
 
     private void HandleTimerComplete(MergeItemSpawnerCooldownBehaviour behaviour) => SetModel(_item);
 }

@@ -7,6 +7,11 @@ static class BoardFigure
     public const int DEFAULT_CELL_SIZE = 250;
 
     public const string Panic = "panic";
+    public const string Touch = "touch";
+    public const string Spawn = "spawn";
+
+    /// <summary>What the board plays on the figure of an item or a cover.</summary>
+    public static readonly string[] Clips = [SkeletonView.IdleClip, Panic, Touch, Spawn];
 
     /// <summary>Shows the skeleton, idling, when there is one, and else the icon.</summary>
     public static void Show(Image image, SkeletonView skeleton, Sprite? icon, SkeletonData? data)

@@ -149,9 +149,9 @@ public sealed class MergeItemImageView : MergeItemView
         tween_up.Play();
     }
 
-    public void SetTouch() => Play("touch", loop: false, touchTimeScale);
+    public void SetTouch() => Play(BoardFigure.Touch, loop: false, touchTimeScale);
 
-    public void SetSpawn() => Play("spawn", loop: false, spawnTimeScale);
+    public void SetSpawn() => Play(BoardFigure.Spawn, loop: false, spawnTimeScale);
 
     public void Show(int damage)
     {

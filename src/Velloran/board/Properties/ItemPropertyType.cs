@@ -20,4 +20,5 @@ public enum ItemPropertyType
     LvlUp = 14,
     Charges = 15,
     ResourceIncrease = 16,
+    GreenRunes = 17,
 }

@@ -74,6 +74,7 @@ public sealed class MergeItemPropertiesInfo : ViewModel
         GameResourceType.TokensPurple => ItemPropertyType.PurpleRunes,
         GameResourceType.TokensRed => ItemPropertyType.RedRunes,
         GameResourceType.TokensYellow => ItemPropertyType.YellowRunes,
+        GameResourceType.TokensGreen => ItemPropertyType.GreenRunes,
         GameResourceType.TokensMagenta => ItemPropertyType.MagentaRunes,
         _ => ManaProperty(resource),
     };
@@ -84,8 +85,12 @@ public sealed class MergeItemPropertiesInfo : ViewModel
     {
         switch (entry)
         {
-            case MergeItemBaseSettings item:
+            // What a tap collects is what the player takes such an item for; the cauldron's other pay is told in its description.
+            case MergeItemBaseSettings item when !_settingsList.OfType<MergeItemCollectableSettings>().Any():
                 CreateRewardView(item);
+                break;
+            case MergeItemCollectableSettings collectable when RewardProperty(collectable.type) is { } kind:
+                CreateView(kind, collectable.amount);
                 break;
             case MergeCoverBaseSettings { currencyFusion: GameResourceType.Gold } cover:
                 CreateView(ItemPropertyType.Gold, cover.bonusFusion, USUAL_VALUE_TEMPLATE, PropertiesEffect.Neutral);

@@ -22,6 +22,7 @@ public sealed class CravingOrderView : Component
     public string lockedRequirementTerm = "";
 
     [Inject] readonly UIManager _uiManager = null!;
+    [Inject] readonly CauldronManager _cauldron = null!;
 
     EntityModel goal = null!;
 
@@ -46,7 +47,8 @@ public sealed class CravingOrderView : Component
         GoalPicture.DrawProgress(order, counterText, progressImage);
         levelText.Text = GoalPicture.LevelOf(goal, levelTerm);
         titleText.Text = goal.nameTerm.GetLocalized();
-        experienceText.Text = $"+{CounterText.ShortRepr(order.Experience)}";
+        // What the completing fusion will pay, the player's experience bonuses included.
+        experienceText.Text = $"+{CounterText.ShortRepr(_cauldron.ScaleExperience(order.Experience))}";
         infoButton.OnClick += ShowInfo;
     }
 

@@ -247,7 +247,8 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
             : amount;
     }
 
-    int ScaleExperience(int amount) => (int)MathF.Round(_statsManager.CalculateTotalValue(PlayerStatType.Experience, amount));
+    /// <summary>The experience that an amount pays once the player's stats have had their say, as fusions and cravings pay it.</summary>
+    public int ScaleExperience(int amount) => (int)MathF.Round(_statsManager.CalculateTotalValue(PlayerStatType.Experience, amount));
 
     void Say(string term) => _notifications.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = term });
 }

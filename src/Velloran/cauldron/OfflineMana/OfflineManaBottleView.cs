@@ -20,9 +20,9 @@ public sealed class OfflineManaBottleView : Component
     [Inject] internal ManaRefillManager _manaRefillManager = null!;
     private RegeneratedResource? _resource;
 
-    // A bottle that was full all along reads "+0" beside its full bar; the line under the title says why.
-    public void SetRestoredManaCount(int amount) =>
-        addedManaCounter.Text = addedManaCounterTerm.GetLocalizedFormat(CounterText.ShortRepr(amount));
+    // Every unit counts here: "+1500", not "+1,5K". A bottle that was full all along reads "+0" beside its full bar; the line under
+    // the title says why.
+    public void SetRestoredManaCount(int amount) => addedManaCounter.Text = addedManaCounterTerm.GetLocalizedFormat(amount);
 
     /// <summary>The bottle holds all that it can make.</summary>
     public bool IsFull => _wallet.GetResource<RegeneratedResource>(manaType).FreeCapacity <= 0;

@@ -24,7 +24,7 @@ public sealed class CauldronSkinView : SkinCardView
 
     public override void OnEquipClick() => _skinManager.Equip(Slot.ID);
 
-    protected override string Describe(StatModifier bonus, string description) => $"{description} +{Figure(bonus.Value * 100)}%";
+    protected override string Describe(StatModifier bonus, string description) => $"+{Figure(bonus.Value * 100)}% {description}";
 
     protected override void WhenStarted()
     {

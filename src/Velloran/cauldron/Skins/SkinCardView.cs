@@ -11,6 +11,9 @@ public abstract class SkinCardView : Component, ISkinView
     public Label skinNameText = null!;
     public Shading lockedMaterial;
 
+    /// <summary>The price on the buy button, for cards that show it.</summary>
+    public PriceItemView? price;
+
     [Inject]
     protected UIManager Windows { get; set; } = null!;
 
@@ -23,6 +26,8 @@ public abstract class SkinCardView : Component, ISkinView
         locked.Active = slot.State == SkinState.Locked;
         available.Active = slot.State == SkinState.Available;
         equipped.Active = slot.State == SkinState.Equipped;
+        if (slot.Settings.exchange is { } exchange)
+            price?.Init(exchange);
     }
 
     public abstract void OnBuyClick();
@@ -33,7 +38,7 @@ public abstract class SkinCardView : Component, ISkinView
     {
         var skin = Slot.Settings;
         string text = skin.Bonus is { } bonus ? Describe(bonus, skin.descTerm.GetLocalized()) : skin.descTerm;
-        Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(skin.nameTerm, text));
+        Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(skin.nameTerm, text, skin.skinSprite));
     }
 
     protected abstract string Describe(StatModifier bonus, string description);

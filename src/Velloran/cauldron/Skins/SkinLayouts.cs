@@ -47,7 +47,7 @@ static class SkinLayouts
     {
         var bubbles = CauldronEffects.Bubbles(0.45f).At(Anchor.Center, 0, 36);
         var card = new CauldronSkinView { skinImage = Kit.Icon(null, 240), bubblesVFX = bubbles };
-        return Card(card, Theme.Magic, Kit.Box(card.skinImage.At(Anchor.Center, 0, -18), card.bubblesVFX), "common/buy");
+        return Card(card, Theme.Magic, Kit.Box(card.skinImage.At(Anchor.Center, 0, -18), card.bubblesVFX), null);
     }
 
     static BastetSkinView CatCard()
@@ -58,11 +58,15 @@ static class SkinLayouts
         return Card(card, Theme.Secondary, card.skinAnimation, "skins/get", CatCardWidth, CatPictureSize).Holding(card.unavailable);
     }
 
-    static T Card<T>(T card, Tone tone, ISceneNode picture, string buyTerm, float width = CardWidth, float pictureSize = PictureSize)
+    /// <summary>A card whose buy button says <paramref name="buyTerm"/>, or shows the skin's price when there is no term.</summary>
+    static T Card<T>(T card, Tone tone, ISceneNode picture, string? buyTerm, float width = CardWidth, float pictureSize = PictureSize)
         where T : SkinCardView
     {
         card.lockedMaterial = Shading.Grey;
-        card.locked = Kit.Button(buyTerm, Theme.Gold, pictureSize, 80).Does(card.OnBuyClick).Named("BuySkinButton");
+        var buy = buyTerm is null ? Kit.PriceButton(Theme.Gold, pictureSize, 80) : Kit.Button(buyTerm, Theme.Gold, pictureSize, 80);
+        if (buyTerm is null)
+            card.price = buy.SoftPrice();
+        card.locked = buy.Does(card.OnBuyClick).Named("BuySkinButton");
         card.available = Kit.Button("skins/equip", Theme.Confirm, pictureSize, 80).Does(card.OnEquipClick).Named("EquipSkinButton");
         card.equipped = Kit.Row(10, Kit.DoneMark(52), Kit.Text("skins/equipped", Theme.LabelSize).Colored(Theme.GoodText))
             .Sized(pictureSize, 80);

@@ -17,17 +17,14 @@ public class CloudAutoSaveManager(SaveManager saveManager) : ITicked
         }
     }
 
-    /// <summary>Uploads now. Until the records have loaded the cache would replace the player's progress with next to nothing, so
-    /// before that nothing happens, and the upload that was due comes on the first frame after.</summary>
+    /// <summary>
+    /// Uploads now, and the next upload comes an interval later. Until the records have loaded the cache would replace the player's
+    /// progress with next to nothing, so then, as while saving is locked, the try uploads nothing.
+    /// </summary>
     public void ForceAutoSave()
     {
-        if (!saveManager.IsLoaded)
-        {
-            return;
-        }
-
         nextAutoSave = Clock.UnscaledTime + settings.CloudAutosaveDelay;
-        if (saveManager.LockedBy.Count == 0)
+        if (saveManager.IsLoaded && saveManager.LockedBy.Count == 0)
         {
             Upload().Forget();
         }

@@ -14,11 +14,18 @@ public static class CloudSaveManager
     // Until the cloud has said what it holds, an upload could replace the player's progress with a blank game.
     private static bool cloudAnswered;
 
+    // Once the cloud is found to hold newer progress than this start loaded, it is left alone until the next start takes it in.
+    private static bool cloudIsAhead;
+
+    // The stamp of each record as this start first read it, before any save of its own.
+    private static readonly Dictionary<string, DateTime> loadedStamps = [];
+
     static CloudSaveManager() => Statics.OnReset(() =>
     {
         cloudSaveClient = null;
         cloudSave = null;
-        cloudAnswered = false;
+        cloudAnswered = cloudIsAhead = false;
+        loadedStamps.Clear();
         Locked = false;
         OnCloudSaveSuccess = null;
         OnCloudSaveFailure = null;
@@ -41,6 +48,8 @@ public static class CloudSaveManager
     /// <summary>Downloads the cloud copy. Fails when the value that arrives cannot be read as a record.</summary>
     public static async Task Init()
     {
+        cloudIsAhead = false;
+        loadedStamps.Clear();
         if (!IsAvailable)
         {
             return;
@@ -60,13 +69,13 @@ public static class CloudSaveManager
 
         if (!cloudAnswered)
         {
-            Log.Warning("[Cloud Save]: The download failed, so nothing will be uploaded until the next start");
+            Log.Warning("[Cloud Save]: The download failed, so the cloud will be asked again before anything is uploaded");
         }
     }
 
     public static async Task SaveAll(Dictionary<string, SaveObject> saveObjects)
     {
-        if (!IsAvailable || Locked || !cloudAnswered)
+        if (!IsAvailable || Locked || (!cloudAnswered && !await AskAgain()))
         {
             return;
         }
@@ -104,6 +113,50 @@ public static class CloudSaveManager
         {
             // The upload meets the same fault, and deals with it.
         }
+    }
+
+    /// <summary>Notes the record as this start read it from its file, which is what an upload would replace the cloud's copy with.</summary>
+    public static void NoteLoaded(string name, SaveObject local) => loadedStamps.TryAdd(name, local.timestamp);
+
+    /// <summary>
+    /// After a failed download: downloads again, and lets uploads go ahead only when the cloud holds no record newer than the one that
+    /// this start read. A newer one came from another device and would have won at the start, so it must not be overwritten.
+    /// </summary>
+    private static async Task<bool> AskAgain()
+    {
+        if (cloudIsAhead || cloudSaveClient is not { } client)
+        {
+            return false;
+        }
+
+        CloudSaveData? copy = null;
+        try
+        {
+            copy = await client.Load<CloudSaveData>(SAVE_KEY);
+        }
+        catch (Exception)
+        {
+            // A copy that cannot be read is no progress to keep, as at the start.
+        }
+
+        if (client.LastLoadFailed)
+        {
+            return false;
+        }
+
+        foreach (var (name, record) in copy?.data ?? [])
+        {
+            if (record != null && loadedStamps.TryGetValue(name, out var loaded) && record.timestamp > loaded)
+            {
+                cloudIsAhead = true;
+                Log.Warning(
+                    "[Cloud Save]: The cloud holds newer progress than this start loaded, so nothing will be uploaded until the next start");
+                return false;
+            }
+        }
+
+        cloudAnswered = true;
+        return true;
     }
 
     /// <summary>True when the cloud holds nothing of the player's any more.</summary>

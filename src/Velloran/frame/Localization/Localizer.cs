@@ -65,6 +65,8 @@ public static class Localizer
             : term;
     }
 
+    public static bool HasTerm(string term) => _localized?.ContainsKey(term) == true;
+
     /// <summary>One empty entry, then every term in table order.</summary>
     public static List<(string Label, string Value)> GetTermsList()
     {

@@ -12,6 +12,9 @@ public class SaveManager : IExecutable, IDisposable
     // Unreadable files that could not be set aside yet. Nothing may be written over them.
     private readonly HashSet<string> unreadable = [];
 
+    // Set once the player's progress has been wiped: the game restarts, and nothing of the old cache may bring the folder back.
+    private bool wiped;
+
     /// <summary>Every owner of a record, in binding order.</summary>
     [Inject]
     public IReadOnlyList<ISaveEntity> entities { get; set; } = [];
@@ -39,6 +42,7 @@ public class SaveManager : IExecutable, IDisposable
         }
 
         var record = ReadFile<T>(GetFilePath(name)) ?? new T();
+        CloudSaveManager.NoteLoaded(name, record);
         if (!CloudSaveManager.IsActualData(name, record) && CloudSaveManager.Data[name].GetType() == typeof(T))
         {
             record = (T)CloudSaveManager.Data[name];
@@ -55,12 +59,18 @@ public class SaveManager : IExecutable, IDisposable
     }
 
     /// <summary>
-    /// Stamps the record and replaces its file in one step. Fails when the save folder does not exist. A stamp never goes back: after
-    /// the clock was set back, a new save must still count as newer than the copy that it replaces, in the cloud as on disk.
+    /// Stamps the record and replaces its file in one step. A save folder that went away while the game ran (a cleaner, a sync
+    /// client) is made again; after <see cref="DeleteAll"/> it is not, and the write fails. A stamp never goes back: after the
+    /// clock was set back, a new save must still count as newer than the copy that it replaces, in the cloud as on disk.
     /// </summary>
     public void Set(SaveObject record)
     {
         var path = GetFilePath(record.GetType().Name);
+        if (!wiped)
+        {
+            App.Files.CreateFolder(Path.GetDirectoryName(path)!);
+        }
+
         if (unreadable.Contains(path))
         {
             SetAside(path);
@@ -89,7 +99,11 @@ public class SaveManager : IExecutable, IDisposable
     public void FreeBy(object owner) => LockedBy.Remove(owner);
 
     /// <summary>Deletes the save folder but leaves the cache, so the caller must restart the game.</summary>
-    public void DeleteAll() => App.Files.DeleteFolder(GetDirectoryPath(SAVE_DIRECTORY_NAME));
+    public void DeleteAll()
+    {
+        wiped = true;
+        App.Files.DeleteFolder(GetDirectoryPath(SAVE_DIRECTORY_NAME));
+    }
 
     public ITask Execute() => new ActionTask(Load);
 

@@ -1,7 +1,10 @@
 namespace Lumvane.Velloran;
 
-/// <summary>Asks before a rooster is spent on only a few cells. The rooster reads the answer from the close status.</summary>
-public sealed class DropperBonusConfirmationWindow : QuestionWindow
+/// <summary>
+/// Asks before a rooster is spent on only a few cells, or on none, where it would be lost for nothing. The rooster reads the answer
+/// from the close status.
+/// </summary>
+public sealed class DropperBonusConfirmationWindow : QuestionWindow, IDropperBonusWarning
 {
     public Label labelText = null!;
     public Label headerText = null!;
@@ -11,11 +14,15 @@ public sealed class DropperBonusConfirmationWindow : QuestionWindow
     internal string _headerWarningTerm = "";
     internal string _confirmationWarningTerm = "";
 
+    public int FreeCells { get; set; } = 1;
+
     public override void Show()
     {
-        labelText.Text = _labelWarningTerm.GetLocalized();
-        headerText.Text = _headerWarningTerm.GetLocalized();
-        confirmationText.Text = _confirmationWarningTerm.GetLocalized();
+        // With no free cell the hen lays nothing, and a yes only spends the rooster.
+        string suffix = FreeCells > 0 ? "" : "-none";
+        labelText.Text = (_labelWarningTerm + suffix).GetLocalized();
+        headerText.Text = (_headerWarningTerm + suffix).GetLocalized();
+        confirmationText.Text = (_confirmationWarningTerm + suffix).GetLocalized();
         base.Show();
     }
 

@@ -39,7 +39,8 @@ static class HudLayout
         // On the counter in front of the cauldron, above the board's frame.
         Kit.Hud(HUDType.MainBottomPanel, HintView.Build()).AtPixel(540, 688),
 
-        OfferLayouts.Hud().AtPixel(995, 478),
+        // The timers' right edge keeps the margin of the medallions at the left edge.
+        OfferLayouts.Hud().AtPixel(988, 478),
 
         (ISceneNode?)null);
 
@@ -56,6 +57,8 @@ static class HudLayout
         StoreLayouts.NavButton().Taught(TutorialTargetType.StoreButton).AtPixel(540, 1851),
 
         SpellbookLayouts.NavButton().AtPixel(750, 1851),
+
+        SpellbookLayouts.TokenPocket().AtPixel(750, 1748),
 
         ShopLayouts.NavButton().AtPixel(960, 1851),
 

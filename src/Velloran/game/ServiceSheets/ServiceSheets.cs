@@ -5,7 +5,7 @@ public sealed class ServiceSheets : IServicePresenter
 {
     public const string RootName = "ServiceSheet";
 
-    public Task<bool> Ask(ServicePrompt prompt)
+    public Task<bool?> Ask(ServicePrompt prompt)
     {
         var (topic, icon) = prompt switch
         {
@@ -27,6 +27,7 @@ public sealed class ServiceSheets : IServicePresenter
                 Kit.Button($"sheet/{topic}/no", Theme.Secondary, 400).Named("Refuse").Does(() => sheet.Close(false)),
                 Kit.Button($"sheet/{topic}/yes", Theme.Confirm, 400).Named("Agree").Does(() => sheet.Close(true))));
         card.With(new ColumnLayout { Spacing = 40, Padding = 48 }).Sized(960, 0).Hugging(width: false).Docked(Anchor.Bottom, 0, 260);
+        sheet.back = () => sheet.Close(false);
         return Present(sheet, card);
     }
 
@@ -48,7 +49,9 @@ public sealed class ServiceSheets : IServicePresenter
             Kit.Surface(Surfaces.Trough, bar.Stretched()).Sized(760, 56).AtPixel(540, 1650).As(out var countdown),
             claim.AtPixel(540, 1650)));
         sheet.StartRoutine(CountDown());
-        return shown;
+        return Watched();
+
+        async Task<bool> Watched() => await shown == true;
 
         IEnumerator<Wait> CountDown()
         {
@@ -66,7 +69,7 @@ public sealed class ServiceSheets : IServicePresenter
     static ServiceSheet NewSheet(Color backdrop) =>
         Kit.RootCanvas(RootName, SortingLayers.Overlay, order: 100).With(new Image { Color = backdrop }, new InputShield()).Object.Add<ServiceSheet>();
 
-    static Task<bool> Present(ServiceSheet sheet, ISceneNode content)
+    static Task<bool?> Present(ServiceSheet sheet, ISceneNode content)
     {
         Scenes.Keep(sheet.Holding(content));
         return sheet.Answer;

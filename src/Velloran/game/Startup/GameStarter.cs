@@ -55,9 +55,14 @@ public sealed class GameStarter : Component
 
     static void ReportScreenLoad(int stage) => AnalyticManager.Event("techScreenLoad", new Dictionary<string, object> { ["stage"] = stage });
 
-    static IEnumerator<Wait> RequestNotificationPermission()
+    // The cat's first line waits for the answer, so that the question and the lesson do not talk over each other.
+    IEnumerator<Wait> RequestNotificationPermission()
     {
+        var tutorials = _container.Resolve<TutorialsManager>();
+        tutorials.LockBy(this);
         yield return Wait.For(OutsideServices.Current.Notifications.RequestPermission());
+        tutorials.FreeBy(this);
+        tutorials.TryStartIfRunning();
     }
 
     async Task StartUp()

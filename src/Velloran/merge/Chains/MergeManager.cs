@@ -14,6 +14,9 @@ public sealed class MergeManager(
     /// <summary>A merge or a conversion produced this model.</summary>
     public event Action<EntityModel>? OnItemMerge;
 
+    /// <summary>A merge was refused because its result is a giga stage that the quest line has not unlocked yet.</summary>
+    public event Action<EntityModel>? OnGigaLocked;
+
     /// <summary>A tutorial is refusing every merge.</summary>
     public bool isTutorLock { get; private set; }
 
@@ -35,9 +38,14 @@ public sealed class MergeManager(
         if (isTutorLock
             || item.AsItem() is not { AllowMerge: true, settings.chain: { } chain } dragged
             || cell.item?.AsItem() is not { AllowMerge: true } target
-            || chain.GetNext(dragged.settings, target.settings) is not { } next
-            || (next.isGigaStage && !IsGigaMonsterAvaible(next.ID)))
+            || chain.GetNext(dragged.settings, target.settings) is not { } next)
         {
+            return null;
+        }
+
+        if (next.isGigaStage && !IsGigaMonsterAvaible(next.ID))
+        {
+            OnGigaLocked?.Invoke(next);
             return null;
         }
 

@@ -38,6 +38,11 @@ public sealed class MergeItemDropperBonusBehaviour(MergeItemDropperBonusSettings
         }
 
         (_delayedBehavior, _delayValue) = (dropper, free);
+        if (_uiManager.GetWindow(DropperBonusWarningWindowType.DropperBonusWarninig, init: true) is IDropperBonusWarning warning)
+        {
+            warning.FreeCells = free;
+        }
+
         _uiManager.Show(DropperBonusWarningWindowType.DropperBonusWarninig, null, 0, 0);
         _uiManager.OnWindowClosed += CheckDelayedFuse;
         return true;

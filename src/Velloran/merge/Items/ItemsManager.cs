@@ -234,15 +234,13 @@ public sealed class ItemsManager(BoardsManager boardsManager, MergeDiscoveryMana
         return null;
     }
 
+    // Only the items of the board on show have views. Others have none to hide: an item of another room or of the storage, one that
+    // goes while the board is being built, and one whose payment brought a level that rebuilt the board under it.
     private static void HideView(EntityInstance item)
     {
         if (item.viewObject is { IsDestroyed: false } view)
         {
             view.Active = false;
-        }
-        else
-        {
-            Log.Warning($"Can't hide '{item.model.Name}': it has no view");
         }
     }
 

@@ -188,6 +188,17 @@ public sealed class GameResourcesManager : ISaveEntity, IQuestResourcesHandler, 
             _container.Inject(resource);
             resource.LoadFrom(_save.resourceSaves.GetValueOrDefault(type));
         }
+
+        // The cauldron once boiled seals and discs into magenta tokens, which no counter shows and nothing buys. A game saved then
+        // finds them red, the colour that the cauldron gives for every rune now.
+        var (magenta, red) = (_settings.resources.GetValueOrDefault(GameResourceType.TokensMagenta),
+            _settings.resources.GetValueOrDefault(GameResourceType.TokensRed));
+        if (magenta is { Amount: > 0 } && red is not null)
+        {
+            red.Amount = (int)Math.Min((long)red.Amount + magenta.Amount, int.MaxValue);
+            magenta.Amount = 0;
+            Dirty = true;
+        }
     }
 
     public void Save()

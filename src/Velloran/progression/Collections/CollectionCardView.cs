@@ -22,7 +22,12 @@ public sealed class CollectionCardView : Component
 
     /// <summary>{0} is the level.</summary>
     public string lvlTerm = "";
+
+    /// <summary>Stands for the unknown name of a giga stage that cannot be merged yet; {0} is the chapter that opens it.</summary>
+    public string lockedGigaTerm = "";
     public CollectionsItemAlert alert = null!;
+
+    [Inject] private readonly MergeManager _merges = null!;
 
     private ChainStateManager _chainStateManager = null!;
     private UIManager _uiManager = null!;
@@ -96,7 +101,7 @@ public sealed class CollectionCardView : Component
         var (isKnown, isOpen) = (currentstate != CardState.Unknown, currentstate == CardState.Open);
         var reward = " +" + CounterText.FullRepr(_chainTab.ItemAt(_index).reward.amount);
         monsterIcon.Color = monsterSkeleton.Color = isKnown ? Color.White : Color.Black;
-        levelText.Text = !isKnown ? unKnownTerm.GetLocalized()
+        levelText.Text = !isKnown ? UnknownText()
             : _chainTab.isGigaChain ? _chainModel.items[0].nameTerm.GetLocalized()
             : lvlTerm.GetLocalizedFormat(_index + 1);
         statusText.Text = !isKnown ? reward : isOpen ? "" : claimedTerm.GetLocalized();
@@ -105,6 +110,11 @@ public sealed class CollectionCardView : Component
         gemUnknown.Active = glowEffect.Active = !isKnown;
         claimBtnGo.Active = isOpen;
     }
+
+    // A silhouette that no merge can reach yet says when it can.
+    private string UnknownText() => Model.isGigaStage && !_merges.IsGigaMonsterAvaible(Model.ID) && QuestsSettings.ChapterUnlocking(Model) is > 0 and var chapter
+        ? lockedGigaTerm.GetLocalizedFormat(chapter)
+        : unKnownTerm.GetLocalized();
 
     private IEnumerator<Wait> Celebrate()
     {

@@ -72,7 +72,13 @@ static class CollectionLayouts
 
     static CollectionCardView Card()
     {
-        var view = new CollectionCardView { claimedTerm = "bestiary/claimed", unKnownTerm = "bestiary/unknown", lvlTerm = "common/level" };
+        var view = new CollectionCardView
+        {
+            claimedTerm = "bestiary/claimed",
+            unKnownTerm = "bestiary/unknown",
+            lvlTerm = "common/level",
+            lockedGigaTerm = "bestiary/after-chapter",
+        };
         var claim = Kit.PriceButton(Theme.Confirm, CardWidth - 44, 76).Named("ClaimCardButton").Does(view.Claim);
         (view.claimBtn, view.rewardText) = (claim, claim.Caption);
         var flash = Kit.Halo(Theme.Light.WithAlpha(0), 520);

@@ -20,11 +20,15 @@ public sealed class MergeBonusHUD : FeatureHUD
     /// <summary>Stands for the percentage once a limited slot has paid out all it may today.</summary>
     public string summanadeTerm = "";
 
+    /// <summary>Stands for the percentage while the slot's last reward waits unopened on the board, and the meter is held.</summary>
+    public string waitingTerm = "";
+
     public List<MergeBonusSlotState> availableToShow = [];
     public int currentOrder;
 
     [Inject] readonly MergeBonusesManager _mergeBonusesManager = null!;
     [Inject] readonly SoundCoreManager _soundManager = null!;
+    [Inject] readonly ItemsManager _itemsManager = null!;
 
     public bool IsLocked => _mergeBonusesManager.IsFeatureLocked;
 
@@ -45,6 +49,7 @@ public sealed class MergeBonusHUD : FeatureHUD
         _mergeBonusesManager.OnOrderComplete += Refresh;
         _mergeBonusesManager.OnOrderUpdate += Refresh;
         _mergeBonusesManager.OnSlotProgressChanged += UpdateOrders;
+        _itemsManager.OnCoverDestroyed += RedrawShown;
         Refresh(null);
         UpdateOrders();
     }
@@ -59,6 +64,14 @@ public sealed class MergeBonusHUD : FeatureHUD
         _mergeBonusesManager.OnOrderComplete -= Refresh;
         _mergeBonusesManager.OnOrderUpdate -= Refresh;
         _mergeBonusesManager.OnSlotProgressChanged -= UpdateOrders;
+        _itemsManager.OnCoverDestroyed -= RedrawShown;
+    }
+
+    // A guard beaten or a ball watched frees the reward that held the meter.
+    void RedrawShown(EntityInstance _)
+    {
+        if (Shown is not null)
+            SetOrder(Shown);
     }
 
     // The slot that changed does not matter: the list of slots is read anew.
@@ -123,6 +136,8 @@ public sealed class MergeBonusHUD : FeatureHUD
         GoalPicture.Draw(goal.mimicModel, image, skeletonAnimated);
         string id = slot.config.id;
         count.Text = slot.amount < 1 ? "0%" : $"{(int)MathF.Floor(Progress(slot))}%";
+        if (slot.status == MergeBonusStatus.Unlocked && _mergeBonusesManager.IsRewardWaiting(id))
+            count.Text = waitingTerm.GetLocalized();
         if (goal.isLimited && _mergeBonusesManager.MaxAppearById(id) != 0 && slot.appear >= _mergeBonusesManager.MaxAppearById(id))
             count.Text = summanadeTerm.GetLocalized();
     }

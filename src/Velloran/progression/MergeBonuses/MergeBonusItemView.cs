@@ -16,6 +16,9 @@ public sealed class MergeBonusItemView : Component
     /// <summary>Stands for the percentage once the slot has paid out all it may today.</summary>
     public string summanadeTerm = "";
 
+    /// <summary>{0} is the reward that still waits unopened on the board and holds the meter.</summary>
+    public string waitingTerm = "";
+
     /// <summary>{0} is what was paid out today over what may be, as "1/3".</summary>
     public string hasAppearTerm = "";
 
@@ -59,9 +62,13 @@ public sealed class MergeBonusItemView : Component
                 break;
             case MergeBonusStatus.Unlocked:
                 DrawGuest(goal.mimicModel);
+                // A guest whom a quest calls past the day's limit no longer counts his visits.
                 infoText.Text = type == MergeBonusType.Limited && _mergeBonusesManager.MaxAppearById(id) != 0
+                    && _mergeBonusesManager.IsLimitNotAchieved(id)
                     ? hasAppearTerm.GetLocalizedFormat(Visits(slot))
-                    : goal.mimicModel.tooltipTerm.GetLocalized();
+                    : _mergeBonusesManager.IsRewardWaiting(id)
+                        ? waitingTerm.GetLocalizedFormat(goal.rewardModel.nameTerm.GetLocalized())
+                        : goal.mimicModel.tooltipTerm.GetLocalized();
                 float progress = _mergeBonusesManager.ProgressById(id);
                 counterText.Text = slot.amount == 0 ? "0%" : $"{(int)MathF.Floor(progress)}%";
                 progressImage.FillAmount = (float)slot.amount / _mergeBonusesManager.MaxMergePointsByID(id);

@@ -30,6 +30,7 @@ static class MergeBonusLayouts
             tabIndex = (int)MergeBonusType.Unlimited,
             featureBlockedTerm = "merge-bonus/locked",
             summanadeTerm = DoneTerm,
+            waitingTerm = "merge-bonus/on-board",
         };
         hud.countPlate = tag.Object.Named("MergeBonusCount");
         var medallion = Kit.Box(
@@ -92,6 +93,7 @@ static class MergeBonusLayouts
             progressImage = bar.Fill,
             summanadeTerm = DoneTerm,
             hasAppearTerm = "merge-bonus/today",
+            waitingTerm = "merge-bonus/waiting",
             nextVisitTerm = "merge-bonus/next-visit",
             lockedRequirementTerm = "merge-bonus/slot-locked",
         };

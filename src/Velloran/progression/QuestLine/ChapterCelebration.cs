@@ -37,6 +37,9 @@ public sealed class ChapterCelebration : Component
     /// <summary>{0} is the name of the item that waits beside the board.</summary>
     public string itemTerm = "";
 
+    /// <summary>{0} is the name of the item that waits beside the board, which an earlier chapter gave too.</summary>
+    public string againTerm = "";
+
     [Inject] readonly UIManager _windows = null!;
     [Inject] readonly SoundCoreManager _sound = null!;
 
@@ -67,7 +70,8 @@ public sealed class ChapterCelebration : Component
         prize.Sprite = reward?.UIIcon;
         prize.Enabled = reward != null;
         var name = reward?.nameTerm.GetLocalized() ?? "";
-        prizeText.Text = reward == null ? "" : (rewardType == RewartTypeTX.Unlocks ? gigaTerm : itemTerm).GetLocalizedFormat(name);
+        string term = rewardType == RewartTypeTX.Unlocks ? gigaTerm : GivenBefore(chapter, reward) ? againTerm : itemTerm;
+        prizeText.Text = reward == null ? "" : term.GetLocalizedFormat(name);
         openedRow.Active = opened.Count > 0;
         foreach (var (index, icon) in openedIcons.Index())
         {
@@ -88,6 +92,19 @@ public sealed class ChapterCelebration : Component
         _opened.AddRange(opened);
         _windows.OnAllWindowsClosed -= DrawTheEye;
         _windows.OnAllWindowsClosed += DrawTheEye;
+    }
+
+    // Two chapters that end with the same item should not read as one ending shown twice.
+    static bool GivenBefore(int chapter, EntityModel? reward)
+    {
+        var chapters = QuestsSettings.Instance.Chapters;
+        for (int index = 0; index < chapter - 1 && index < chapters.Count; index++)
+        {
+            if (chapters[index].rewardType != RewartTypeTX.Unlocks && chapters[index].rewardModel == reward)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Ends the celebration at once, as a tap does.</summary>

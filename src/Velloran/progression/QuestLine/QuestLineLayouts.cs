@@ -62,6 +62,7 @@ static class QuestLineLayouts
             titleTerm = "quest-line/chapter-done",
             gigaTerm = "quest-line/giga-unlocked",
             itemTerm = "quest-line/reward-waits",
+            againTerm = "quest-line/reward-waits-again",
         };
         view.openedRow = Kit.Row(
             10, [Kit.Outlined("quest-line/now-open", Theme.LabelSize).Colored(Theme.CreamText).Sized(170, 40), .. view.openedIcons])

@@ -16,6 +16,7 @@ public sealed partial class QuestManager
         _experience.OnLevelUp -= OnLevelUp;
         Spellbook.OnSpellLevelUp -= OnSpellLevelUp;
         Windows.OnWindowOpened -= OnWindowOpen;
+        Merges.OnGigaLocked -= SayWhenGigaOpens;
     }
 
     public void RefreshQuestsStatus()
@@ -57,6 +58,16 @@ public sealed partial class QuestManager
         _experience.OnLevelUp += OnLevelUp;
         Spellbook.OnSpellLevelUp += OnSpellLevelUp;
         Windows.OnWindowOpened += OnWindowOpen;
+        Merges.OnGigaLocked += SayWhenGigaOpens;
+    }
+
+    // Two of a chain's highest stage so far would otherwise bounce off each other without a word.
+    private void SayWhenGigaOpens(EntityModel giga)
+    {
+        int chapter = QuestsSettings.ChapterUnlocking(giga);
+        string name = giga.nameTerm.GetLocalized();
+        string text = chapter > 0 ? "quest-line/giga-locked".GetLocalizedFormat(name, chapter) : "quest-line/giga-locked-later".GetLocalizedFormat(name);
+        Notifications.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = text });
     }
 
     private void DetectCompanions()
@@ -219,6 +230,9 @@ public sealed partial class QuestManager
             .Sum(resource => resource is null ? 0 : resource.Amount + resource.FreeCapacity);
 
     private bool IsOpen(int index) => !IsLineFinished && currentMainQuest.smallQuestsState[index] == QuestStateTX.Open;
+
+    /// <summary>Whether a quest of the current chapter still waits on this kind of deed.</summary>
+    public bool AsksFor(QuestTypeTX kind) => OpenQuests(kind).Any();
 
     private IEnumerable<(int Index, Quest Item)> OpenQuests(QuestTypeTX kind) =>
         currentMainQuest.smallQuests.Index().Where(entry => entry.Item.type == kind && IsOpen(entry.Index));

@@ -76,6 +76,8 @@ public sealed partial class QuestManager : ISaveEntity, IExecutable, IShared, ID
 
     [Inject] public MergeManager Merges { private get; set; } = null!;
 
+    [Inject] public NotificationsManager Notifications { private get; set; } = null!;
+
     [Inject] public SpellbookManager Spellbook { private get; set; } = null!;
 
     [Inject] public MergeDragController DragController { private get; set; } = null!;

@@ -16,4 +16,12 @@ public sealed class SpellSettings : BaseModel
     public List<SpellLevel> spellLevels = [];
 
     public string BonusText(SpellLevel level) => statsFormatTerm.GetLocalizedFormat(level.ValueToString());
+
+    /// <summary>What the first <paramref name="levels"/> levels give together, which is what a player who has them enjoys.</summary>
+    public string TotalBonusText(int levels)
+    {
+        var first = spellLevels[0].stat;
+        var sum = spellLevels.Take(levels).Sum(level => level.stat.modifier!.Value);
+        return BonusText(new SpellLevel { stat = StatQuestElement.Of(first.type, sum, first.modifier!.Type, first.modifier.SourceId ?? "") });
+    }
 }

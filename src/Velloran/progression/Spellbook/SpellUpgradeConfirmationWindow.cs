@@ -71,7 +71,9 @@ public sealed class SpellUpgradeConfirmationWindow : UIWindow
 
         if (next.price.Find(price => !_resourcesManager.CanTakeResource(price)) is { } missing)
         {
-            _redirectManager.Redirect(missing, notEnoughTokensTerm, false, false);
+            // Each resource has its own words, naming what gives it; the window's own term is for one without them.
+            var named = $"{notEnoughTokensTerm}/{missing.type}";
+            _redirectManager.Redirect(missing, Localizer.HasTerm(named) ? named : notEnoughTokensTerm, false, false);
             return;
         }
 

@@ -47,9 +47,11 @@ public sealed class SpellView : Component
         title.Text = settings.nameTerm.GetLocalized();
         level.Text = levelTerm.GetLocalizedFormat(_spell.Level);
         level.Object.Active = _spell.Level > 0;
-        bonusDescription.Text = _spell is { CurrentSpellLevel: { } current, NextSpellLevel: { } next }
-            ? bonusTerm.GetLocalizedFormat(settings.BonusText(current), settings.BonusText(next))
-            : settings.BonusText(_spell.NextSpellLevel ?? _spell.CurrentSpellLevel!);
+        // The levels add up, so the card tells what the player has and what the next level brings them to, not each level's step.
+        var (learned, levels) = (_spell.Level, settings.spellLevels.Count);
+        bonusDescription.Text = learned > 0 && learned < levels
+            ? bonusTerm.GetLocalizedFormat(settings.TotalBonusText(learned), settings.TotalBonusText(learned + 1))
+            : settings.TotalBonusText(Math.Max(learned, 1));
         description.Text = settings.descriptionTerm.GetLocalized();
         _spell.ShowPrice(_container, priceViewTemplate, priceViewParent);
     }

@@ -13,16 +13,32 @@ static class SpellbookLayouts
     ];
 
     /// <summary>In the order of <see cref="PageName"/>.</summary>
-    static readonly (string Numeral, string Icon, string Term)[] Pages =
+    static readonly (string Tab, string Icon, string Term)[] Pages =
     [
-        ("I", "icons/token-blue", "spellbook/page/first"),
-        ("II", "icons/token-purple", "spellbook/page/second"),
-        ("III", "icons/token-red", "spellbook/page/third"),
-        ("IV", "icons/token-yellow", "spellbook/page/fourth"),
+        ("spellbook/tab/first", "icons/token-blue", "spellbook/page/first"),
+        ("spellbook/tab/second", "icons/token-purple", "spellbook/page/second"),
+        ("spellbook/tab/third", "icons/token-red", "spellbook/page/third"),
+        ("spellbook/tab/fourth", "icons/token-yellow", "spellbook/page/fourth"),
     ];
 
     public static HUDElement NavButton() => UnlockLayouts.NavButton<SpellbookButton>(
         "spellbook/title", "icons/spellbook", SpellbookWindowType.SpellbookWindow, new SpellbookHUDIndicationAlert());
+
+    /// <summary>Where the tokens that the board earns land, over the spellbook's button.</summary>
+    public static HUDElement TokenPocket()
+    {
+        var pocket = new TokenPocket();
+        foreach (var (_, type) in Tokens)
+        {
+            var purse = Kit.Counter(null, 176, 60);
+            purse.Icon.Sprite = GameResourcesSettings.IconOf(type);
+            var target = purse.Icon.Object.Add(new SceneObject("Target")).Add(new TweenAnimator().Pulse(purse.Icon, 1.3f, 0.18f));
+            pocket.purses.Add(purse.Object.Inactive().Add(new TokenPocket.Purse { type = type, count = purse.Caption, target = target.Object }));
+        }
+
+        var row = Kit.Row(Theme.SmallGap, pocket.purses.Select(purse => purse.Object)).Sized(1000, 60);
+        return pocket.element = Kit.Hud(HUDType.TokenPocket, row, slideY: -60).With(pocket);
+    }
 
     public static SceneObject TokensHeader() => Kit.Box(Tokens.Select((token, index) =>
         HudCounters.Purse(token.Key, token.Type, 134, overWindows: true).AtPixel(116 + 184 * index, 60))).Named("Tokens").Stretched();
@@ -49,9 +65,8 @@ static class SpellbookLayouts
 
     static (Toggle, ISceneNode) Page(PageName page)
     {
-        var (numeral, icon, term) = Pages[(int)page];
-        var tab = Kit.Tab(null, icon).Named($"{page}PageTab").Badged(new SpellbookTabIndicationAlert { pageName = page });
-        tab.Object.FindChild("Text")!.Require<Label>().Saying(numeral).Object.Active = true;
+        var (name, icon, term) = Pages[(int)page];
+        var tab = Kit.Tab(name, icon).Named($"{page}PageTab").Badged(new SpellbookTabIndicationAlert { pageName = page });
         var banner = Kit.Surface(
             Surfaces.Banner(Theme.Dusk, 0.12f),
             Kit.Icon("items/wizard", 190).At(Anchor.Left, 120, 4),

@@ -17,7 +17,7 @@ static class OfferLayouts
 
     static OfferWidget Widget()
     {
-        var time = Kit.Tag(Theme.Dusk, 140).At(Anchor.Bottom, 0, 18);
+        var time = Kit.Tag(Theme.Dusk, 132).At(Anchor.Bottom, 0, 18);
         var widget = new OfferWidget { icon = Kit.Icon(null, 104), timeText = time.Caption, timerObject = time };
         widget.btn = Kit.SideButton(Theme.Gem, widget.icon).Named("OfferButton").At(Anchor.Top, 0, -61);
         return Kit.Box(widget.btn, time).Named("OfferWidget").Fixed(140, WidgetHeight).Add(widget);
@@ -34,8 +34,8 @@ static class OfferLayouts
         return Kit.Column(
             Stage(
                 Theme.Gem,
-                Kit.Icon("icons/gold-pile-03", 230).At(Anchor.Bottom, -262, 124),
-                Kit.Icon("icons/gems-pile-02", 230).At(Anchor.Bottom, 262, 124),
+                window.goldPile = Kit.Icon("icons/gold-pile-03", 230).At(Anchor.Bottom, -262, 124),
+                window.gemsPile = Kit.Icon("icons/gems-pile-02", 230).At(Anchor.Bottom, 262, 124),
                 window.skeletonGraphic = Kit.Creature(420).At(Anchor.Center, 0, 6),
                 window.timerObject = Countdown(window)),
             window.descriptionText = Kit.Paragraph(),

@@ -15,6 +15,10 @@ public sealed class OfferWindow : OfferWindowBase
     public SceneObject timerObject = null!;
     public SkeletonView skeletonGraphic = null!;
 
+    /// <summary>The pile of coins and the bowl of gems beside the picture, each shown only when the offer gives it.</summary>
+    public SceneObject goldPile = null!;
+    public SceneObject gemsPile = null!;
+
     [Inject] internal Injector _container = null!;
 
     public override void Refresh()
@@ -31,6 +35,8 @@ public sealed class OfferWindow : OfferWindowBase
             AddReward(reward);
         }
 
+        goldPile.Active = Gives(good, GameResourceType.Gold);
+        gemsPile.Active = Gives(good, GameResourceType.Gems);
         headerText.Text = good.nameTerm.GetLocalized();
         descriptionText.Text = good.descriptionTerm.GetLocalized();
         skeletonGraphic.Data = good.itemAnimation;
@@ -41,6 +47,9 @@ public sealed class OfferWindow : OfferWindowBase
     }
 
     public override void RefreshTimer() => timerText.Text = OfferCountdown.WithHours(_model.Timer);
+
+    private static bool Gives(PremiumShopItem good, GameResourceType type) =>
+        good.exchange.rewards.Exists(reward => reward is ResourceQuestElement resource && resource.type == type && resource.amount > 0);
 
     private void AddReward(QuestElement reward)
     {

@@ -14,6 +14,11 @@ public sealed class PurchaseConfirmationWindow : PriceConfirmationWindow
     public string notEnoughGemsTerm = "shop/lack/gems";
     public string notEnoughGoldTerm = "shop/lack/gold";
 
+    /// <summary>What the good is: how many, of which level, and what it does. A slot for the storage says nothing more.</summary>
+    public Label? details;
+    [Term] public string levelAmountTerm = "shop/confirm/level-amount";
+    [Term] public string amountTerm = "shop/confirm/amount";
+
     private PremiumShopBuyModel? _model;
 
     protected override Quest? Exchange => _model?.item?.exchange;
@@ -35,10 +40,25 @@ public sealed class PurchaseConfirmationWindow : PriceConfirmationWindow
         }
         else
         {
-            var item = (exchange.GetFirstReward as MergeItemQuestElement)?.entityModel;
+            var element = exchange.GetFirstReward as MergeItemQuestElement;
+            var item = element?.entityModel;
             GoodPicture.Show(icon, item?.UIIcon ?? good.Icon, skeletonAnimated, item?.skeletonData);
             itemName.Text = item?.nameTerm.GetLocalized() ?? good.Name;
+            details?.Text = element is null ? good.descriptionTerm.GetLocalized() : Describe(element);
         }
+
+        details?.Object.Active = type != ShopWindowType.InventorySlotPurchaseConfirm && details.Text != "";
+    }
+
+    private string Describe(MergeItemQuestElement element)
+    {
+        var model = element.entityModel;
+        var settings = model.GetSettings<MergeItemBaseSettings>();
+        var size = settings?.chain?.items.Count > 1
+            ? levelAmountTerm.GetLocalizedFormat(settings.itemLevel, element.amount)
+            : amountTerm.GetLocalizedFormat(element.amount);
+        var what = string.IsNullOrEmpty(model.tooltipTerm) ? model.descTerm : model.tooltipTerm;
+        return string.IsNullOrEmpty(what) ? size : $"{size}\n{what.GetLocalized()}";
     }
 
     protected override void Redirect(ResourceQuestElement lack) => _redirectManager.Redirect(lack, LackTermOf(lack.type), keepShopOpen);
@@ -71,6 +91,9 @@ public sealed class PurchaseConfirmationWindow : PriceConfirmationWindow
     {
         icon.Sprite = good.Icon;
         itemName.Text = good.nameTerm.GetLocalized();
+
+        // The skin's card has just shown its bonus.
+        details?.Text = "";
         if (good.skinItemType == SkinItemType.Cauldron)
         {
             cauldronIconImage?.Sprite = good.itemSprite;

@@ -65,6 +65,7 @@ static class PurchaseLayouts
                         window.skeletonAnimated = Kit.Creature(PictureSize)),
                     window.bastetIcon = window.bastetAnimation = Kit.Creature(PictureSize),
                     window.cauldronIcon = window.cauldronIconImage = Kit.Icon(null, PictureSize)),
+                window.details = Kit.Paragraph(size: Theme.LabelSize),
                 window.confirmButton = confirm);
         }, width: 820);
 
@@ -75,9 +76,11 @@ static class PurchaseLayouts
 
     static RewardItemView BoosterPackLine() => Emblem("icons/spell-12", "shop/purchased/pack");
 
+    // Its caption is a word rather than an amount, so it is set smaller.
     static RewardItemView Emblem(string icon, string term)
     {
         var line = PriceLayouts.Reward();
+        (line.price.FontSize, line.price.MinFontSize) = (Theme.LabelSize, Theme.LabelSize * 0.8f);
         line.icon.Sprite = Sprite.Load(icon);
         line.price.With(new LocalizedText(term));
         return line;

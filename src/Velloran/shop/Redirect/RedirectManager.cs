@@ -46,6 +46,13 @@ public sealed class RedirectManager
             {
                 OpenShop(lacking.type, keepBankOpen);
             }
+
+            // The goods sell what is missing among much else, so the player is told what is short and what to look for there.
+            if (TabOf(lacking.type) != CurrencyTab)
+            {
+                _notificationsManager.CreateMessage(
+                    NotificationWidgetType.Simple, new() { [NotificationData.DescriptionKey] = msg.GetLocalized() });
+            }
         }
     }
 

@@ -131,9 +131,11 @@ static class ShopCardLayouts
     static PremiumShopLootBoxViewer LootBoxCard(Tone tone)
     {
         var card = new PremiumShopLootBoxViewer();
+        var discount = Kit.Tag(Theme.Alert, 104).At(Anchor.BottomRight, -62, 26);
+        (card.discountTag, card.discountText) = (discount.Object, discount.Caption);
         return Card(
             card.title = CardTitle(),
-            Showcase(tone, LootBoxPicture(card, PictureSize).Stretched()),
+            Showcase(tone, Kit.Box(LootBoxPicture(card, PictureSize).Stretched(), discount).Stretched()),
             card.activeState = InCard(LootBoxButton(card)),
             card.soldOutState = SoldOut()).Named(PremiumShopLootBoxesSpawner.CardName).Object.Add(card);
     }

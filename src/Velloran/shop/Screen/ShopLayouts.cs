@@ -167,7 +167,8 @@ static class ShopLayouts
         block =>
         {
             (block.type, block.model, block.columnCount, block.skinRowTemplate) = (type, wearer, 2, Template.Of(SkinRow));
-            var allOwned = Kit.Card(Kit.Row(Kit.DoneMark(), Kit.Text("shop/skin/all-owned")).Fixed(-1, 110));
+            block.soldOutText = Kit.Text("shop/skin/all-owned").Wrapped();
+            var allOwned = Kit.Card(Kit.Row(Kit.DoneMark(), block.soldOutText).Fixed(-1, 110));
             return [block.container = Stack(), block.soldOutPanel = allOwned];
         },
         block => Kit.Button("shop/skin/manage", Theme.Secondary, 260, 68).Named("ManageButton").Does(block.OnManageButtonClick));

@@ -2,7 +2,7 @@ namespace Lumvane.General.Tutorials;
 
 /// <summary>
 /// Runs the tutorial chains, one step at a time. Start conditions are tested only at the triggers: the end of start-up, a window
-/// opening or closing, a new chest, low blue mana and the end of another chain.
+/// opening or closing, a new chest or an item that a chain waits for, low blue mana and the end of another chain.
 /// </summary>
 public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, IDisposable
 {
@@ -31,6 +31,7 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
     readonly TutorialsSave _saveData;
     readonly TutorialsSettings _settings = TutorialsSettings.Instance;
     readonly List<TutorialChainSettings> _chains = [];
+    readonly HashSet<EntityModel> _awaitedOnBoard = [];
     TutorialChainSettings? _activeChain;
     TutorialStepData? _activeStep;
     int _activeStepIdx;
@@ -118,7 +119,25 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
     /// <summary>Starts nothing by itself; the next trigger does.</summary>
     public void FreeBy(object owner) => LockedBy.Remove(owner);
 
-    public void Load() => _chains.AddRange(_settings.Chains.Where(chain => !IsChainFullyCompleted(chain.ID)));
+    public void Load()
+    {
+        _chains.AddRange(_settings.Chains.Where(chain => !IsChainFullyCompleted(chain.ID)));
+        foreach (var chain in _chains)
+        {
+            chain.StartCondition?.IterateInDepth(condition =>
+            {
+                if (condition is ItemOnFieldCondition { model: { } model })
+                    _awaitedOnBoard.Add(model);
+            });
+        }
+    }
+
+    /// <summary>A trigger from outside the manager, which starts nothing before the manager's own first try.</summary>
+    public void TryStartIfRunning()
+    {
+        if (_isMigrated && _settings.isAllowTutor)
+            TryStartTutorial();
+    }
 
     public void Save() => _saveManager.Set(_saveData);
 
@@ -278,9 +297,11 @@ public sealed class TutorialsManager : ISaveEntity, IVersionMigrationHandler, ID
 
     void HandleWindowClosed(UIWindow window, WindowCloseStatus closeStatus) => TryStartTutorial();
 
+    // A lesson about an item that its chain waits for on the board comes as the item arrives, not at the next window, when the hen
+    // may long have laid.
     void TryStartOnItemCreated(EntityInstance item)
     {
-        if (item.model.ID.Contains("Chest"))
+        if (item.model.ID.Contains("Chest") || _awaitedOnBoard.Contains(item.model))
             TryStartTutorial();
     }
 

@@ -17,6 +17,7 @@ public sealed class HintView : Component
 
     [Inject] readonly HintManager _hintManager = null!;
     [Inject] readonly QuestManager _questManager = null!;
+    Routine? _showing;
 
     /// <summary>A strip on the counter between the cauldron and the board, clear of both and of the toasts.</summary>
     public static HintView Build()
@@ -44,11 +45,13 @@ public sealed class HintView : Component
 
     void Reword() => desc.Localized().SetTerm(_questManager.IsAnyRewardAvaible() ? claimTerm : finishTerm);
 
-    /// <summary>A hide leaves a show that is on its way alone: the hint then comes back when its second is over.</summary>
+    /// <summary>A hide also stops a show that is on its way, so that a lesson that starts within the second keeps the hint away.</summary>
     public void Refresh(bool needShow)
     {
+        _showing?.Stop();
+        _showing = null;
         if (needShow)
-            StartRoutine(ShowLater());
+            _showing = StartRoutine(ShowLater());
         else
             desc.Enabled = bg.Enabled = false;
     }
@@ -63,6 +66,7 @@ public sealed class HintView : Component
     IEnumerator<Wait> ShowLater()
     {
         yield return Wait.Seconds(ShowDelay);
-        desc.Enabled = bg.Enabled = true;
+        _showing = null;
+        desc.Enabled = bg.Enabled = _hintManager.NeedShow();
     }
 }

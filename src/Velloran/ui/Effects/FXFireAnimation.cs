@@ -1,9 +1,15 @@
 namespace Lumvane.Subsystem.UI;
 
 /// <summary>The living fire of the cauldron, in one of three looks: at ease, straining towards the pot, or eating.</summary>
-public class FXFireAnimation : Component
+public class FXFireAnimation : Component, IAsksForClips
 {
     const int Track = 1;
+    const string Blink = "idle_eye_blink";
+    const string LookAbout = "idle3_looking";
+    const string Eat = "nom_nom";
+
+    // Straining towards the pot, gently and eagerly.
+    static readonly string[] Strain = ["idle_pot_1", "idle_pot_2"];
 
     /// <summary>Whether the fire varies its idling by blinking and looking about.</summary>
     public bool isAnimate;
@@ -30,13 +36,24 @@ public class FXFireAnimation : Component
 
     public bool isPot;
 
+    public IEnumerable<(SkeletonData Data, string Clip)> AskedClips =>
+    [
+        .. Asked(defaultSkeleton, SkeletonView.IdleClip, Blink, LookAbout),
+        .. Asked(potSkeleton, Strain),
+        .. Asked(eatingSkeleton, Eat),
+    ];
+
+    public IEnumerable<(Animator Animator, string State)> AskedStates =>
+        animator is null ? [] : [(animator, SkeletonView.IdleClip)];
+
+    /// <param name="num">1 to strain gently, 2 eagerly.</param>
     public void SetPotAnimation(int num)
     {
         isPot = true;
         ShowOnly(_skeletonGraphicPot);
         _skeletonGraphicPot.ClearTracks();
         _skeletonGraphicPot.Data = potSkeleton;
-        _skeletonGraphicPot.Play(Track, $"idle_pot_{num}", loop: true);
+        _skeletonGraphicPot.Play(Track, Strain[num - 1], loop: true);
     }
 
     public void SetEatAnimation()
@@ -44,7 +61,7 @@ public class FXFireAnimation : Component
         ShowOnly(_skeletonGraphicEat);
         _skeletonGraphicEat.ClearTracks();
         _skeletonGraphicEat.Data = eatingSkeleton;
-        _skeletonGraphicEat.Play(Track, "nom_nom", loop: false);
+        _skeletonGraphicEat.Play(Track, Eat, loop: false);
         _skeletonGraphicEat.Completed -= CallIlde;
         _skeletonGraphicEat.Completed += CallIlde;
         Tweens.Resume(_skeletonGraphicEat);
@@ -65,7 +82,7 @@ public class FXFireAnimation : Component
         timer = transitionTime;
         _skeletonGraphic.Data = defaultSkeleton;
         PlayIdle();
-        animator?.Play("idle");
+        animator?.Play(SkeletonView.IdleClip);
     }
 
     protected override void EachFrame()
@@ -86,11 +103,11 @@ public class FXFireAnimation : Component
         {
             case > 40 and < 70:
                 eyeTimer = eyeTimerShort;
-                _skeletonGraphic.Play(Track, "idle_eye_blink", loop: true);
+                _skeletonGraphic.Play(Track, Blink, loop: true);
                 break;
             case > 70:
                 eyeTimer = 2 * eyeTimerShort;
-                _skeletonGraphic.Play(Track, "idle3_looking", loop: true);
+                _skeletonGraphic.Play(Track, LookAbout, loop: true);
                 break;
             default:
                 eyeTimer = eyeTimeMax;
@@ -110,6 +127,9 @@ public class FXFireAnimation : Component
         _skeletonGraphic.Play(Track, "idle", loop: true);
         Tweens.Resume(_skeletonGraphic);
     }
+
+    static IEnumerable<(SkeletonData, string)> Asked(SkeletonData? data, params string[] clips) =>
+        data is null ? [] : clips.Select(clip => (data, clip));
 
     void ShowOnly(SkeletonView look)
     {

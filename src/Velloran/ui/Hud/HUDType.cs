@@ -34,6 +34,9 @@ public enum HUDType
     ManaWindowHeader = 1 << 26,
     ManaWindowGems = 1 << 27,
 
+    /// <summary>Shown only while tokens fly to it.</summary>
+    TokenPocket = 1 << 28,
+
     MainMerge = HardCurrency | SoftCurrency | Experience | ManaBlue | ManaPurple | ManaRed
         | MainTopPanel | MainBottomPanel | InfoPanel | Craving | NPC,
     CrossroadsMerge = CrossroadsPanel | InfoPanel | CrossroadsHardCurrency | CrossroadsSoftCurrency,

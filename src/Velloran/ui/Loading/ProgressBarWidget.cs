@@ -1,7 +1,8 @@
 namespace Lumvane.Subsystem.UI;
 
 /// <summary>
-/// The loading bar. It follows <see cref="LoadingProgressManager.Progress"/> at a steady pace and reports how far it has drawn.
+/// The loading bar. It follows <see cref="LoadingProgressManager.Progress"/> at a steady pace, never past it, and reports how far it
+/// has drawn.
 /// </summary>
 public sealed class ProgressBarWidget : Component
 {
@@ -41,16 +42,20 @@ public sealed class ProgressBarWidget : Component
 
     protected override void EachFrame()
     {
-        var step = SPEED_PER_BAR * Clock.Delta;
         var (target, drawn) = (LoadingProgressManager.Progress, LoadingProgressManager.WidgetProgress);
-        if (!LoadingProgressManager.Ready || drawn >= 1 || (target <= drawn + step && target < 1))
+        if (!LoadingProgressManager.Ready || drawn >= 1 || target <= drawn)
         {
             return;
         }
 
+        // The bar runs at its own pace up to the target and stops on it. Stopping a frame's step short of it would leave each stage
+        // that the start awaits with ProgressFilled to the creep, a hundredth a second, for as long as a step is wider than that.
         var bar = bars[_lastUpdatedBar];
-        bar.FillAmount += step;
-        LoadingProgressManager.WidgetProgress = MathF.Min(_percentsPerBar * (_lastUpdatedBar + bar.FillAmount), 1);
+        var fill = bar.FillAmount + SPEED_PER_BAR * Clock.Delta;
+        var fillAtTarget = target / _percentsPerBar - _lastUpdatedBar;
+        var arrives = fill >= fillAtTarget && fillAtTarget <= 1;
+        bar.FillAmount = MathF.Min(fill, fillAtTarget);
+        LoadingProgressManager.WidgetProgress = arrives ? target : MathF.Min(_percentsPerBar * (_lastUpdatedBar + bar.FillAmount), 1);
         if (bar.FillAmount >= 1 && _lastUpdatedBar + 1 < bars.Count)
         {
             _lastUpdatedBar++;

@@ -16,7 +16,7 @@ public sealed class NotificationsManager(AssetsManager assetsManager) : IInitial
     private NotificationsWidget? _currentWidget;
     private float _nextTime;
 
-    /// <summary>Set while a toast is leaving.</summary>
+    /// <summary>Set while a toast is leaving, and while a message is taken in.</summary>
     public bool isLocked { get; private set; }
 
     public void Initialize()
@@ -27,18 +27,30 @@ public sealed class NotificationsManager(AssetsManager assetsManager) : IInitial
 
     public ITask Execute() => new ActionTask(() => _container = UIHierarchy.Find().notificationsLayer);
 
-    /// <summary>Shows or queues a toast whose message stands under the key "description".</summary>
+    /// <summary>
+    /// Shows or queues a toast whose message stands under the key "description". The lock is held meanwhile; it is given back as it
+    /// was, so that a message that comes while a toast leaves does not lift the leave's lock, and a faulty one holds nothing up.
+    /// </summary>
     public void CreateMessage(MultiEnum type, Dictionary<string, string> data)
     {
-        var notification = new NotificationData(type, data);
-        var description = notification.Description;
-        if (_currentWidget is null)
+        bool wasLocked = isLocked;
+        isLocked = true;
+        try
         {
-            CreateWidget(type).Show(data);
+            var notification = new NotificationData(type, data);
+            var description = notification.Description;
+            if (_currentWidget is null)
+            {
+                CreateWidget(type).Show(data);
+            }
+            else if (_currentWidget.message.Term != description && !_queue.Contains(notification))
+            {
+                _queue.Enqueue(notification);
+            }
         }
-        else if (_currentWidget.message.Term != description && !_queue.Contains(notification))
+        finally
         {
-            _queue.Enqueue(notification);
+            isLocked = wasLocked;
         }
     }
 

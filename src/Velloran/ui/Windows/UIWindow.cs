@@ -1,7 +1,7 @@
 namespace Lumvane.Subsystem.UI;
 
 /// <summary>The base of every window, on the root of its template. The <see cref="UIManager"/> builds, shows and hides it.</summary>
-public class UIWindow : Component
+public class UIWindow : Component, IAsksForClips
 {
     public MultiEnum type;
 
@@ -58,6 +58,13 @@ public class UIWindow : Component
     public bool IsEngineAnimator => animationType == WindowAnimationType.EngineAnimator;
 
     public List<string>? AvailableAnimations => animator.GetAvailableAnimations();
+
+    IEnumerable<(SkeletonData Data, string Clip)> IAsksForClips.AskedClips => [];
+
+    IEnumerable<(Animator Animator, string State)> IAsksForClips.AskedStates =>
+        IsEngineAnimator && animator is not null
+            ? new[] { showAnimation, hideAnimation }.OfType<string>().Where(state => state.Length > 0).Select(state => (animator, state))
+            : [];
 
     protected UIManager uiManager { get; private set; } = null!;
 

@@ -61,24 +61,44 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((10, 20), new SavingGame().State);
     }
 
+    /// <summary>
+    /// After a failed download the cloud is asked again before each upload: a copy newer than what this start loaded is never
+    /// overwritten, and an older one, or none, takes the uploads as usual.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AfterAFailedDownloadNothingIsUploadedUntilTheNextStart(bool serviceIsDown)
+    [InlineData(true, false, "\"coins\":3")]
+    [InlineData(false, false, "\"coins\":3")]
+    [InlineData(true, true, "\"coins\":10")]
+    public void AfterAFailedDownloadTheCloudIsAskedAgainAndNewerProgressIsNeverOverwritten(
+        bool serviceIsDown, bool localIsNewer, string cloudHolds)
     {
-        PlayAndUpload(3, 4);
-        Reinstall();
+        var game = PlayAndUpload(3, 4);
+        if (localIsNewer)
+        {
+            driver.Time.Advance(TimeSpan.FromMinutes(1));
+            game.Change(10, 20).Store.Save();
+            driver.Relaunch();
+        }
+        else
+        {
+            Reinstall();
+        }
+
         Cloud.Fails = serviceIsDown;
         driver.Files.FailWhen = (operation, path) => operation == "ReadBytes" && path == CloudFile;
         Connect();
         Assert.Contains(driver.Log, line => line.Kind == LogKind.Warning && line.Message.Contains("download failed"));
+        game = new SavingGame();
+        Upload(game);
+        Assert.Contains("\"coins\":3", File.ReadAllText(CloudFile));
 
         Cloud.Fails = false;
         driver.Files.FailWhen = null;
-        Upload(new SavingGame());
-        Connect();
+        Upload(game);
 
-        Assert.Equal((3, 4), new SavingGame().State);
+        Assert.Contains(cloudHolds, File.ReadAllText(CloudFile));
+        Connect();
+        Assert.Equal(localIsNewer ? (10, 20) : (3, 4), new SavingGame().State);
     }
 
     [Fact]
@@ -103,25 +123,30 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(before, File.ReadAllText(CloudFile));
     }
 
+    /// <summary>Every try restarts the interval, also one made before the records have loaded, which uploads nothing.</summary>
     [Fact]
-    public void AnUploadDueWhileTheRecordsLoadComesRightAfterThem()
+    public void EveryTryRestartsTheIntervalAlsoOneBeforeTheRecordsHaveLoaded()
     {
         PlayAndUpload(3, 4);
         Reinstall();
         Connect();
         SaveSettings.Instance.CloudAutosaveDelay = 2;
-        var start = Clock.UnscaledTime;
         var game = new SavingGame(load: false);
-        float? uploadedAt = null;
-        CloudSaveManager.OnCloudSaveSuccess += () => uploadedAt = Clock.UnscaledTime;
-        EngineEventProvider.OnUpdate += new CloudAutoSaveManager(game.Store).Tick;
+        var autosave = new CloudAutoSaveManager(game.Store);
+        var start = Clock.UnscaledTime;
+        List<double> uploads = [];
+        CloudSaveManager.OnCloudSaveSuccess += () => uploads.Add(Math.Round((Clock.UnscaledTime - start) * 2) / 2);
+        EngineEventProvider.OnUpdate += autosave.Tick;
 
-        driver.Seconds(3);
-        Assert.Null(uploadedAt);
+        driver.Seconds(1);
+        autosave.ForceAutoSave();
+        Assert.InRange(autosave.NextAutoSave, 1.95f, 2f);
         game.Store.Execute().Start();
-        driver.Step(5);
+        driver.Seconds(2.5f);
+        autosave.ForceAutoSave();
+        driver.Seconds(2.5f);
 
-        Assert.InRange(uploadedAt!.Value - start, 3f, 3.1f);
+        Assert.Equal([3, 3.5, 5.5], uploads);
         Assert.Contains("\"coins\":3", File.ReadAllText(CloudFile));
     }
 

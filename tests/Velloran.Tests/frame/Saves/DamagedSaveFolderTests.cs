@@ -33,4 +33,47 @@ public class DamagedSaveFolderTests
         game.Relaunch();
         Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
     }
+
+    [Fact]
+    public void ASaveFolderThatGoesAwayMidGameIsMadeAgain()
+    {
+        using var game = GameDriver.Start();
+        var gold = game.Wallet.GetAmount(GameResourceType.Gold);
+        Directory.Delete(Path.Combine(game.DataFolder, "save"), recursive: true);
+
+        game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        game.Relaunch(killed: true);
+
+        Assert.Equal(gold + 777, game.Wallet.GetAmount(GameResourceType.Gold));
+    }
+
+    [Fact]
+    public void ADiskThatRefusesTheProgressIsToldOnceAndTheNextGoodPassSavesIt()
+    {
+        using var game = GameDriver.Start();
+        var gold = game.Wallet.GetAmount(GameResourceType.Gold);
+        List<string> toasts = [];
+        string? shown = null;
+        game.ExpectError("The progress cannot be saved");
+        game.Files.FailWhen = (operation, path) => operation == "WriteBytes" && path.Contains(Path.Combine(game.DataFolder, "save"));
+
+        game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
+        for (var second = 0; second < 4 * SaveSettings.Instance.AutosaveDelay + 10; second++)
+        {
+            game.Seconds(1);
+            var toast = Scenes.FindFirst<NotificationsWidget>()?.message.Term;
+            if (toast is not null && toast != shown)
+                toasts.Add(toast);
+            shown = toast;
+        }
+
+        Assert.Equal(["saves/cannot-write"], toasts);
+        Assert.Single(game.Log, line => line.Kind == LogKind.Error);
+
+        game.Files.FailWhen = null;
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        game.Relaunch(killed: true);
+        Assert.Equal(gold + 777, game.Wallet.GetAmount(GameResourceType.Gold));
+    }
 }

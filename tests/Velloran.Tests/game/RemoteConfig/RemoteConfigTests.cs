@@ -59,6 +59,29 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(4, RemoteConfigManager.GetIntValue("mana_refill_day_limit"));
         Assert.False(RemoteConfigManager.GetBoolValue("shop_goods_gold_enabled"));
         Assert.Empty(Offers.Offers);
+        Assert.Equal(30f, RemoteConfigManager.GetFloatValue(OffersRemoteConfigProvider.GLOBAL_INACTIVITY_INTERVAL));
+    }
+
+    /// <summary>An answer that lacks the offers' keys, or none at all, keeps the pace that is served: no pile-up of offers.</summary>
+    [Fact]
+    public void TheOffersDefaultToWhatIsServed()
+    {
+        Start();
+        var (served, defaults) = (Schedule(RemoteConfigManager.GetStringValue(OffersRemoteConfigProvider.OFFERS_PARAMS)),
+            Schedule(OffersRemoteConfigProvider.OFFERS_PARAMS_DEFAULTS));
+
+        Assert.Equivalent(served.Offers, defaults.Offers, strict: true);
+        Assert.Equivalent(served.Groups, defaults.Groups, strict: true);
+        Assert.Equivalent(new { capping = 1, interval = 43200f }, defaults.GetOfferById("promotion_main_daily_random"));
+        float inactivity = Convert.ToSingle(Offers.Defaults[OffersRemoteConfigProvider.GLOBAL_INACTIVITY_INTERVAL]);
+        Assert.Equal(RemoteConfigManager.GetFloatValue(OffersRemoteConfigProvider.GLOBAL_INACTIVITY_INTERVAL), inactivity);
+
+        static OffersRemoteConfigProvider Schedule(string json)
+        {
+            var provider = new OffersRemoteConfigProvider();
+            provider.PreloadData(new Dictionary<string, string> { [OffersRemoteConfigProvider.OFFERS_PARAMS] = json });
+            return provider;
+        }
     }
 
     [Fact]

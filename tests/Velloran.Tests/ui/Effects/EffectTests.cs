@@ -72,9 +72,15 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void TheFireVariesItsIdlingAndReturnsToItAfterAMeal()
     {
-        var data = SkeletonData.Load("scenery/cauldron");
-        var fire = new FXFireAnimation { isAnimate = true, eyeTimerShort = 0.05f, eyeTimeMax = 0.05f };
-        fire.defaultSkeleton = fire.eatingSkeleton = fire.potSkeleton = data;
+        var fire = new FXFireAnimation
+        {
+            isAnimate = true,
+            eyeTimerShort = 0.05f,
+            eyeTimeMax = 0.05f,
+            defaultSkeleton = SkeletonData.Load("scenery/fire"),
+            potSkeleton = SkeletonData.Load("scenery/fire-eager"),
+            eatingSkeleton = SkeletonData.Load("scenery/fire-eating"),
+        };
         cell.Holding(fire.Holding(fire._skeletonGraphic = new(), fire._skeletonGraphicEat = new(), fire._skeletonGraphicPot = new()));
         foreach (string clip in new[] { "idle_eye_blink", "idle3_looking", "idle" })
             driver.Until(() => fire._skeletonGraphic.Current(1)?.Clip == clip);

@@ -24,7 +24,7 @@ public class LoadingTests
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void A_bar_stays_short_of_its_target_and_the_next_one_takes_over_without_a_jump(int bars)
+    public void A_bar_never_passes_its_target_and_the_next_one_takes_over_without_a_jump(int bars)
     {
         using var driver = Driver.Empty();
         LoadingProgressManager.Init();
@@ -41,6 +41,23 @@ public class LoadingTests
         driver.Await(LoadingProgressManager.ProgressFilled(1));
         Assert.Equal("100%", second.progressText.Text);
         Assert.All(Scenes.Add(Bar(bars)).bars, bar => Assert.Equal(1, bar.FillAmount));
+    }
+
+    // The start raises the bar to a stage and waits for it to be drawn there: a wait of a few frames, not of the creep.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_stage_is_drawn_within_frames_of_being_set(int bars)
+    {
+        using var driver = Driver.Empty();
+        LoadingProgressManager.Init();
+        Scenes.Add(Bar(bars));
+        LoadingProgressManager.SetProgress(0.7f);
+        driver.Seconds(2);
+
+        LoadingProgressManager.SetProgress(0.8f);
+        driver.Await(LoadingProgressManager.ProgressFilled(0.8f), maxFrames: 15);
+        Assert.Equal(0.8f, LoadingProgressManager.WidgetProgress);
     }
 
     [Fact]

@@ -47,6 +47,39 @@ public class NotificationsManagerTests : InterfaceRig
         Assert.Null(OnScreen);
     }
 
+    /// <summary>A toast is built and shown under the lock, and a message that comes while one leaves keeps the leave's lock.</summary>
+    [Fact]
+    public void A_toast_is_built_under_the_lock_which_a_message_lifts_only_when_it_set_it()
+    {
+        Templates.Register("Toast", () => SpiedToast(this));
+        Start();
+        Say("A");
+        Assert.Equal([true], spied);
+        Assert.False(toasts.isLocked);
+
+        OnScreen!.InvokeClick();
+        Say("B");
+        Assert.True(toasts.isLocked);
+        driver.Seconds(Motion + 0.2f);
+        Assert.Equal("B", OnScreen?.message.Term);
+        Assert.Equal([true, true], spied);
+    }
+
+    private readonly List<bool> spied = [];
+
+    private static NotificationsWidget SpiedToast(NotificationsManagerTests test)
+    {
+        var (toast, label) = (new NotificationsWidget(), new Label());
+        return toast.Holding(label.With(toast.message = new LocalizedText(), new LockSpy(test))).With(
+            toast.showAnimator = new TweenAnimator().Fade(label, 0, 1, Motion),
+            toast.hideAnimator = new TweenAnimator().Fade(label, 1, 0, Motion));
+    }
+
+    private sealed class LockSpy(NotificationsManagerTests test) : Component
+    {
+        protected override void WhenEnabled() => test.spied.Add(test.toasts.isLocked);
+    }
+
     private void Say(params string[] messages) =>
         Array.ForEach(messages, message => toasts.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = message }));
 }

@@ -8,9 +8,6 @@ public sealed class CastRule : IContentRule
 {
     const string FirstSkeleton = "Skeleton_01";
 
-    static readonly string[] FireClips = ["idle", "idle_eye_blink", "idle3_looking"];
-    static readonly string[] PotClips = ["idle_pot_1", "idle_pot_2"];
-    static readonly string[] EatingClips = ["nom_nom"];
     static readonly MultiEnum[] PromotionWindows = [OfferWindowType.OfferWindow, OfferWindowType.BigPackOfferWindow];
 
     public void Check(CheckedContent content)
@@ -25,9 +22,10 @@ public sealed class CastRule : IContentRule
 
         foreach (var fire in content.All<FXFireAnimation>())
         {
-            CheckClips(content, fire, fire.defaultSkeleton, "default", FireClips);
-            CheckClips(content, fire, fire.potSkeleton, "pot", PotClips);
-            CheckClips(content, fire, fire.eatingSkeleton, "eating", EatingClips);
+            // The clips that each look plays are held to it with every other component's.
+            content.Require(fire.defaultSkeleton != null, fire, "the fire needs a skeleton for its default look");
+            content.Require(fire.potSkeleton != null, fire, "the fire needs a skeleton for its pot look");
+            content.Require(fire.eatingSkeleton != null, fire, "the fire needs a skeleton for its eating look");
         }
 
         foreach (var room in content.All<RoomSettings>().Where(room => !room.OpenedOnStart && room.BoardPreset != null))
@@ -56,13 +54,6 @@ public sealed class CastRule : IContentRule
 
         foreach (var profile in content.All<SoundProfile>().Where(profile => profile.slot == SoundSlot.UIBurningCoal))
             content.Require(profile.sounds.Count == 1, profile, "the burning coal loops its first sound only");
-    }
-
-    static void CheckClips(CheckedContent content, object owner, SkeletonData? skeleton, string look, string[] clips)
-    {
-        content.Require(skeleton != null, owner, $"the fire needs a skeleton for its {look} look");
-        foreach (string clip in clips.Where(clip => skeleton?.HasClip(clip) == false))
-            content.Report(owner, $"the fire's {look} skeleton \"{skeleton}\" has no clip \"{clip}\"");
     }
 
     static void CheckPromotion(CheckedContent content, EntityModel model)

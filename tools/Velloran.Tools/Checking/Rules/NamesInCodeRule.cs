@@ -14,12 +14,17 @@ public sealed partial class NamesInCodeRule : IContentRule
     {
         List<string> names = [.. content.Terms, .. Sprite.Names, .. Templates.Keys, .. content.All<Asset>().Select(asset => asset.Name)];
         var groups = names.Where(name => name.Contains('/')).Select(GroupOf).ToHashSet();
-        foreach (var (text, owner, passedTo) in literals)
+        foreach (var (text, owner, passedTo, _) in literals)
         {
             var place = new ContentPlace($"code {owner.Name}");
             if (passedTo?.DeclaringType == typeof(Localizer))
             {
                 content.Require(content.Terms.Contains(text), place, $"there is no term \"{text}\"");
+            }
+            else if (text.Contains('#') && WholeName().IsMatch(text) && groups.Contains(GroupOf(text)))
+            {
+                // One group of a drawing, as in "scenery/fire#logs".
+                content.Require(Sprite.Find(text) is not null, place, $"there is no picture \"{text}\"");
             }
             else if (WholeName().IsMatch(text) && groups.Contains(GroupOf(text)) && Sprite.Find(text) is null)
             {
@@ -32,6 +37,6 @@ public sealed partial class NamesInCodeRule : IContentRule
 
     private static string GroupOf(string name) => name.Split('/')[0];
 
-    [GeneratedRegex(@"^\w+(/[\w-]+)+$")]
+    [GeneratedRegex(@"^\w+(/[\w-]+)+(#[\w-]+)?$")]
     private static partial Regex WholeName();
 }

@@ -3,7 +3,11 @@ using System.Text.RegularExpressions;
 
 namespace Lumvane.Velloran.Tools;
 
-/// <summary>Every term is defined once, in every language, with the same placeholders in each.</summary>
+/// <summary>
+/// Every term is defined once, in every language, with the same placeholders in each, and written as the rest of the game writes:
+/// one multiplication sign, the one that prices and rewards print ("x5"), a space after a level's abbreviation, and large figures
+/// grouped in threes.
+/// </summary>
 public sealed partial class TextTablesRule : IContentRule
 {
     public void Check(CheckedContent content)
@@ -37,6 +41,12 @@ public sealed partial class TextTablesRule : IContentRule
         content.Require(texts.DistinctBy(Placeholders).Count() <= 1, row.Place,
             $"the placeholders of \"{row.Term}\" differ between languages");
         texts.ForEach(text => content.Try(row.Place, () => CompositeFormat.Parse(text)));
+        foreach (var text in texts)
+        {
+            content.Require(!text.Contains('×'), row.Place, $"\"{row.Term}\" multiplies with ×, where the game writes x");
+            content.Require(!CrampedLevel().IsMatch(text), row.Place, $"\"{row.Term}\" needs a space after the level's abbreviation");
+            content.Require(!UngroupedFigure().IsMatch(text), row.Place, $"\"{row.Term}\" has a figure of five digits or more without separators");
+        }
     }
 
     private static string Placeholders(string text) =>
@@ -44,4 +54,11 @@ public sealed partial class TextTablesRule : IContentRule
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\b(Lv|Ур)\.(?=\S)")]
+    private static partial Regex CrampedLevel();
+
+    // Colours (#85573F) are no figures.
+    [GeneratedRegex(@"(?<![\d#])\d{5,}")]
+    private static partial Regex UngroupedFigure();
 }

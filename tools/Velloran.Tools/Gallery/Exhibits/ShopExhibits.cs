@@ -10,6 +10,13 @@ sealed class ShopExhibits : IExhibits
             game.Shop.pages[PageCategory.DailyDeals]["DealsGroup"].lootBoxes[1].currentItem!.step = 1;
         }),
         Page("ShopBoostersFoot", PageCategory.Boosters, game => game.ScrollIntoView(game.TopWindow!.Object.FindChild("NoAdsGroup")!)),
+        Page("ShopSkinsSoldOut", PageCategory.Skins, game =>
+        {
+            game.Get<BastetSkinManager>().OnBuy("cat_witch");
+            game.UntilWindow<SkinEquipWindow>();
+            game.CloseWindow();
+            game.ScrollIntoView(game.TopWindow!.Object.FindChild("CatSkinsGroup")!);
+        }),
         Page("ShopGems", PageCategory.Offers, game => game.Get<RedirectManager>().OpenShop(GameResourceType.Gems, dontClose: true)),
         Page("ShopGold", PageCategory.Offers, game => game.Get<RedirectManager>().OpenShop(GameResourceType.Gold, dontClose: true)),
         new(ShopWindowType.PremiumShopPurchaseConfirm, game =>

@@ -10,13 +10,17 @@ public class OffersRemoteConfigProvider : RemoteConfigProvider
     public const string GLOBAL_INACTIVITY_INTERVAL = "offers_inactivity_interval";
     public const string OFFERS_PARAMS = "offers_params";
 
+    /// <summary>
+    /// The schedule that is served: each kind waits hours after its last show, the daily offer comes once a day and the removal of
+    /// adverts once a day after a video. An answer that lacks it must not bring back offers that pile up.
+    /// </summary>
     public const string OFFERS_PARAMS_DEFAULTS = """
         { "Screens": [{ "Name": "Main", "Types": [
-          { "Name": "DailyRandom", "TypePriority": 2, "TypeMinInterval": 60, "Offers": [
-            { "Name": "promotion_main_daily_random", "OfferPriority": 1, "OfferMinInterval": 60, "Offer24HCapping": 999, "Status": true,
+          { "Name": "DailyRandom", "TypePriority": 2, "TypeMinInterval": 43200, "Offers": [
+            { "Name": "promotion_main_daily_random", "OfferPriority": 1, "OfferMinInterval": 43200, "Offer24HCapping": 1, "Status": true,
               "OfferMinChapter": 6 } ] },
-          { "Name": "AdsPromo", "TypePriority": 3, "TypeMinInterval": 300, "Offers": [
-            { "Name": "promotion_ads_removal", "OfferPriority": 1, "OfferMinInterval": 300, "Offer24HCapping": 3, "Status": true } ] },
+          { "Name": "AdsPromo", "TypePriority": 3, "TypeMinInterval": 21600, "Offers": [
+            { "Name": "promotion_ads_removal", "OfferPriority": 1, "OfferMinInterval": 86400, "Offer24HCapping": 1, "Status": true } ] },
           { "Name": "ShopBundlePromo", "TypePriority": 4, "TypeMinInterval": 300, "Offers": [
             { "Name": "promotion_starter_pack_01", "OfferPriority": 1, "OfferMinInterval": 300, "Offer24HCapping": 1, "Status": true },
             { "Name": "promotion_starter_pack_02", "OfferPriority": 1, "OfferMinInterval": 300, "Offer24HCapping": 1, "Status": false },
@@ -36,7 +40,8 @@ public class OffersRemoteConfigProvider : RemoteConfigProvider
     public override void Init()
     {
         Declare(GLOBAL_MIN_INTERVAL, 5);
-        Declare(GLOBAL_INACTIVITY_INTERVAL, 0.3f);
+        // A second offer of a launch waits until the player has left the game untouched for half a minute, as served.
+        Declare(GLOBAL_INACTIVITY_INTERVAL, 30f);
         Declare(OFFERS_PARAMS, OFFERS_PARAMS_DEFAULTS);
     }
 

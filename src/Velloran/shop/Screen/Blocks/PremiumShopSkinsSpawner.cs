@@ -8,6 +8,9 @@ public sealed class PremiumShopSkinsSpawner : ShopBlock
     public SkinItemType type;
     public SceneObject soldOutPanel = null!;
 
+    /// <summary>Says whether every skin of the kind is owned, or only every one that the shop sells.</summary>
+    public Label soldOutText = null!;
+
     /// <summary>The companion, whose window changes its skin.</summary>
     public EntityModel? model;
     public int columnCount;
@@ -36,6 +39,8 @@ public sealed class PremiumShopSkinsSpawner : ShopBlock
         }
 
         soldOutPanel.Active = cards.Count == 0;
+        soldOutText.Localized().SetTerm(
+            Skins.GetAllSlots().Exists(skin => skin.State == SkinState.Locked) ? "shop/skin/rest-elsewhere" : "shop/skin/all-owned");
         PlayAppearance();
     }
 

@@ -9,6 +9,10 @@ public sealed class PremiumShopLootBoxViewer : Component
     public Label amount = null!;
     public Button infoButton = null!;
 
+    /// <summary>Marks a good that a shelf of the shop always sells dearer, with how much less it costs here.</summary>
+    public SceneObject? discountTag;
+    public Label? discountText;
+
     /// <summary>Holds the buy button, so that what is sold out cannot be bought.</summary>
     public SceneObject activeState = null!;
     public SceneObject soldOutState = null!;
@@ -49,6 +53,30 @@ public sealed class PremiumShopLootBoxViewer : Component
         }
 
         (activeState.Active, soldOutState.Active) = (!_lootBox!.IsOutOfStock, _lootBox.IsOutOfStock);
+        int saving = Saving();
+        discountTag?.Active = saving > 0;
+        discountText?.Text = $"−{saving.ToString(System.Globalization.CultureInfo.InvariantCulture)}%";
+    }
+
+    /// <summary>How many percent less the good costs than the same prize, for the same currency, on a shelf that always has it.</summary>
+    private int Saving()
+    {
+        if (Good.exchange.GetFirstRequire is not ResourceQuestElement price || price.amount <= 0)
+            return 0;
+
+        int regular = 0;
+        foreach (var group in _premiumShopManager.Settings.Pages.SelectMany(page => page.groups))
+        {
+            foreach (var other in group.items)
+            {
+                if (other.exchange.GetFirstRequire is ResourceQuestElement otherPrice && otherPrice.type == price.type
+                    && other.exchange.rewards is [MergeItemQuestElement prize, ..]
+                    && prize.entityModel == Prize.entityModel && prize.amount == Prize.amount)
+                    regular = Math.Max(regular, otherPrice.amount);
+            }
+        }
+
+        return regular > price.amount ? (int)MathF.Round(100f * (regular - price.amount) / regular) : 0;
     }
 
     // A good that asks for no confirmation, as the free gift, is in the reward queue at once, and flies there from its picture.
