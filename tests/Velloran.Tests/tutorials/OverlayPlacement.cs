@@ -79,9 +79,9 @@ static class OverlayPlacement
         // Words under the cloud are out of sight anyway; under a window, those of the window and of the bottom bar are read.
         var words = Scenes.FindAll<Label>()
             .Where(label => label.Text != "" && !label.Object.IsWithin(overlay.Object))
-            .SelectMany(label => Boxes(label.Object))
-            .Where(box => help.Overlaps(box) && !speech.Exists(cloud => cloud.Contains(box.Center)));
-        faults.AddRange(words.Select(box => $"{step}: 'Tap to continue' lies over the words at {box}"));
+            .SelectMany(label => Boxes(label.Object).Select(box => (label.Text, Box: box)))
+            .Where(word => help.Overlaps(word.Box) && !speech.Exists(cloud => cloud.Contains(word.Box.Center)));
+        faults.AddRange(words.Select(word => $"{step}: 'Tap to continue' lies over \"{word.Text}\" at {word.Box}"));
 
         // Nor may it crowd the cloud's own last line.
         foreach (var text in new[] { overlay.AvatarTextTooltip.Text, overlay.TextTooltip.Text }.Where(text => text.Object.ActiveInHierarchy))
