@@ -50,8 +50,8 @@ public static class BenchTool
         var returning = Copy(late, scratch);
 
         // A player with a late save has started the game before, and that start left the runtime a note of what to compile ahead.
-        StartupInChild(returning);
-        double startup = StartupInChild(returning);
+        var first = LaunchInChild(returning);
+        var (startup, launchedMemory) = LaunchInChild(returning);
 
         using var meter = new FrameMeter();
         double floor, idle, dragP99, wake;
@@ -82,7 +82,10 @@ public static class BenchTool
         Progress("growing the board");
         double growth = IdleWith(100, meter, late, scratch) / IdleWith(25, meter, late, scratch);
 
-        double memory = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+        // The player's figure is that of a process that holds one game, from its launch through play. This process's own peak
+        // also counts the late game written above, and the many games played one after another.
+        double memory = Math.Max(first.PeakMemory, launchedMemory);
+        Progress($"this process peaked at {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
         return
         [
             new("floor_ms", floor),
@@ -223,8 +226,11 @@ public static class BenchTool
         return Statistics.Median(meter.Record(() => game.Step(IdleFrames)));
     }
 
-    /// <summary>Starts the bench again in a process of its own, which plays to the board and tells how long that took.</summary>
-    static double StartupInChild(string folder)
+    /// <summary>
+    /// Starts the bench again in a process of its own, which plays to the board and on, and tells how long the start took and the
+    /// most memory that the process held.
+    /// </summary>
+    static (double Startup, double PeakMemory) LaunchInChild(string folder)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
@@ -239,12 +245,15 @@ public static class BenchTool
         if (child.ExitCode != 0)
             throw new DriverException($"The cold start failed with {child.ExitCode}: {output}");
 
-        return double.Parse(output.Trim(), CultureInfo.InvariantCulture);
+        return output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries) is [var startup, var memory]
+            ? (double.Parse(startup, CultureInfo.InvariantCulture), double.Parse(memory, CultureInfo.InvariantCulture))
+            : throw new DriverException($"The cold start said neither its time nor its memory: {output}");
     }
 
     /// <summary>
-    /// From the start of this process to a playable board, in milliseconds. The clock steps a frame at a time and nothing sleeps,
-    /// so the loading bar's pauses cost only the frames that they draw.
+    /// From the start of this process to a playable board, in milliseconds, and then, after some idle frames and merges, the peak
+    /// resident memory in megabytes. The clock steps a frame at a time and nothing sleeps, so the loading bar's pauses cost only
+    /// the frames that they draw.
     /// </summary>
     static int ColdStart(string folder)
     {
@@ -252,6 +261,13 @@ public static class BenchTool
         using var game = GameDriver.Start(new GameOptions { Host = new HeadlessHost { DataFolder = folder, Frame = meter.Frame, KeepData = true } });
         var started = Process.GetCurrentProcess().StartTime;
         Console.WriteLine((DateTime.Now - started).TotalMilliseconds.ToString("F0", CultureInfo.InvariantCulture));
+
+        game.Seconds(3);
+        CloseWindows(game);
+        game.Step(IdleFrames);
+        DragAndMerge(game, meter);
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine((process.PeakWorkingSet64 >> 20).ToString(CultureInfo.InvariantCulture));
         return 0;
     }
 
