@@ -143,7 +143,7 @@ public sealed class ManaRefillTests : IDisposable
         Assert.Null(game.TopWindow);
         Assert.Empty(game.Get<TutorialsManager>().LockedBy);
 
-        game.StepAway(TimeSpan.FromSeconds(59));
+        game.StepAway(TimeSpan.FromMinutes(14));
         Assert.Null(game.TopWindow);
     }
 
@@ -156,6 +156,10 @@ public sealed class ManaRefillTests : IDisposable
     {
         foreach (var type in game.Wallet.manaTypes)
             game.Wallet.AddResource(type, game.Wallet.GetResource<RegeneratedResource>(type).FreeCapacity, "Test");
+
+        // A short break is no absence: it brings no window, whatever the bottles hold.
+        game.StepAway(TimeSpan.FromMinutes(5));
+        Assert.Null(game.TopWindow);
 
         game.StepAway(TimeSpan.FromHours(8));
         var window = game.UntilWindow<OfflineManaWindow>();
@@ -171,7 +175,7 @@ public sealed class ManaRefillTests : IDisposable
 
         // Some bottles gathered and the others were full: each counts its own.
         game.Drain(Blue);
-        game.StepAway(TimeSpan.FromMinutes(2));
+        game.StepAway(TimeSpan.FromMinutes(20));
         window = game.UntilWindow<OfflineManaWindow>();
         var added = window.bottles.ToDictionary(bottle => bottle.manaType, bottle => bottle.addedManaCounter.Text);
         Assert.Equal($"+{game.Wallet.GetAmount(Blue)}", added[Blue]);
@@ -183,7 +187,7 @@ public sealed class ManaRefillTests : IDisposable
     public void TheAdvertBonusAddsTheGainOnceMoreAndThenWaitsForItsInterval()
     {
         game.Drain(Blue);
-        game.StepAway(TimeSpan.FromMinutes(10));
+        game.StepAway(TimeSpan.FromMinutes(20));
         var window = game.UntilWindow<OfflineManaWindow>();
         int before = game.Wallet.GetAmount(Blue);
 
@@ -195,7 +199,7 @@ public sealed class ManaRefillTests : IDisposable
         game.Click(OfflineManaWindow.CloseButtonName);
         game.Settle();
         game.Drain(Blue);
-        game.StepAway(TimeSpan.FromMinutes(10));
+        game.StepAway(TimeSpan.FromMinutes(20));
         game.UntilWindow<OfflineManaWindow>();
         Assert.False(window.manaRefillLayout.refillPanel.Active);
     }

@@ -54,6 +54,32 @@ public class BestiaryTests
         Assert.Equal(game.Wallet.GetAmount(GameResourceType.Gems), counter.value);
     }
 
+    /// <summary>A card's news is seen once the card comes on screen, not while it waits below; its tab's badge stays on meanwhile.</summary>
+    [Fact]
+    public void ANewCardFurtherDownStaysNewUntilItIsScrolledTo()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(2);
+        var bestiary = game.Get<CollectionManager>();
+        var lowest = bestiary.Tabs[CollectionTab.BlueTab].FindLast(chain => !chain.isGigaChain)!;
+        var item = lowest.ChainItems[^1].itemodel;
+        game.Put(item.ID);
+        var indications = game.Get<IndicationManager>();
+        Assert.True(indications.IsAlertActive(IndicationType.Collections, item.ID, nameof(CollectionTab.BlueTab)));
+
+        game.Click(nameof(CollectionTabButton));
+        var window = game.UntilWindow<CollectionView>();
+        game.Seconds(2);
+        Assert.True(indications.IsAlertActive(IndicationType.Collections, item.ID, nameof(CollectionTab.BlueTab)));
+        var tabBadge = window.Object.FindAllBelow<CollectionsWindowTabAlert>().Single(badge => badge.tabCategory == CollectionTab.BlueTab);
+        Assert.True(tabBadge.alert!.ActiveInHierarchy);
+
+        var card = window.Object.FindAllBelow<CollectionCardView>().First(card => card.alert.ElementId == item.ID);
+        game.ScrollIntoView(card.Object);
+        game.Seconds(2);
+        Assert.False(indications.IsAlertActive(IndicationType.Collections, item.ID, nameof(CollectionTab.BlueTab)));
+    }
+
     [Fact]
     public void AClaimBelongsToExactlyItsOwnId()
     {
@@ -75,6 +101,22 @@ public class BestiaryTests
             game.Click(tab.ToString());
             Assert.Equal((int)tab, ((CollectionView)game.TopWindow!).tabs.FindIndex(page => page.Active));
         }
+    }
+
+    [Fact]
+    public void TheFirstOpeningMakesTheCardsOfTheTabShownAndEachOtherTabsWhenItIsTurnedTo()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(2);
+        Open(game);
+        var window = (CollectionView)game.TopWindow!;
+        int Cards(CollectionTab tab) => window.tabGrids[(int)tab].FindAllBelow<CollectionCardView>(includeInactive: true).Count;
+        Assert.Equal((12, 0), (Cards(CollectionTab.BlueTab), Cards(CollectionTab.RedTab)));
+
+        game.Click(nameof(CollectionTab.RedTab));
+        game.Click(nameof(CollectionTab.BlueTab));
+        game.Click(nameof(CollectionTab.RedTab));
+        Assert.Equal((12, 12), (Cards(CollectionTab.BlueTab), Cards(CollectionTab.RedTab)));
     }
 
     [Fact]

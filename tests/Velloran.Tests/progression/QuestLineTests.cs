@@ -359,4 +359,16 @@ public class QuestLineTests
 
         Assert.Empty(shut.Distinct());
     }
+
+    /// <summary>The guests' rows stand in the order of their slots, so that the locked ones read in the order of their levels.</summary>
+    [Fact]
+    public void TheGuestsOfEachListOpenInTheOrderOfTheirRows()
+    {
+        using var game = GameDriver.Start();
+        foreach (var slots in new[] { MergeBonusSettings.Instance.slotsUnlimited, MergeBonusSettings.Instance.slotsLimited })
+        {
+            var levels = slots.OrderBy(slot => slot.slotNum).Select(slot => slot.unlockLevel).ToList();
+            Assert.Equal(levels.Order(), levels);
+        }
+    }
 }

@@ -140,4 +140,28 @@ public class TutorialsManagerTests : TutorialTest
         Game.Relaunch(killed: true);
         Assert.Equal(expected, string.Join(' ', Completed));
     }
+
+    /// <summary>Low mana is 300 or less, and a wallet without blue mana has none that could run low.</summary>
+    [Fact]
+    public void LowManaIsThreeHundredOrLessAndFalseWithoutBlueMana()
+    {
+        Launch(Chain("Test", Step(Talk)), allowed: false);
+        var (condition, context) = (new ManaZeroCondition(), SceneInjectors.Main!);
+        SetMana(TutorialsManager.LowMana);
+        Assert.True(condition.Check(context));
+        SetMana(TutorialsManager.LowMana + 1);
+        Assert.False(condition.Check(context));
+
+        var resources = GameResourcesSettings.Instance.resources;
+        var blue = resources[GameResourceType.ManaBlue];
+        resources.Remove(GameResourceType.ManaBlue);
+        try
+        {
+            Assert.False(condition.Check(context));
+        }
+        finally
+        {
+            resources[GameResourceType.ManaBlue] = blue;
+        }
+    }
 }

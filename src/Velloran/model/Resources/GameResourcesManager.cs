@@ -53,8 +53,8 @@ public sealed class GameResourcesManager : ISaveEntity, IQuestResourcesHandler, 
 
     public ExperienceResource Experience => GetResource<ExperienceResource>(GameResourceType.Experience);
 
-    /// <summary>The resource of a type; null for <see cref="GameResourceType.None"/>.</summary>
-    public GameResourceLogic? GetResource(GameResourceType type) => type == GameResourceType.None ? null : _settings.resources[type];
+    /// <summary>The resource of a type; null for <see cref="GameResourceType.None"/> and for one that this game does not have.</summary>
+    public GameResourceLogic? GetResource(GameResourceType type) => _settings.resources.GetValueOrDefault(type);
 
     /// <summary>The resource of a type that is known to exist and to be a <typeparamref name="T"/>.</summary>
     public T GetResource<T>(GameResourceType type) where T : GameResourceLogic => (T)_settings.resources[type];

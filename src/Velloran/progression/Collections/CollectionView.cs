@@ -19,6 +19,10 @@ public sealed class CollectionView : UIWindow
 
     private bool _isBuilt;
 
+    // The tabs whose chains and cards have been made. Each is made when it is first turned to, so that the window's first opening
+    // does not make the cards of four tabs in one frame.
+    private readonly HashSet<CollectionTab> _builtTabs = [];
+
     [Inject] public CollectionManager Collection { private get; set; } = null!;
 
     [Inject] public ChainStateManager ChainStates { private get; set; } = null!;
@@ -59,6 +63,11 @@ public sealed class CollectionView : UIWindow
 
     public void SetActiveTab(int index)
     {
+        if (_isBuilt)
+        {
+            Build((CollectionTab)index);
+        }
+
         foreach (var (i, page) in tabs.Index())
         {
             page.Active = i == index;
@@ -75,16 +84,22 @@ public sealed class CollectionView : UIWindow
     {
         _isBuilt = true;
         Collection.OnProgressUpdated += RefreshProgress;
-        foreach (var (tab, chains) in Collection.Tabs)
-        {
-            var grid = tabGrids[(int)tab];
-            foreach (var chain in chains)
-            {
-                Container.Instantiate(chainTemplate, grid).Require<CollectionChainView>().Init(ChainStates, uiManager, Collection, chain);
-            }
+    }
 
-            Layout.Rebuild(grid);
+    private void Build(CollectionTab tab)
+    {
+        if (!_builtTabs.Add(tab) || !Collection.Tabs.TryGetValue(tab, out var chains))
+        {
+            return;
         }
+
+        var grid = tabGrids[(int)tab];
+        foreach (var chain in chains)
+        {
+            Container.Instantiate(chainTemplate, grid).Require<CollectionChainView>().Init(ChainStates, uiManager, Collection, chain);
+        }
+
+        Layout.Rebuild(grid);
     }
 
     private void RefreshProgress(CollectionInfoHelper progress)

@@ -131,7 +131,7 @@ static class ShopCardLayouts
     static PremiumShopLootBoxViewer LootBoxCard(Tone tone)
     {
         var card = new PremiumShopLootBoxViewer();
-        var discount = Kit.Tag(Theme.Alert, 104).At(Anchor.TopRight, -62, -26);
+        var discount = Kit.Tag(Theme.Alert, 104).At(Anchor.Top, 0, -30);
         (card.discountTag, card.discountText) = (discount.Object, discount.Caption);
         return Card(
             card.title = CardTitle(),
