@@ -24,6 +24,16 @@ public class WindowSweepTests
         Assert.Empty(registered.Except(Exhibit.All.Select(exhibit => exhibit.Window)));
     }
 
+    // Their buttons wait on the board from the start; a window built on the first press would spend that frame building.
+    [Fact]
+    public void TheWindowsOfTheBoardsOwnButtonsAreBuiltBeforeTheirFirstOpening()
+    {
+        using var game = GameDriver.Start();
+        MultiEnum[] windows = [MergeWindowType.MergeInventoryWindow, MergeWindowType.MergeCageWindow, ManaWindowType.ManaWindow, MergeWindowType.NotEnoughManaWindow];
+
+        Assert.Empty(windows.Where(type => game.Windows.GetWindow(type) is null).Select(type => type.EnumValue));
+    }
+
     // A window preloaded late would end its hiding after start-up, and its listeners would take that for a real close.
     [Fact]
     public void ThePreloadedWindowsComeFirst()

@@ -26,14 +26,6 @@ public sealed class StoresTests : StoresGame
         Assert.All(Board.GetItems(), item => Assert.True(item.viewObject!.ActiveInHierarchy && !item.AsItem().InInventory));
     }
 
-    // Their buttons wait on the board from the start; a store built on the first press would spend that frame building.
-    [Fact]
-    public void BothStoresAreBuiltBeforeTheirFirstOpening()
-    {
-        Assert.NotNull(Game.Windows.GetWindow(MergeWindowType.MergeInventoryWindow));
-        Assert.NotNull(Game.Windows.GetWindow(MergeWindowType.MergeCageWindow));
-    }
-
     [Fact]
     public void TheBoxCatchesItemsUntilItsOpenSlotsAreFullAndAFullBoardKeepsThemIn()
     {
