@@ -1,3 +1,4 @@
+using Lumvane.Velloran.Brewing;
 using Lumvane.Velloran.Tools;
 
 namespace Lumvane.Velloran.Tests;
@@ -25,5 +26,24 @@ public class CampaignPlayerTests
 
         Assert.True(skeleton.AsItem().IsDestroyed);
         Assert.False(vampire.AsItem().IsDestroyed);
+    }
+
+    [Fact]
+    public void AFifthStageOfferedForItsExperienceIsKeptWhenTheCauldronAsksFirst()
+    {
+        using var game = GameDriver.Start(new GameOptions { Tutorials = false });
+        game.ReachLevel(3);
+        game.ClearBoard();
+        var dragon = game.Put("Dragon_05");
+        var opened = new List<MultiEnum>();
+        game.Windows.OnWindowOpened += window => opened.Add(window.type);
+
+        var player = new Player(game, new Random(1), TextWriter.Null, null);
+        for (int turn = 0; turn < 3; turn++)
+            player.TakeTurn();
+
+        Assert.Contains(FusionWindowType.FusionWarning, opened);
+        Assert.False(dragon.AsItem().IsDestroyed);
+        Assert.Null(game.TopWindow);
     }
 }
