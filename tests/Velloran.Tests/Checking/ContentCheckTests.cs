@@ -88,15 +88,20 @@ public class ContentCheckTests
     {
         using var content = new ContentFolder(("settings/a.json", """
             {
-              "MainQuest chapter-01": { "smallQuests": ["merge"] },
+              "MainQuest chapter-01": { "smallQuests": ["merge", "trade"] },
               "Quest merge": { "type": "MergeAnyItems", "goalValue": 3 },
+              "Quest trade": { "type": "MakeTrades", "goalValue": 1 },
             }
             """));
 
         var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
 
-        Assert.Contains(report, fault => fault.Contains("chapter-01: no chapter has a quest of the kind MakeTrades"));
+        Assert.Contains(report, fault => fault.Contains("chapter-01: no chapter has a quest of the kind OpenAnyChest"));
         Assert.DoesNotContain(report, fault => fault.Contains("of the kind MergeAnyItems"));
+        Assert.DoesNotContain(report, fault => fault.Contains("of the kind MakeTrades"));
+
+        // The merchant calls a few times a day, and a chapter must not wait for the next one.
+        Assert.Contains(report, fault => fault.Contains("trade: a trade waits for the merchant"));
     }
 
     [Fact]

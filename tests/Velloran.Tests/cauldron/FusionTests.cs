@@ -116,6 +116,26 @@ public sealed class FusionTests : CauldronGame
         Assert.Equal(CounterText.ShortRepr(Game.Wallet.GetAmount(GameResourceType.Gems)), counter.count!.Text);
     }
 
+    /// <summary>The gems are in the wallet from the level-up on, so a relaunch before the claim neither loses nor repeats them.</summary>
+    [Fact]
+    public void ALevelsGemsSurviveARelaunchBeforeTheClaimOnce()
+    {
+        Game.ReachLevel(3);
+        int gems = Game.Wallet.GetAmount(GameResourceType.Gems);
+        Game.Wallet.AddResource(GameResourceType.Experience, Experience.FreeCapacity, "Test");
+        Game.UntilWindow<CauldronLevelUpWindow>();
+
+        Game.Relaunch();
+        Game.Settle();
+        while (Game.TopWindow != null)
+            Game.CloseWindow();
+
+        Game.Seconds(3);
+        Assert.Equal(gems + 7, Game.Wallet.GetAmount(GameResourceType.Gems));
+        var counter = Game.Hud(HUDType.HardCurrency).Require<AccumulatedResourceHUD>();
+        Assert.Equal(CounterText.ShortRepr(gems + 7), counter.count!.Text);
+    }
+
     [Fact]
     public void EachLevelPaysItsRewardEvenInTheMiddleOfAFusion()
     {

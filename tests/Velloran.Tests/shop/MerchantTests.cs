@@ -69,7 +69,7 @@ public sealed class MerchantTests : ShopGame
     }
 
     [Fact]
-    public void AChapterThatAsksForATradeBringsTheMerchantBackAfterHisVisitsOfTheDay()
+    public void AtHisDayLimitTheMerchantStaysAwayInEveryChapterUntilTheNightMarketAddsAVisit()
     {
         var bonuses = Game.Get<MergeBonusesManager>();
         var slot = bonuses.GetSlot("merchant");
@@ -82,29 +82,24 @@ public sealed class MerchantTests : ShopGame
             Buy(Merchants.Single());
         }
 
-        Assert.Equal(MergeBonusStatus.DayLimitAchived, slot.status);
-
         Game.ReachChapter(11);
-        Assert.Equal(QuestTypeTX.MakeTrades, Game.Quests.CurrentMainQuest.smallQuests[0].type);
-        Assert.Equal(MergeBonusStatus.Unlocked, slot.status);
-
-        // A game saved while he was kept away by the day's limit lets him call again too.
         Game.Relaunch();
         Game.Settle();
         while (Game.TopWindow != null)
             Game.CloseWindow();
 
         (bonuses, slot) = (Game.Get<MergeBonusesManager>(), Game.Get<MergeBonusesManager>().GetSlot("merchant"));
-        Assert.Equal(MergeBonusStatus.Unlocked, slot.status);
-        slot.amount = bonuses.MaxMergePointsByID("merchant") - 1;
+        Assert.Equal(MergeBonusStatus.DayLimitAchived, slot.status);
+        int amount = slot.amount;
         var (first, second) = (Game.Put("Skeleton_01"), Game.Put("Skeleton_01"));
         Game.Drag(first, second);
         Game.Settle();
-        Buy(Merchants.Single());
-        Assert.Equal(QuestStateTX.Done, Game.Quests.GetCurrentQuestsStates()[0]);
+        Assert.Equal(amount, slot.amount);
 
-        // With the trade made, the day's limit holds again.
-        Assert.Equal(MergeBonusStatus.DayLimitAchived, slot.status);
+        // The spell raises the day's limit, and that brings him back at once.
+        var market = Game.Get<SpellbookManager>().GetSpellById("night-market").Settings.spellLevels[0];
+        Assert.True(Game.Get<ExchangeManager>().TryApplyExchange(Quest.Of([], [market.stat]), "UpgradeSpell"));
+        Assert.Equal(MergeBonusStatus.Unlocked, slot.status);
     }
 
     [Fact]

@@ -62,9 +62,7 @@ public sealed class MergeBonusItemView : Component
                 break;
             case MergeBonusStatus.Unlocked:
                 DrawGuest(goal.mimicModel);
-                // A guest whom a quest calls past the day's limit no longer counts his visits.
                 infoText.Text = type == MergeBonusType.Limited && _mergeBonusesManager.MaxAppearById(id) != 0
-                    && _mergeBonusesManager.IsLimitNotAchieved(id)
                     ? hasAppearTerm.GetLocalizedFormat(Visits(slot))
                     : _mergeBonusesManager.IsRewardWaiting(id)
                         ? waitingTerm.GetLocalizedFormat(goal.rewardModel.nameTerm.GetLocalized())

@@ -20,11 +20,5 @@ public sealed class MergeBonusOrderGoalSettings
 
     public PlayerStatType maxAppearStat;
 
-    /// <summary>
-    /// While a quest of the current chapter asks for one of these, the day's limit does not hold the slot, so that no chapter waits
-    /// for the next day.
-    /// </summary>
-    public List<QuestTypeTX> wantedBy = [];
-
     internal MergeBonusOrderGoalSettings Copy() => (MergeBonusOrderGoalSettings)MemberwiseClone();
 }

@@ -12,7 +12,6 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
     readonly SoundCoreManager _sound;
     readonly TutorialsManager _tutorialsManager;
     readonly ExperienceResource _experience;
-    readonly QuestManager _quests;
     MergeBonusSaveData _saveData = new();
     Timer? newDayCooldown;
 
@@ -23,24 +22,20 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
         BoardsManager boardsManager,
         StatsManager statsManager,
         SoundCoreManager sound,
-        TutorialsManager tutorialsManager,
-        QuestManager quests)
+        TutorialsManager tutorialsManager)
     {
-        _quests = quests;
         (_itemsManager, _saveManager, _boardsManager, _statsManager) = (itemsManager, saveManager, boardsManager, statsManager);
         (_sound, _tutorialsManager, _experience) = (sound, tutorialsManager, wallet.Experience);
         foreach (var slot in _settings.slotsUnlimited.Concat(_settings.slotsLimited))
             _slotStateById.Add(slot.id, new MergeBonusSlotState(slot));
         _experience.OnLevelUp += CheckAvailableSlots;
         _statsManager.OnStatChanged += UpdateLimitedSlots;
-        _quests.QuestSetup += ReopenWantedSlots;
-        _quests.OnQuestDone += CloseUnwantedSlots;
         ApplyRemoteConfig();
     }
 
     public event Action<MergeBonusSlotState>? OnSlotUnlocked;
 
-    /// <summary>The slot gained points and is still short of its goal, or a quest opened or closed it past the day's limit.</summary>
+    /// <summary>The slot gained points and is still short of its goal.</summary>
     public event Action<MergeBonusSlotState>? OnOrderUpdate;
 
     /// <summary>The slot dropped its reward, or a raised limit opened it again.</summary>
@@ -90,9 +85,6 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
     public int MaxAppearById(string id) => Scaled(GoalOf(id).maxAppearStat, GoalOf(id).maxAppear);
 
     public bool IsLimitNotAchieved(string id) => !GoalOf(id).isLimited || MaxAppearById(id) == 0 || GetSlot(id).appear < MaxAppearById(id);
-
-    /// <summary>Whether the slot may call again today: below its limit, or wanted by a quest of the chapter.</summary>
-    public bool MayCallToday(string id) => IsLimitNotAchieved(id) || IsWanted(GoalOf(id));
 
     /// <summary>A cheat: points for the open slots of one cover, even while its last reward is still on the board.</summary>
     public void AddMergePoints(EntityModel mimicModel, int value)
@@ -180,8 +172,6 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
         _experience.OnLevelUp -= CheckAvailableSlots;
         _itemsManager.OnItemCreated -= OnItemCreated;
         _statsManager.OnStatChanged -= UpdateLimitedSlots;
-        _quests.QuestSetup -= ReopenWantedSlots;
-        _quests.OnQuestDone -= CloseUnwantedSlots;
         newDayCooldown?.Dispose();
     }
 
@@ -219,7 +209,7 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
             // Chains are told apart by name; one listed twice counts twice.
             foreach (var _ in slot.config.goal.chains.Where(chain => string.Equals(chain.Name, source.chain?.Name, StringComparison.Ordinal)))
             {
-                if (!IsRewardWaiting(slot.config.goal) && MayCallToday(slot.config.id))
+                if (!IsRewardWaiting(slot.config.goal) && IsLimitNotAchieved(slot.config.id))
                     AddPoints(slot, source.mergerPoints + TakeStartBonus(slot), changed);
                 CloseAtLimit(slot);
                 Dirty = true;
@@ -228,8 +218,6 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
 
         ReportProgress(changed);
     }
-
-    bool IsWanted(MergeBonusOrderGoalSettings goal) => goal.wantedBy.Exists(_quests.AsksFor);
 
     /// <summary>Whether the slot's last reward still sits unopened on the board, which holds its meter where it is.</summary>
     public bool IsRewardWaiting(string id) => IsRewardWaiting(GoalOf(id));
@@ -274,33 +262,8 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
 
     void CloseAtLimit(MergeBonusSlotState slot)
     {
-        if (!MayCallToday(slot.config.id))
+        if (!IsLimitNotAchieved(slot.config.id))
             slot.status = MergeBonusStatus.DayLimitAchived;
-    }
-
-    // A chapter that opens on a quest for a guest who has called his times today brings him back at once.
-    void ReopenWantedSlots(CurrentChapterState chapter)
-    {
-        foreach (var slot in Slots.Where(slot => slot.status == MergeBonusStatus.DayLimitAchived && IsWanted(slot.config.goal)))
-        {
-            slot.status = MergeBonusStatus.Unlocked;
-            OnOrderUpdate?.Invoke(slot);
-            Dirty = true;
-        }
-    }
-
-    // Once the quest is done, a guest who came past his limit for it has had his day.
-    void CloseUnwantedSlots(Lumvane.Game.Code.TXQuests.Quest quest)
-    {
-        foreach (var slot in Slots.Where(slot => slot.status == MergeBonusStatus.Unlocked && slot.config.goal.isLimited))
-        {
-            CloseAtLimit(slot);
-            if (slot.status == MergeBonusStatus.DayLimitAchived)
-            {
-                OnOrderUpdate?.Invoke(slot);
-                Dirty = true;
-            }
-        }
     }
 
     void ReportProgress(List<string> changed)

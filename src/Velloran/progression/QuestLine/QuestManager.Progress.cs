@@ -231,9 +231,6 @@ public sealed partial class QuestManager
 
     private bool IsOpen(int index) => !IsLineFinished && currentMainQuest.smallQuestsState[index] == QuestStateTX.Open;
 
-    /// <summary>Whether a quest of the current chapter still waits on this kind of deed.</summary>
-    public bool AsksFor(QuestTypeTX kind) => OpenQuests(kind).Any();
-
     private IEnumerable<(int Index, Quest Item)> OpenQuests(QuestTypeTX kind) =>
         currentMainQuest.smallQuests.Index().Where(entry => entry.Item.type == kind && IsOpen(entry.Index));
 

@@ -38,16 +38,22 @@ public sealed class ProgressionRule : IContentRule
         content.Require(quest.type != QuestTypeTX.DieInCombat || quest.chains.Count > 0, quest, "this kind of quest needs chains");
     }
 
-    /// <summary>The campaign shows the player every kind of quest that the game counts.</summary>
+    /// <summary>
+    /// The campaign shows the player every kind of quest that the game counts, but for a trade: only the merchant gives one, and he
+    /// calls a few times a day, so a chapter that asked for it could keep the player waiting for the next day.
+    /// </summary>
     static void CheckKinds(CheckedContent content)
     {
         var chapters = content.All<MainQuest>().ToList();
         if (chapters.Count == 0)
             return;
 
-        var used = chapters.SelectMany(chapter => chapter.smallQuests).Select(quest => quest.type).ToHashSet();
-        foreach (var kind in Enum.GetValues<QuestTypeTX>().Where(kind => !used.Contains(kind)))
+        var quests = chapters.SelectMany(chapter => chapter.smallQuests).ToList();
+        var used = quests.Select(quest => quest.type).ToHashSet();
+        foreach (var kind in Enum.GetValues<QuestTypeTX>().Where(kind => kind != QuestTypeTX.MakeTrades && !used.Contains(kind)))
             content.Report(chapters[0], $"no chapter has a quest of the kind {kind}");
+        foreach (var quest in quests.Where(quest => quest.type == QuestTypeTX.MakeTrades))
+            content.Report(quest, "a trade waits for the merchant, who may have called his times for the day");
     }
 
     /// <summary>A companion's taps are counted from the item that the main board starts with, and for one quest only.</summary>
