@@ -159,7 +159,5 @@ sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
         double left = length - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
         if (left > 0)
             SDL_DelayNS((ulong)(left * 1e9));
-        else
-            Thread.Yield();
     }
 }

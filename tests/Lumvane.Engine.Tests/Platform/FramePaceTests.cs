@@ -33,14 +33,16 @@ public class FramePaceTests
         return (time, gaps);
     }
 
-    [Fact]
-    public void FramesBehindACoverCostTheirWorkAndTheCoverIsStillShownEveryRefresh()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void FramesBehindACoverCostTheirWorkAndTheCoverIsStillShownEveryRefreshOrTwo(bool showingWaits, int refreshes)
     {
-        var (seconds, gaps) = Run(covered: true);
+        var (seconds, gaps) = Run(covered: true, showingWaits);
 
         Assert.InRange(seconds, 50 * Work, 0.2);
         Assert.NotEmpty(gaps);
-        Assert.All(gaps, gap => Assert.InRange(gap, 1 / Display, 1 / Display + Work + Showing));
+        Assert.All(gaps, gap => Assert.InRange(gap, refreshes / Display, refreshes / Display + Work + Showing));
     }
 
     [Theory]
