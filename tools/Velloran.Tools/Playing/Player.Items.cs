@@ -89,6 +89,7 @@ public sealed partial class Player
         var creatures = items.Where(item => item.model.entityType == EntityType.Unit && item.AsItem() is { IsCovered: false, IsDragging: false }
             && item.AsItem().settings.chain != null).ToList();
         bool Lonely(EntityInstance item) => !items.Exists(other => other != item && other.model == item.model);
+        var wanted = Wanted();
 
         foreach (var booster in Free(items))
         {
@@ -102,8 +103,9 @@ public sealed partial class Player
                     creatures.Where(item => !item.AsItem().settings.isMaxLevel && Lonely(item))
                         .MaxBy(item => item.AsItem().settings.itemLevel),
                 _ when booster.GetBehaviour<MergeItemBonusResourceBehaviour>() != null =>
-                    // The mill pays a multiple of what the cauldron would, so it takes the richest creature that has no twin.
-                    creatures.Where(Lonely).MaxBy(item => item.AsItem().BonusFusion),
+                    // The mill pays a multiple of what the cauldron would, so it takes the richest creature that has no twin and that
+                    // no quest grows towards.
+                    creatures.Where(item => Lonely(item) && !wanted.Contains(item.model)).MaxBy(item => item.AsItem().BonusFusion),
                 _ when booster.GetBehaviour<MergeItemSplitBehaviour>() != null && game.Board.EmptyCells.Count >= 3 =>
                     // Two halves are worth cutting for where one of them meets a twin.
                     creatures.Where(item => item.AsItem().settings.itemLevel > 1 && Lonely(item)

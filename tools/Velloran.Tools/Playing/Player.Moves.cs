@@ -199,10 +199,11 @@ public sealed partial class Player
             return false;
 
         bool crowded = game.Board.EmptyCells.Count <= 2 && guards.Count >= 3;
+        var wanted = Wanted();
         var weapons = items
             .Where(item => item.AsItem() is { IsCovered: false, AllowDrag: true, IsDragging: false }
                 && item.GetBehaviour<MergeItemDamageBehaviour>() != null && item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is null
-                && !stubborn.Contains(item))
+                && !stubborn.Contains(item) && !wanted.Contains(item.model))
             // Blades earn no merge points: that is what tells them from creatures, which grow into quest goals.
             .Where(item => crowded || item.AsItem().settings.mergerPoints == 0)
             .OrderByDescending(item => item.AsItem().settings.isMaxLevel)
@@ -218,6 +219,30 @@ public sealed partial class Player
             stubborn.Add(weapon);
 
         return true;
+    }
+
+    /// <summary>
+    /// What an open quest asks to be made or owned, and the levels of its chain below it, which the player merges up towards it
+    /// rather than boils, throws or sells.
+    /// </summary>
+    HashSet<EntityModel> Wanted()
+    {
+        var states = game.Quests.GetCurrentQuestsStates();
+        var wanted = new HashSet<EntityModel>();
+        foreach (var (quest, index) in game.Quests.CurrentMainQuest.smallQuests.Select((quest, index) => (quest, index)))
+        {
+            if (states[index] != QuestStateTX.Open
+                || quest.type is not (QuestTypeTX.CreateItem or QuestTypeTX.GetItem or QuestTypeTX.OwnItem or QuestTypeTX.HaveItemOnBoard))
+                continue;
+
+            foreach (var goal in quest.models.Append(quest.model).OfType<EntityModel>())
+            {
+                var chain = goal.GetSettings<MergeItemBaseSettings>()?.chain?.items ?? [goal];
+                wanted.UnionWith(chain.Take(chain.IndexOf(goal) + 1));
+            }
+        }
+
+        return wanted;
     }
 
     static MergeCoverBaseBehaviour? GuardOf(EntityInstance item) =>
@@ -271,11 +296,13 @@ public sealed partial class Player
                 && !Keeps(item))
             .ToList();
 
-        // What cannot grow goes first, then what has no partner and is past the first level, which a partner soon joins.
+        // What an open quest grows towards goes last. Of the rest, what cannot grow goes first, then what has no partner and is
+        // past the first level, which a partner soon joins.
+        var wanted = Wanted();
         bool Lonely(EntityInstance item) =>
             item.AsItem().settings.itemLevel > 1 && !food.Exists(other => other != item && other.model == item.model);
-        var meal = food.OrderByDescending(item => item.AsItem().settings.isMaxLevel).ThenByDescending(Lonely)
-            .ThenBy(item => item.AsItem().settings.itemLevel).FirstOrDefault();
+        var meal = food.OrderBy(item => wanted.Contains(item.model)).ThenByDescending(item => item.AsItem().settings.isMaxLevel)
+            .ThenByDescending(Lonely).ThenBy(item => item.AsItem().settings.itemLevel).FirstOrDefault();
 
         // A board of guards and nothing to throw at them: the cauldron takes a guard whole, chest and all, and frees its cell.
         if (meal is null && game.Board.EmptyCells.Count == 0)
@@ -296,16 +323,17 @@ public sealed partial class Player
             Console.Error.WriteLine(text);
     }
 
-    /// <summary>Sells the smallest thing that is no source, when the board has no room left.</summary>
+    /// <summary>Sells the smallest thing that is no source, when the board has no room left; what an open quest wants goes last.</summary>
     bool Sell()
     {
         if (game.Board.EmptyCells.Count > 0)
             return false;
 
+        var wanted = Wanted();
         var goods = game.Board.GetItems()
             .Where(item => item.AsItem() is { IsCovered: false, settings.sellPrice: not null }
                 && !Keeps(item) && !stubborn.Contains(item))
-            .OrderBy(item => item.AsItem().settings.itemLevel)
+            .OrderBy(item => wanted.Contains(item.model)).ThenBy(item => item.AsItem().settings.itemLevel)
             .FirstOrDefault();
         if (goods is null)
             return false;

@@ -434,6 +434,10 @@ public sealed partial class Player
         Act(() => game.Feed(item));
         if (!Arrived(FusionWindowType.ExperienceFusionWarning))
         {
+            // A fifth stage asks first whether it is to be boiled at all; the player keeps it.
+            if (game.TopWindow?.type == FusionWindowType.FusionWarning)
+                LeaveWindows();
+
             stubborn.Add(item);
             return false;
         }

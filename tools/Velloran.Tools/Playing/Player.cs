@@ -83,7 +83,7 @@ public sealed partial class Player(GameDriver game, Random random, TextWriter ou
     }
 
     /// <summary>Makes one move, or tells that there was nothing to do.</summary>
-    bool TakeTurn()
+    internal bool TakeTurn()
     {
         NoteBoard();
         if (AnswerSheet())
