@@ -85,7 +85,7 @@ sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
         loop.Resize(window.PixelSize.Width, window.PixelSize.Height);
         VelloranGame.Launch();
 
-        long last = Stopwatch.GetTimestamp();
+        long last = Stopwatch.GetTimestamp(), shown = last;
         while (!quitRequested)
         {
             TakeEvents(loop, input);
@@ -94,10 +94,16 @@ sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
             loop.Step((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             last = now;
             input.FollowTextFields();
-            if (!window.IsMinimized)
-                window.Present(Renderer.Draw);
 
-            WaitForNextFrame(now);
+            var pace = FramePace.After(Rate(), ShowingWaits(), Stopwatch.GetElapsedTime(shown, now).TotalSeconds, App.IsCovered);
+            if (pace.Shows)
+            {
+                shown = now;
+                if (!window.IsMinimized)
+                    window.Present(Renderer.Draw);
+            }
+
+            WaitForNextFrame(now, pace.Length);
         }
 
         loop.Quit();
@@ -140,13 +146,16 @@ sealed unsafe class DesktopHost(string dataFolder) : IHost, IDisposable
         }
     }
 
-    void WaitForNextFrame(long frameStart)
+    float Rate()
     {
         float display = RefreshRate;
-        float rate = window.IsMinimized ? MinimizedRate : App.FrameCap > 0 ? Math.Min(App.FrameCap, display) : display;
+        return window.IsMinimized ? MinimizedRate : App.FrameCap > 0 ? Math.Min(App.FrameCap, display) : display;
+    }
 
-        // When the display sets the pace, the sleep only guards against a driver that does not wait, as for a covered window.
-        double length = window.WaitsForDisplay && rate > display - 1 ? 0.5 / rate : 1 / rate;
+    bool ShowingWaits() => window.WaitsForDisplay && Rate() > RefreshRate - 1;
+
+    static void WaitForNextFrame(long frameStart, double length)
+    {
         double left = length - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
         if (left > 0)
             SDL_DelayNS((ulong)(left * 1e9));

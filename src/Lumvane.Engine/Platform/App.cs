@@ -27,6 +27,12 @@ public static class App
     /// <summary>The most frames a second that the host should run; 0 or less leaves it to the display.</summary>
     public static int FrameCap { get; set; }
 
+    /// <summary>
+    /// Set while an opaque screen covers the whole game, as the loading screen does. What lies behind it is not seen, so its frames
+    /// need not keep the display's pace (<see cref="FramePace"/>).
+    /// </summary>
+    public static bool IsCovered { get; set; }
+
     public static string Clipboard
     {
         get => Host.Clipboard;
@@ -45,6 +51,7 @@ public static class App
         HasFocus = true;
         IsQuitting = false;
         FrameCap = 0;
+        IsCovered = false;
     }
 
     internal static void Detach() => host = null;

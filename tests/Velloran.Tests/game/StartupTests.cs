@@ -22,6 +22,38 @@ public class StartupTests
         Assert.Equal(1, fills[^1]);
     }
 
+    [Fact]
+    public void TheLoadingScreenHidesEveryFrameOfTheWindowTableAndNoneOfItsFade()
+    {
+        using var driver = new Driver(new HeadlessHost(), [VelloranGame.Layouts], _ => VelloranGame.Launch());
+        List<(bool Covered, bool TableBuilt, float Strength)> frames = [];
+        bool tableBuilt = false, listening = false;
+
+        // From the main scene's first frame: the first scene's loading screen covers the game as well, and counts no rows.
+        driver.Until(() =>
+        {
+            if (SceneInjectors.Main?.TryResolve<ScreensManager>()?.LoadingScreen is not { } screen)
+                return false;
+
+            if (!listening)
+            {
+                listening = true;
+                SceneInjectors.Main.Resolve<UIManager>().UILoaded += () => tableBuilt = true;
+            }
+
+            frames.Add((App.IsCovered, tableBuilt, screen.Object.Active ? screen.Object.Require<OpacityGroup>().Alpha : 0));
+            return !screen.Object.Active;
+        });
+        driver.Step(3);
+
+        var whileBuilding = frames.TakeWhile(frame => !frame.TableBuilt).ToList();
+        Assert.InRange(whileBuilding.Count, 40, 80);
+        Assert.All(whileBuilding, frame => Assert.True(frame.Covered));
+        Assert.Contains(frames, frame => frame.Strength is > 0 and < 1);
+        Assert.All(frames.Where(frame => frame.Strength < 1), frame => Assert.False(frame.Covered));
+        Assert.False(App.IsCovered);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 4)]

@@ -29,7 +29,7 @@ static class StartupScenes
                 Kit.Icon(LoadingArt[1], 900).AtPixel(540, 350),
                 Kit.Surface(Surfaces.Trough, bar.Stretched()).Sized(760, 56).AtPixel(540, 1780)));
         screen.hideTween = new TweenAnimator().Fade(fade, 1, 0, Theme.ShowSeconds);
-        return screen.With(screen.hideTween, new ProgressBarWidget { bars = [bar.Fill], progressText = bar.Caption, progressTerm = "loading/progress" });
+        return screen.With(screen.hideTween, new ProgressBarWidget { bars = [bar.Fill], progressText = bar.Caption, progressTerm = "loading/progress" }, new CoverPacing());
     }
 
     /// <summary>A plain screen over everything, which lets no press through.</summary>
