@@ -27,8 +27,11 @@ public class BestiaryTests
     }
 
     /// <summary>Claims made while the gems of earlier ones still fly count each gem once: the counter never passes the wallet.</summary>
-    [Fact]
-    public void QuickClaimsLeaveTheCounterOnTheWallet()
+    [Theory]
+    [InlineData(6)]
+    [InlineData(15)]
+    [InlineData(30)]
+    public void QuickClaimsLeaveTheCounterOnTheWallet(int framesBetweenClaims)
     {
         using var game = GameDriver.Start();
         game.ReachChapter(2);
@@ -39,7 +42,7 @@ public class BestiaryTests
         foreach (var card in cards)
         {
             game.Click(card.claimBtn);
-            game.Step(6);
+            game.Step(framesBetweenClaims);
             most = Math.Max(most, counter.value - game.Wallet.GetAmount(GameResourceType.Gems));
         }
 

@@ -18,9 +18,12 @@ public class AccumulatedResourceChangebleHUD : Component
     /// <summary>The number on show, which trails the wallet.</summary>
     public int value;
 
+    // Gems that have landed and that a running count-up has yet to show: a refresh that already counts them leaves them out.
+    private int owed;
+
     public void Refresh(int value)
     {
-        this.value = value;
+        this.value = value - owed;
         Print();
     }
 
@@ -47,10 +50,12 @@ public class AccumulatedResourceChangebleHUD : Component
     private IEnumerator<Wait> CountUp(int gained)
     {
         var begun = Clock.ExactTime;
+        owed += gained;
         if (gained == 1)
         {
             yield return Wait.Seconds(CountUpSeconds);
             value++;
+            owed--;
             Print();
         }
 
@@ -59,17 +64,21 @@ public class AccumulatedResourceChangebleHUD : Component
         {
             var due = Math.Min(gained, (int)((Clock.ExactTime - begun) * gained / CountUpSeconds) + 1);
             value += due - counted;
+            owed -= due - counted;
             counted = due;
             Print();
             yield return Wait.Frame;
         }
 
         // The last gem's share of the count-up is waited out too; with nothing to count there is only the linger.
-        var owed = gained > 0 ? Math.Max(0, CountUpSeconds - (float)(Clock.ExactTime - begun)) : 0;
-        yield return Wait.Seconds(LingerSeconds + owed);
+        var rest = gained > 0 ? Math.Max(0, CountUpSeconds - (float)(Clock.ExactTime - begun)) : 0;
+        yield return Wait.Seconds(LingerSeconds + rest);
         pingPong.Object.Active = false;
         boom.Object.Active = false;
     }
+
+    // A hidden counter's count-ups stop with it, and what they owed is in the wallet that the next refresh shows.
+    protected override void WhenDisabled() => owed = 0;
 
     private void Print() => count?.Text = CounterText.FullRepr(value);
 }
