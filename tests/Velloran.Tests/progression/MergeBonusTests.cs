@@ -112,6 +112,20 @@ public sealed class MergeBonusTests : IDisposable
     }
 
     [Fact]
+    public void AMergeThatAHeldMeterTurnsAwayBringsThatMeterToTheCounter()
+    {
+        Open();
+        Bonuses.GetSlot("bones").amount = 99;
+        Merge("Skeleton_01");
+        Game.Relaunch();
+
+        // After a relaunch the counter starts on the other guard, which is as far along as the held one.
+        Assert.Same(Bonuses.GetSlot("imps"), Counter.Shown);
+        Merge("Skeleton_01");
+        Assert.Equal((Bonuses.GetSlot("bones"), "On board"), (Counter.Shown, Counter.count.Text));
+    }
+
+    [Fact]
     public void ADailyGuestThatCameItsTimesSaysDoneAndCountsDownToFourOClock()
     {
         Open();

@@ -211,6 +211,9 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
             {
                 if (!IsRewardWaiting(slot.config.goal) && IsLimitNotAchieved(slot.config.id))
                     AddPoints(slot, source.mergerPoints + TakeStartBonus(slot), changed);
+                else if (slot.IsFeatured && IsRewardWaiting(slot.config.goal))
+                    // A held meter is still told of the merge, so that the counter turns to it and says why it does not move.
+                    changed.Add(slot.config.id);
                 CloseAtLimit(slot);
                 Dirty = true;
             }
