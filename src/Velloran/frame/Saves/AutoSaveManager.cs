@@ -12,6 +12,9 @@ public class AutoSaveManager(SaveManager saveManager) : ITicked
     private float nextAutosave;
     private bool failing;
 
+    /// <summary>Whether the last pass was refused by the disk, so that what was done since the last good pass would be lost.</summary>
+    public bool IsFailing => failing;
+
     [Inject(Optional = true)]
     internal NotificationsManager? _notifications { get; set; }
 

@@ -5,7 +5,7 @@ static class ExitLayouts
     [Template("ExitWindow")]
     static ExitGameWindow Exit() => Kit.Dialog<ExitGameWindow>("exit/title", window =>
     {
-        (window.questionTerm, window.unsavedTerm) = ("exit/question", "exit/question-unsaved");
+        (window.questionTerm, window.unsavedTerm, window.unwrittenTerm) = ("exit/question", "exit/question-unsaved", "exit/question-unwritten");
         return Kit.Column(
             Kit.Surface(Surfaces.Showcase(Theme.Magic), CatPortrait.Icon(280)).Fixed(-1, 300).Wide(),
             window.question = Kit.Paragraph("exit/question"),

@@ -70,10 +70,21 @@ public class DamagedSaveFolderTests
 
         Assert.Equal(["saves/cannot-write"], toasts);
         Assert.Single(game.Log, line => line.Kind == LogKind.Error);
+        Assert.Equal("exit/question-unwritten".GetLocalized(), AskToLeave());
 
         game.Files.FailWhen = null;
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        Assert.Equal("exit/question".GetLocalized(), AskToLeave());
         game.Relaunch(killed: true);
         Assert.Equal(gold + 777, game.Wallet.GetAmount(GameResourceType.Gold));
+
+        // The exit window must not promise a save that the disk refused.
+        string AskToLeave()
+        {
+            game.PressKey(Key.Escape);
+            var text = game.UntilWindow<ExitGameWindow>().question.Text;
+            game.CloseWindow();
+            return text;
+        }
     }
 }
