@@ -52,6 +52,8 @@ public class ContentCheckTests
                 a/level,,Lv. {0},Ур.{0}
                 a/figure,,"Grow to 12,800",Общий запас: 12800
                 a/fine,,"<color=#85573F>Lv. 3</color>, x2, 3300",Ур. 3 и 12 800
+                a/source,,New Generators,Новые источники
+                a/named,,A source,Генератор
                 """));
 
         var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
@@ -59,7 +61,8 @@ public class ContentCheckTests
         Assert.Contains(report, fault => fault.Contains("texts/words.csv:2: \"a/times\" multiplies with ×"));
         Assert.Contains(report, fault => fault.Contains("texts/words.csv:3: \"a/level\" needs a space"));
         Assert.Contains(report, fault => fault.Contains("texts/words.csv:4: \"a/figure\" has a figure of five digits"));
-        Assert.DoesNotContain(report, fault => fault.Contains("a/fine"));
+        Assert.Contains(report, fault => fault.Contains("texts/words.csv:6: \"a/source\" says generator"));
+        Assert.DoesNotContain(report, fault => fault.Contains("a/fine") || fault.Contains("a/named"));
     }
 
     [Fact]

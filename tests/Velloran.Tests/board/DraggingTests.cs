@@ -47,6 +47,39 @@ public sealed class DraggingTests : BoardPlayTest
         Assert.Equal([(0, 0)], CellsWith("FxSelect"));
     }
 
+    /// <summary>
+    /// A merge frames its new item, but only a tap readies it; that tap snaps the frame, so that it is seen to answer, and the next
+    /// one acts.
+    /// </summary>
+    [Fact]
+    public void TheTapThatReadiesAMergedItemSnapsItsFrame()
+    {
+        Game.Put("Pebble1", 0, 0);
+        var quarry = Game.Put("Quarry", 2, 2);
+        Game.Put("Pebble1", 4, 4);
+        Game.Drag((0, 0), (4, 4));
+        Game.Settle();
+        Assert.Equal([(4, 4)], CellsWith("FxSelect"));
+        Assert.False(Snapping(4, 4));
+
+        Game.Tap(4, 4);
+        Assert.True(Snapping(4, 4));
+        Game.Settle();
+        Assert.False(Snapping(4, 4));
+        Assert.Equal("Pebble2", Game.IdAt(4, 4));
+
+        // An item framed by the tap itself snaps as before, and the tap that acts leaves the frame be.
+        Game.Tap(quarry);
+        Assert.True(Snapping(2, 2));
+        Game.Settle();
+        Game.Tap(quarry);
+        Assert.False(Snapping(2, 2));
+        Assert.Equal(3, Game.Board.GetItems().Count);
+    }
+
+    bool Snapping(int x, int y) =>
+        Game.CellView(x, y).Object.FindChild("FxSelect")!.Require<FXSwitchAnimationHelper>().selectorSwitch.sequence?.IsPlaying == true;
+
     [Theory]
     [InlineData(null, null, true)]
     [InlineData("Pebble2", null, true)]

@@ -31,7 +31,14 @@ public class ExitTests
             game.PressKey(Key.Escape);
             var window = game.UntilWindow<ExitGameWindow>();
             if (gesture == 0)
+            {
                 Assert.Equal("exit/question-unsaved".GetLocalized(), window.question.Text);
+
+                // The lesson's cat and words are dimmed under the question like the rest of the game.
+                var ui = Scenes.FindFirst<UIHierarchy>()!;
+                var fade = ui.aFade.Alpha > 0 ? ui.aFadeSort : ui.bFadeSort;
+                Assert.True(SortingLayers.IndexOf(fade.TargetCanvas.SortingLayer) > SortingLayers.IndexOf(SortingLayers.Tutorial));
+            }
 
             game.Click(window.closeButtons.Find(button => button != window.confirmButton && button.Interactable)!.Object);
             game.Until(() => game.TopWindow is not ExitGameWindow);

@@ -147,6 +147,15 @@ public sealed class MergeBonusTests : IDisposable
         Assert.True(guest.nextVisitText.Object.ActiveInHierarchy);
         Assert.Equal($"Next visit in {Timer.TicksToString(TimeSpan.FromSeconds(DailyReset.SecondsLeft).Ticks)}", guest.nextVisitText.Text);
 
+        // Its hint no longer promises that merging brings it today.
+        Game.Click(guest.infoButton.Object);
+        var hint = Game.UntilWindow<InformationWindow>();
+        Assert.Equal(
+            $"Today's visits are all made. Next visit in {Timer.TicksToString(TimeSpan.FromSeconds(DailyReset.SecondsLeft).Ticks)}.\n"
+            + "merge-bonus/hint/monster-chest".GetLocalized(),
+            hint.description!.Text);
+        Game.CloseWindow();
+
         // The countdown runs on the game's clock to the turn of the day.
         Game.Time.Advance(TimeSpan.FromSeconds(DailyReset.SecondsLeft - 2));
         Game.Seconds(1);

@@ -319,6 +319,24 @@ public class QuestLineTests
         Assert.Contains(term.GetLocalizedFormat([.. args]), text);
     }
 
+    /// <summary>A quest that counts one kind of guard shows that guard beside its hint, so it is not taken for the other.</summary>
+    [Fact]
+    public void AGuardQuestShowsTheGuardThatItCounts()
+    {
+        using var game = GameDriver.Start();
+        int chapter = game.Quests.allQuests.FindIndex(chapter => chapter.smallQuests.Exists(quest => quest.type == QuestTypeTX.BeatInCombat));
+        game.ReachChapter(chapter + 1);
+
+        game.Click("QuestsButton");
+        game.UntilWindow<QuestsWindow>();
+        var quests = game.Quests.CurrentMainQuest.smallQuests;
+        int slot = quests.FindIndex(quest => quest.type == QuestTypeTX.BeatInCombat);
+        game.Click(game.TopWindow!.Object.FindChild($"Quest{slot}")!.FindChild("InfoButton")!);
+        var hint = game.UntilWindow<ImageInformationWindow>();
+        Assert.Same(quests[slot].model!.skeletonData, hint.skeletonAnimated.Data);
+        Assert.Contains(quests[slot].hint.GetLocalized(), hint.Object.FindAllBelow<Label>().Select(label => label.Text));
+    }
+
     /// <summary>Two quests of one chapter that count the same thing would be done at once, the smaller one for nothing.</summary>
     [Fact]
     public void NoChapterAsksForTheSameThingTwice()

@@ -263,8 +263,13 @@ public sealed partial class MergeDragController : IDisposable
     {
         if (tapped != _activeItem)
         {
+            // A merge or a drop frames its item without readying it: the frame snaps, so that the readying tap is seen to answer.
+            bool framed = _selectionController.SelectedCell?.cell == cell;
             _activeItem = tapped;
             Select(cell);
+            if (framed)
+                _mergeBoardFXManager.SnapSelectFX();
+
             return;
         }
 

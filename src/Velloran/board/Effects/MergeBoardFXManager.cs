@@ -115,6 +115,9 @@ public sealed class MergeBoardFXManager
             motion.Play();
     }
 
+    /// <summary>Snaps the frame where it is, as it does when it moves to a new cell.</summary>
+    public void SnapSelectFX() => _currentSelectFX?.Object.Require<FXSwitchAnimationHelper>().Switch();
+
     /// <summary>Ends the frame, but remembers its cell.</summary>
     public void SwitchSelectFx()
     {

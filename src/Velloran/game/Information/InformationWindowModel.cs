@@ -19,6 +19,10 @@ public sealed class InformationWindowModel : BaseModel
     public InformationWindowModel(string titleTerm, string descriptionTerm, Sprite? image = null) =>
         (Title, Description, Image) = (titleTerm.GetLocalized(), descriptionTerm.GetLocalized(), image);
 
+    /// <summary>As above, with a line already in the player's language that goes before the description.</summary>
+    public InformationWindowModel(string titleTerm, string descriptionTerm, Sprite? image, string lead)
+        : this(titleTerm, descriptionTerm, image) => Description = $"{lead}\n{Description}";
+
     public InformationWindowModel(GameResourceType resourceType) => ResourceType = resourceType;
 
     public string Title { get; } = "";

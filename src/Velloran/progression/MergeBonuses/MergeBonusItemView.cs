@@ -28,6 +28,9 @@ public sealed class MergeBonusItemView : Component
     /// <summary>{0} is the time left, as the game's timers show it ("3h 12m").</summary>
     public string nextVisitTerm = "";
 
+    /// <summary>Leads the hint of a guest that has made all of today's visits; {0} is the time until it may call again.</summary>
+    public string dayDoneTerm = "";
+
     public Label lockedRequirementText = null!;
 
     /// <summary>{0} is the level that opens the slot.</summary>
@@ -76,8 +79,18 @@ public sealed class MergeBonusItemView : Component
                 break;
         }
 
-        infoButton.OnClick += () =>
-            _uiManager.Show(InformationWindowType.HintWithText, new InformationWindowModel(goal.mimicModel.nameTerm, slot.config.mimicDescription, goal.mimicModel.icon));
+        infoButton.OnClick += () => _uiManager.Show(InformationWindowType.HintWithText, Hint(slot));
+    }
+
+    // A guest that has made all of today's visits no longer comes for merging, so its hint says when it does.
+    InformationWindowModel Hint(MergeBonusSlotState slot)
+    {
+        var guest = slot.config.goal.mimicModel;
+        if (slot.status != MergeBonusStatus.DayLimitAchived || _dayTimer == null)
+            return new InformationWindowModel(guest.nameTerm, slot.config.mimicDescription, guest.icon);
+
+        var done = dayDoneTerm.GetLocalizedFormat(_dayTimer.GetCountDown());
+        return new InformationWindowModel(guest.nameTerm, slot.config.mimicDescription, guest.icon, lead: done);
     }
 
     protected override void WhenDisabled() => FollowDay(null);

@@ -95,6 +95,7 @@ static class MergeBonusLayouts
             hasAppearTerm = "merge-bonus/today",
             waitingTerm = "merge-bonus/waiting",
             nextVisitTerm = "merge-bonus/next-visit",
+            dayDoneTerm = "merge-bonus/day-done",
             lockedRequirementTerm = "merge-bonus/slot-locked",
         };
         card.opened = Kit.Surface(

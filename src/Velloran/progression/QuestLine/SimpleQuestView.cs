@@ -48,6 +48,13 @@ public sealed class SimpleQuestView : QuestLineView
             return;
         }
 
+        // A quest that counts one kind of guard shows that guard, so that the player does not fight the other for it.
+        if (quest is { type: QuestTypeTX.BeatInCombat, model: { skeletonData: not null } guard })
+        {
+            _windows.Show(InformationWindowType.HintWithImage, new InformationWindowModel(guard, quest.hint.GetLocalized()));
+            return;
+        }
+
         ShowHint(quest.hint);
     }
 

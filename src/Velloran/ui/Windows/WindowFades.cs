@@ -15,12 +15,12 @@ internal sealed class WindowFades(UIHierarchy scene, FadeSettings settings)
         PutOnTop(up, down);
         if (down is null)
         {
-            Stack(scene.aFadeSort, up.canvasLayer);
+            Stack(Under(scene.aFadeSort, up), up.canvasLayer);
             Fade(settings.fadeTransparency, scene.bFade.Alpha, null);
             return;
         }
 
-        Stack(scene.aFadeSort, down.canvasLayer, scene.bFadeSort, up.canvasLayer);
+        Stack(Under(scene.aFadeSort, down), down.canvasLayer, Under(scene.bFadeSort, up), up.canvasLayer);
         Fade(0, settings.fadeTransparency, () =>
         {
             Cover(scene.aFadeSort);
@@ -38,17 +38,18 @@ internal sealed class WindowFades(UIHierarchy scene, FadeSettings settings)
         FinishTransition();
         if (down is null)
         {
-            Stack(scene.aFadeSort, up.canvasLayer);
+            Stack(Under(scene.aFadeSort, up), up.canvasLayer);
             Fade(0, scene.bFade.Alpha, () => Park(scene.aFadeSort));
             return;
         }
 
         scene.SwapFades();
-        Stack(scene.aFadeSort, down.canvasLayer, scene.bFadeSort, up.canvasLayer);
+        Stack(Under(scene.aFadeSort, down), down.canvasLayer, Under(scene.bFadeSort, up), up.canvasLayer);
         Fade(settings.fadeTransparency, 0, () =>
         {
             Park(scene.bFadeSort);
             PutOnTop(down, null);
+            Under(scene.aFadeSort, down).SetSorting(settings.layer, scene.aFadeSort.order, enableRaycast: true);
             down.canvasLayer.SetSorting(settings.layer, down.canvasLayer.order, enableRaycast: true);
         });
     }
@@ -58,6 +59,13 @@ internal sealed class WindowFades(UIHierarchy scene, FadeSettings settings)
     {
         top.canvasLayer.pinnedLayer = top.topLayer;
         below?.canvasLayer.pinnedLayer = null;
+    }
+
+    // The fade below a window stands in the window's own layer, or whatever lies between the two layers would show undimmed.
+    private static UICanvasLayer Under(UICanvasLayer fade, UIWindow window)
+    {
+        fade.pinnedLayer = window.canvasLayer.pinnedLayer;
+        return fade;
     }
 
     public void ClearFadeState()
@@ -96,5 +104,9 @@ internal sealed class WindowFades(UIHierarchy scene, FadeSettings settings)
         }
     }
 
-    private void Park(UICanvasLayer fade) => fade.SetSorting(settings.layer, -settings.orderStep, enableRaycast: false);
+    private void Park(UICanvasLayer fade)
+    {
+        fade.pinnedLayer = null;
+        fade.SetSorting(settings.layer, -settings.orderStep, enableRaycast: false);
+    }
 }

@@ -5,8 +5,8 @@ namespace Lumvane.Velloran.Tools;
 
 /// <summary>
 /// Every term is defined once, in every language, with the same placeholders in each, and written as the rest of the game writes:
-/// one multiplication sign, the one that prices and rewards print ("x5"), a space after a level's abbreviation, and large figures
-/// grouped in threes.
+/// one multiplication sign, the one that prices and rewards print ("x5"), a space after a level's abbreviation, large figures
+/// grouped in threes, and in English one word for what summons items onto the board: "source".
 /// </summary>
 public sealed partial class TextTablesRule : IContentRule
 {
@@ -47,6 +47,10 @@ public sealed partial class TextTablesRule : IContentRule
             content.Require(!CrampedLevel().IsMatch(text), row.Place, $"\"{row.Term}\" needs a space after the level's abbreviation");
             content.Require(!UngroupedFigure().IsMatch(text), row.Place, $"\"{row.Term}\" has a figure of five digits or more without separators");
         }
+
+        int english = Array.IndexOf(languages, "English");
+        content.Require(english < 0 || !Generator().IsMatch(row.Texts.ElementAtOrDefault(english) ?? ""), row.Place,
+            $"\"{row.Term}\" says generator, where the game says source");
     }
 
     private static string Placeholders(string text) =>
@@ -57,6 +61,9 @@ public sealed partial class TextTablesRule : IContentRule
 
     [GeneratedRegex(@"\b(Lv|Ур)\.(?=\S)")]
     private static partial Regex CrampedLevel();
+
+    [GeneratedRegex(@"\bgenerators?\b", RegexOptions.IgnoreCase)]
+    private static partial Regex Generator();
 
     // Colours (#85573F) are no figures.
     [GeneratedRegex(@"(?<![\d#])\d{5,}")]
