@@ -288,12 +288,16 @@ public class QuestLineTests
         return quest;
     }
 
-    /// <summary>The hint of a quest for a creature shows it and names the source that summons its kind, or how to get one.</summary>
+    /// <summary>
+    /// The hint of a quest for a creature shows it and names the source that summons its kind, or how to get one; the hint of a
+    /// quest to own a source shows the source and how the Workshop gets the player one.
+    /// </summary>
     [Theory]
     [InlineData("quest-03-3", "Stump_01", "quest-hints/create-from", "Stump_01")]
     [InlineData("quest-08-2", "Stump_02", "quest-hints/create-from", "Stump_02")]
     [InlineData("quest-08-2", "Stump_01", "quest-hints/create-from-merged", "Stump_02", "Stump_01", "300")]
     [InlineData("quest-05-2", null, "quest-hints/create-from-workshop", "Portal_01", "600")]
+    [InlineData("quest-09-1", null, "quest-hints/own-from-merged", "Stump_02", "Stump_01", "300")]
     public void ACreatureQuestSaysWhereItsKindComesFrom(string questId, string? onBoard, string term, params string[] named)
     {
         using var game = GameDriver.Start();
@@ -309,7 +313,8 @@ public class QuestLineTests
         var card = game.TopWindow!.Object.FindChild($"Quest{slot}")!;
         game.Click(card.FindChild("InfoButton")!);
         var hint = game.UntilWindow<ImageInformationWindow>();
-        var creature = game.Quests.CurrentMainQuest.smallQuests[slot].model!;
+        var quest = game.Quests.CurrentMainQuest.smallQuests[slot];
+        var creature = quest.model ?? quest.models[0];
         Assert.Same(creature.skeletonData, hint.skeletonAnimated.Data);
         var text = hint.Object.FindAllBelow<Label>().Select(label => label.Text).ToList();
         Assert.Contains(creature.nameTerm.GetLocalized(), text);

@@ -26,13 +26,29 @@ static class CreatureSource
         if (workshop.sourceSlots.Find(slot => slot.source == source) is { } sold)
             return "quest-hints/create-from-workshop".GetLocalizedFormat(NameOf(source), PriceOf(sold));
 
-        if (source.GetSettings<MergeItemBaseSettings>() is { } made && workshop.sourceSlots.Find(slot =>
-            slot.source.GetSettings<MergeItemBaseSettings>() is { } lower && lower.chain == made.chain && lower.itemLevel == made.itemLevel - 1)
-            is { } twin)
+        if (SoldTwinOf(source, workshop) is { } twin)
             return "quest-hints/create-from-merged".GetLocalizedFormat(NameOf(source), NameOf(twin.source), PriceOf(twin));
 
         return "quest-hints/create-from".GetLocalizedFormat(NameOf(source));
     }
+
+    /// <summary>How the Workshop gets the player this source, itself or as two of the one before it; null when it does not.</summary>
+    public static string? HowToGet(EntityModel source, SourcesShopSettings workshop)
+    {
+        if (workshop.sourceSlots.Find(slot => slot.source == source) is { } sold)
+            return "quest-hints/own-from-workshop".GetLocalizedFormat(NameOf(source), PriceOf(sold));
+
+        return SoldTwinOf(source, workshop) is { } twin
+            ? "quest-hints/own-from-merged".GetLocalizedFormat(NameOf(source), NameOf(twin.source), PriceOf(twin))
+            : null;
+    }
+
+    /// <summary>The Workshop's slot of the stage before this source, two of which merge into it.</summary>
+    static SourceSlotSettings? SoldTwinOf(EntityModel source, SourcesShopSettings workshop) =>
+        source.GetSettings<MergeItemBaseSettings>() is { } made
+            ? workshop.sourceSlots.Find(slot => slot.source.GetSettings<MergeItemBaseSettings>() is { } lower
+                && lower.chain == made.chain && lower.itemLevel == made.itemLevel - 1)
+            : null;
 
     static bool Summons(EntityModel model, MergeChainModel chain) =>
         model.GetSettings<MergeItemSpawnerBaseSettings>() is { } spawner

@@ -48,6 +48,14 @@ public sealed class SimpleQuestView : QuestLineView
             return;
         }
 
+        // A quest to own a source shows it and says how to come by one.
+        if (quest is { type: QuestTypeTX.OwnItem, models: [{ } source] }
+            && CreatureSource.HowToGet(source, _assets.GetModuleSettings<SourcesShopSettings>()) is { } how)
+        {
+            _windows.Show(InformationWindowType.HintWithImage, new InformationWindowModel(source, how));
+            return;
+        }
+
         // A quest that counts one kind of guard shows that guard, so that the player does not fight the other for it.
         if (quest is { type: QuestTypeTX.BeatInCombat, model: { skeletonData: not null } guard })
         {
