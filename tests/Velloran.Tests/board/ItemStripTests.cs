@@ -111,6 +111,25 @@ public sealed class ItemStripTests : StoresGame
     }
 
     [Fact]
+    public void AHenShowsHerRestFromTheFrameItBeginsAndNoSkipWhileSheLays()
+    {
+        var hen = Put("Chicken_01", 1, 1);
+        Tap(hen);
+        var dropper = hen.GetBehaviour<MergeItemDropperBaseBehaviour>()!;
+        var rest = hen.GetBehaviour<MergeItemDropperCooldownBehaviour>()!;
+        Assert.Null(rest.cooldown);
+        Offers("SellButton");
+
+        // A hen that takes up laying again after the strip began to follow her lays before or after its second's redraw.
+        dropper.HandleDisable();
+        dropper.HandleEnable();
+        Game.Until(() => rest.cooldown is not null);
+        Game.Step();
+        Offers("SkipDropperButton", "SellButton");
+        Says(rest.cooldown!.GetCountDown());
+    }
+
+    [Fact]
     public void TheAdvertWarningStartsOneAdvertAtATime()
     {
         var requests = 0;

@@ -24,6 +24,9 @@ public sealed class DropperTimeProgress : ViewModel
     private MergeSettings _mergeSettings = null!;
     private int _skipCount;
 
+    /// <summary>The whole seconds of rest last drawn, or -1 for a hen that is not resting.</summary>
+    private long _shownSeconds = -1;
+
     public override void Init() => _mergeSettings = _assetsManager.GetModuleSettings<MergeSettings>();
 
     public override void SetModel(IModel? model) => Refresh();
@@ -84,9 +87,24 @@ public sealed class DropperTimeProgress : ViewModel
 
     protected override void WhenDestroyed() => Dispose();
 
+    // The hen lays and the countdown turns over on their own beats, not on the strip's second: follow them as they come.
+    protected override void AfterFrame()
+    {
+        if (cooldownBehaviour is not null && Object.ActiveInHierarchy && SecondsLeft(cooldownBehaviour.cooldown) != _shownSeconds)
+        {
+            UpdateProgress();
+        }
+    }
+
+    private static long SecondsLeft(Timer? timer) => timer is null ? -1 : Math.Max(0, timer.RemainsTicks / TimeSpan.TicksPerSecond);
+
     private void UpdateProgress()
     {
         var timer = cooldownBehaviour?.cooldown;
+        _shownSeconds = SecondsLeft(timer);
+
+        // While she lays there is no rest to skip, and a button that says what it would cost would say something untrue.
+        skipButton.Object.Active = timer is not null;
         skipButton.Interactable = timer is not null && _tutorialsManager.CurrentActivity is not TutorialFreeCellActivity { lockBtns: true };
         fillImage.FillAmount = timer is null ? 0 : 1 - MathF.Abs(timer.Progress);
         progressText.Text = timer?.GetCountDown().Replace("-", "") ?? "0s";
