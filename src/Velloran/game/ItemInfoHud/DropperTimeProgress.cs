@@ -27,6 +27,9 @@ public sealed class DropperTimeProgress : ViewModel
     /// <summary>The whole seconds of rest last drawn, or -1 for a hen that is not resting.</summary>
     private long _shownSeconds = -1;
 
+    /// <summary>A skip just made keeps the button still until the next second, so a double press pays once.</summary>
+    private bool _justSkipped;
+
     public override void Init() => _mergeSettings = _assetsManager.GetModuleSettings<MergeSettings>();
 
     public override void SetModel(IModel? model) => Refresh();
@@ -40,20 +43,20 @@ public sealed class DropperTimeProgress : ViewModel
         }
 
         previousItem = item;
-        EngineEventProvider.OnSecondTick -= UpdateProgress;
+        EngineEventProvider.OnSecondTick -= SecondTick;
         Object.Active = item?.model.GetSettings<MergeItemDropperBaseSettings>() is not null;
         if (Object.Active)
         {
             cooldownBehaviour = item!.GetBehaviour<MergeItemDropperCooldownBehaviour>();
             UpdateProgress();
-            EngineEventProvider.OnSecondTick += UpdateProgress;
+            EngineEventProvider.OnSecondTick += SecondTick;
             base.Refresh();
         }
     }
 
     public override void Dispose()
     {
-        EngineEventProvider.OnSecondTick -= UpdateProgress;
+        EngineEventProvider.OnSecondTick -= SecondTick;
         base.Dispose();
     }
 
@@ -81,8 +84,8 @@ public sealed class DropperTimeProgress : ViewModel
 
         _skipCount++;
         dropper.SkipTimer();
+        _justSkipped = true;
         UpdateProgress();
-        skipButton.Interactable = false;
     }
 
     protected override void WhenDestroyed() => Dispose();
@@ -96,6 +99,12 @@ public sealed class DropperTimeProgress : ViewModel
         }
     }
 
+    private void SecondTick()
+    {
+        _justSkipped = false;
+        UpdateProgress();
+    }
+
     private static long SecondsLeft(Timer? timer) => timer is null ? -1 : Math.Max(0, timer.RemainsTicks / TimeSpan.TicksPerSecond);
 
     private void UpdateProgress()
@@ -105,7 +114,7 @@ public sealed class DropperTimeProgress : ViewModel
 
         // While she lays there is no rest to skip, and a button that says what it would cost would say something untrue.
         skipButton.Object.Active = timer is not null;
-        skipButton.Interactable = timer is not null && _tutorialsManager.CurrentActivity is not TutorialFreeCellActivity { lockBtns: true };
+        skipButton.Interactable = timer is not null && !_justSkipped && _tutorialsManager.CurrentActivity is not TutorialFreeCellActivity { lockBtns: true };
         fillImage.FillAmount = timer is null ? 0 : 1 - MathF.Abs(timer.Progress);
         progressText.Text = timer?.GetCountDown().Replace("-", "") ?? "0s";
         skipPrice.amount = GetSkipPrice();
