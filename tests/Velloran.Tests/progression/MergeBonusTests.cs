@@ -121,8 +121,13 @@ public sealed class MergeBonusTests : IDisposable
 
         // After a relaunch the counter starts on the other guard, which is as far along as the held one.
         Assert.Same(Bonuses.GetSlot("imps"), Counter.Shown);
+        List<List<string>> progressed = [];
+        Bonuses.OnSlotProgressChanged += progressed.Add;
         Merge("Skeleton_01");
         Assert.Equal((Bonuses.GetSlot("bones"), "On board"), (Counter.Shown, Counter.count.Text));
+
+        // The held meter gained nothing, so it is no news of progress to anyone else who listens for that.
+        Assert.Empty(progressed);
     }
 
     [Fact]

@@ -151,7 +151,16 @@ public sealed class OfflineManaManager : ISaveEntity, IDisposable, IExecutable, 
         foreach (var type in _settings.bottles.Keys)
             _manaState[type] = _wallet.GetAmount(type);
         _timer.Init(duration: 0);
-        Save();
+
+        // A disk that refuses the record is told to the player by the autosave of this same focus loss.
+        try
+        {
+            Save();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Info("The offline mana cannot be saved: {0}", exception.Message);
+        }
     }
 
     IEnumerator<Wait> ShowWindowAtEndOfFrame()

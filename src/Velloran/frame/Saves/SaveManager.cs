@@ -107,7 +107,18 @@ public class SaveManager : IExecutable, IDisposable
 
     public ITask Execute() => new ActionTask(Load);
 
-    public void Dispose() => Save();
+    /// <summary>The last save of a game that ends. A disk that refuses it was told by the autosave of the focus lost on the way out.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            Save();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Info("The progress cannot be saved on the way out: {0}", exception.Message);
+        }
+    }
 
     private void Load()
     {

@@ -49,6 +49,7 @@ public sealed class MergeBonusHUD : FeatureHUD
         _mergeBonusesManager.OnOrderComplete += Refresh;
         _mergeBonusesManager.OnOrderUpdate += Refresh;
         _mergeBonusesManager.OnSlotProgressChanged += UpdateOrders;
+        _mergeBonusesManager.OnHeldSlotsFed += UpdateOrders;
         _itemsManager.OnCoverDestroyed += RedrawShown;
         Refresh(null);
         UpdateOrders();
@@ -64,6 +65,7 @@ public sealed class MergeBonusHUD : FeatureHUD
         _mergeBonusesManager.OnOrderComplete -= Refresh;
         _mergeBonusesManager.OnOrderUpdate -= Refresh;
         _mergeBonusesManager.OnSlotProgressChanged -= UpdateOrders;
+        _mergeBonusesManager.OnHeldSlotsFed -= UpdateOrders;
         _itemsManager.OnCoverDestroyed -= RedrawShown;
     }
 

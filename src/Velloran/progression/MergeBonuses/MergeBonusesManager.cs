@@ -44,6 +44,12 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
     /// <summary>The ids of the featured slots that one item brought points to.</summary>
     public event Action<List<string>>? OnSlotProgressChanged;
 
+    /// <summary>
+    /// The ids of the featured slots that one item would have fed, had their last reward not been waiting unopened on the board; raised
+    /// only when that item brought no slot any points.
+    /// </summary>
+    public event Action<List<string>>? OnHeldSlotsFed;
+
     public event Action? OnNewDayBegan;
 
     /// <summary>Never raised: a slot keeps its one goal for good.</summary>
@@ -203,23 +209,27 @@ public sealed class MergeBonusesManager : IDisposable, ISaveEntity, IRemoteConfi
         if (source.mergerPoints == 0 || IsFeatureLocked)
             return;
 
-        List<string> changed = [];
+        List<string> changed = [], held = [];
         foreach (var slot in Slots.Where(slot => slot.status == MergeBonusStatus.Unlocked))
         {
             // Chains are told apart by name; one listed twice counts twice.
             foreach (var _ in slot.config.goal.chains.Where(chain => string.Equals(chain.Name, source.chain?.Name, StringComparison.Ordinal)))
             {
-                if (!IsRewardWaiting(slot.config.goal) && IsLimitNotAchieved(slot.config.id))
+                bool waiting = IsRewardWaiting(slot.config.goal);
+                if (!waiting && IsLimitNotAchieved(slot.config.id))
                     AddPoints(slot, source.mergerPoints + TakeStartBonus(slot), changed);
-                else if (slot.IsFeatured && IsRewardWaiting(slot.config.goal))
-                    // A held meter is still told of the merge, so that the counter turns to it and says why it does not move.
-                    changed.Add(slot.config.id);
+                else if (waiting && slot.IsFeatured)
+                    held.Add(slot.config.id);
                 CloseAtLimit(slot);
                 Dirty = true;
             }
         }
 
         ReportProgress(changed);
+
+        // A merge that only held meters turned away is still told, so that the counter turns to one and says why it does not move.
+        if (changed.Count == 0 && held.Count > 0)
+            OnHeldSlotsFed?.Invoke(held);
     }
 
     /// <summary>Whether the slot's last reward still sits unopened on the board, which holds its meter where it is.</summary>

@@ -68,8 +68,14 @@ public class DamagedSaveFolderTests
             shown = toast;
         }
 
+        // Losing focus saves too, and the disk's refusal then is neither logged again nor in the way of the focus's other work.
+        game.SetFocus(false);
+        game.Step();
+        game.SetFocus(true);
+        game.Step();
+
         Assert.Equal(["saves/cannot-write"], toasts);
-        Assert.Single(game.Log, line => line.Kind == LogKind.Error);
+        Assert.Single(game.Log, line => line.Kind >= LogKind.Error);
         Assert.Equal("exit/question-unwritten".GetLocalized(), AskToLeave());
 
         game.Files.FailWhen = null;
@@ -86,5 +92,22 @@ public class DamagedSaveFolderTests
             game.CloseWindow();
             return text;
         }
+    }
+
+    /// <summary>Leaving while the disk refuses the progress ends in good order, tells it at most once, and keeps the old records.</summary>
+    [Fact]
+    public void LeavingWhileTheDiskRefusesTheProgressEndsInGoodOrder()
+    {
+        using var game = GameDriver.Start();
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        var gold = game.Wallet.GetAmount(GameResourceType.Gold);
+        game.TolerateError("The progress cannot be saved");
+        game.Files.FailWhen = (operation, path) => operation == "WriteBytes" && path.Contains(Path.Combine(game.DataFolder, "save"));
+        game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
+
+        game.Relaunch(whileClosed: () => game.Files.FailWhen = null);
+
+        Assert.True(game.Log.Count(line => line.Kind >= LogKind.Error) <= 1);
+        Assert.Equal(gold, game.Wallet.GetAmount(GameResourceType.Gold));
     }
 }
