@@ -15,6 +15,16 @@ public class SaveManager : IExecutable, IDisposable
     // Set once the player's progress has been wiped: the game restarts, and nothing of the old cache may bring the folder back.
     private bool wiped;
 
+    // Set when the save folder had to be made again: the files of the records that were not changed since went with the old one.
+    private bool folderRemade;
+
+    // While an owner saves under the guard, a refusal is kept here and its remaining records are still written.
+    private bool guarding;
+    private bool ownerRefused;
+
+    // What the disk refused since the last write that it took, each cause told once.
+    private readonly HashSet<(Type, int)> toldCauses = [];
+
     /// <summary>Every owner of a record, in binding order.</summary>
     [Inject]
     public IReadOnlyList<ISaveEntity> entities { get; set; } = [];
@@ -27,6 +37,12 @@ public class SaveManager : IExecutable, IDisposable
 
     /// <summary>Whether the start-up task has loaded every owner. Until then there is nothing that is safe to save or upload.</summary>
     public bool IsLoaded { get; private set; }
+
+    /// <summary>
+    /// The disk's first refusal since it last took every record that was asked of it, or none. The progress made meanwhile lives only
+    /// in memory, and in the cloud copy when there is one.
+    /// </summary>
+    public Exception? Refusal { get; private set; }
 
     public static string GetDirectoryPath(string name) => Path.Combine(App.DataFolder, name);
 
@@ -60,26 +76,54 @@ public class SaveManager : IExecutable, IDisposable
 
     /// <summary>
     /// Stamps the record and replaces its file in one step. A save folder that went away while the game ran (a cleaner, a sync
-    /// client) is made again; after <see cref="DeleteAll"/> it is not, and the write fails. A stamp never goes back: after the
-    /// clock was set back, a new save must still count as newer than the copy that it replaces, in the cloud as on disk.
+    /// client) is made again, and the next pass writes every record into it; after <see cref="DeleteAll"/> it is not, and the write
+    /// fails. A stamp never goes back: after the clock was set back, a new save must still count as newer than the copy that it
+    /// replaces, in the cloud as on disk. While an owner saves under the guard of a pass, or of <see cref="SaveNow"/>, a refusal is
+    /// kept for that owner and its other records are still written; otherwise the file system's error reaches the caller.
     /// </summary>
     public void Set(SaveObject record)
     {
-        var path = GetFilePath(record.GetType().Name);
-        if (!wiped)
+        if (!guarding)
         {
-            App.Files.CreateFolder(Path.GetDirectoryName(path)!);
+            Write(record);
+            return;
         }
 
-        if (unreadable.Contains(path))
+        try
         {
-            SetAside(path);
+            Write(record);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Refuse(exception);
+        }
+    }
+
+    /// <summary>
+    /// Saves one owner now, whatever the lock. A disk that refuses leaves it dirty, so that a later pass writes it once the disk
+    /// takes it again; the refusal is told as a pass's is. False when something was refused.
+    /// </summary>
+    public bool SaveNow(ISaveEntity entity)
+    {
+        var (wasGuarding, wasRefused) = (guarding, ownerRefused);
+        (guarding, ownerRefused) = (true, false);
+        try
+        {
+            entity.Save();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Refuse(exception);
+        }
+        finally
+        {
+            guarding = wasGuarding;
         }
 
-        record.timestamp = Clock.UtcNow > record.timestamp ? Clock.UtcNow : record.timestamp;
-        var temporary = path + ".tmp";
-        App.Files.WriteBytes(temporary, SaveCreationConverter.Instance.WriteUtf8(record).Span);
-        App.Files.Move(temporary, path);
+        var saved = !ownerRefused;
+        entity.Dirty = !saved;
+        ownerRefused = wasRefused || !saved;
+        return saved;
     }
 
     /// <summary>Saves every dirty owner, unless saving is locked.</summary>
@@ -108,21 +152,21 @@ public class SaveManager : IExecutable, IDisposable
     public ITask Execute() => new ActionTask(Load);
 
     /// <summary>The last save of a game that ends. A disk that refuses it was told by the autosave of the focus lost on the way out.</summary>
-    public void Dispose()
-    {
-        try
-        {
-            Save();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Info("The progress cannot be saved on the way out: {0}", exception.Message);
-        }
-    }
+    public void Dispose() => Save();
 
     private void Load()
     {
-        App.Files.CreateFolder(GetDirectoryPath(SAVE_DIRECTORY_NAME));
+        // A disk that refuses even the folder still lets the game start: the records are read from what there is, and the folder is
+        // made by the first write that the disk takes.
+        try
+        {
+            App.Files.CreateFolder(GetDirectoryPath(SAVE_DIRECTORY_NAME));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Refuse(exception);
+        }
+
         foreach (var entity in entities)
         {
             entity.Load();
@@ -131,15 +175,88 @@ public class SaveManager : IExecutable, IDisposable
         IsLoaded = true;
     }
 
+    /// <summary>Each dirty owner on its own, so that one record that the disk refuses costs no other.</summary>
     private void SaveDirty()
     {
-        for (var i = 0; IsLoaded && i < entities.Count; i++)
+        if (!IsLoaded)
         {
-            if (entities[i] is { SaveAllowed: true, Dirty: true } entity)
+            return;
+        }
+
+        var refused = false;
+        foreach (var entity in entities)
+        {
+            if (entity is { SaveAllowed: true, Dirty: true })
             {
-                entity.Save();
-                entity.Dirty = false;
+                refused |= !SaveNow(entity);
             }
+        }
+
+        refused |= !WriteWhatTheFolderLost();
+        if (!refused)
+        {
+            Refusal = null;
+            toldCauses.Clear();
+        }
+    }
+
+    // A folder made again holds only what was written since; every other record that this run holds goes back into it.
+    private bool WriteWhatTheFolderLost()
+    {
+        if (!folderRemade)
+        {
+            return true;
+        }
+
+        foreach (var (name, record) in SaveData.data)
+        {
+            if (!App.Files.FileExists(GetFilePath(name)))
+            {
+                try
+                {
+                    Write(record);
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                    Refuse(exception);
+                    return false;
+                }
+            }
+        }
+
+        folderRemade = false;
+        return true;
+    }
+
+    private void Write(SaveObject record)
+    {
+        var path = GetFilePath(record.GetType().Name);
+        var folder = Path.GetDirectoryName(path)!;
+        if (!wiped && !App.Files.FolderExists(folder))
+        {
+            App.Files.CreateFolder(folder);
+            folderRemade = IsLoaded;
+        }
+
+        if (unreadable.Contains(path))
+        {
+            SetAside(path);
+        }
+
+        record.timestamp = Clock.UtcNow > record.timestamp ? Clock.UtcNow : record.timestamp;
+        var temporary = path + ".tmp";
+        App.Files.WriteBytes(temporary, SaveCreationConverter.Instance.WriteUtf8(record).Span);
+        App.Files.Move(temporary, path);
+    }
+
+    // The warning reaches the log of a release build too, once for each cause until the disk takes every record again.
+    private void Refuse(Exception exception)
+    {
+        ownerRefused = true;
+        Refusal ??= exception;
+        if (toldCauses.Add((exception.GetType(), exception.HResult)))
+        {
+            EngineLog.Unfiltered(() => Log.Warning("The progress cannot be saved: {0}", exception.Message));
         }
     }
 
@@ -157,7 +274,7 @@ public class SaveManager : IExecutable, IDisposable
         }
         catch (Exception exception)
         {
-            Log.Warning("The save file {0} cannot be read and is set aside: {1}", Path.GetFileName(path), exception.Message);
+            EngineLog.Unfiltered(() => Log.Warning("The save file {0} cannot be read and is set aside: {1}", Path.GetFileName(path), exception.Message));
         }
 
         try

@@ -34,18 +34,24 @@ public class DamagedSaveFolderTests
         Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
     }
 
+    /// <summary>The folder made again holds every record, not only those changed since, so that none rests on the cloud copy.</summary>
     [Fact]
-    public void ASaveFolderThatGoesAwayMidGameIsMadeAgain()
+    public void ASaveFolderThatGoesAwayMidGameIsMadeAgainWithEveryRecord()
     {
         using var game = GameDriver.Start();
+        var folder = Path.Combine(game.DataFolder, "save");
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
         var gold = game.Wallet.GetAmount(GameResourceType.Gold);
-        Directory.Delete(Path.Combine(game.DataFolder, "save"), recursive: true);
+        var records = Directory.GetFiles(folder).Select(Path.GetFileName).ToHashSet();
+        Directory.Delete(folder, recursive: true);
 
         game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
-        game.Relaunch(killed: true);
+        Assert.Subset(Directory.GetFiles(folder).Select(Path.GetFileName).ToHashSet(), records);
+        game.Relaunch(killed: true, whileClosed: () => new DiskFileSystem().DeleteFolder(Path.Combine(game.DataFolder, "cloud")));
 
         Assert.Equal(gold + 777, game.Wallet.GetAmount(GameResourceType.Gold));
+        Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
     }
 
     [Fact]
@@ -55,7 +61,6 @@ public class DamagedSaveFolderTests
         var gold = game.Wallet.GetAmount(GameResourceType.Gold);
         List<string> toasts = [];
         string? shown = null;
-        game.ExpectError("The progress cannot be saved");
         game.Files.FailWhen = (operation, path) => operation == "WriteBytes" && path.Contains(Path.Combine(game.DataFolder, "save"));
 
         game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
@@ -75,7 +80,7 @@ public class DamagedSaveFolderTests
         game.Step();
 
         Assert.Equal(["saves/cannot-write"], toasts);
-        Assert.Single(game.Log, line => line.Kind >= LogKind.Error);
+        Assert.Single(game.Log, line => line.Kind == LogKind.Warning && line.Message.Contains("The progress cannot be saved"));
         Assert.Equal("exit/question-unwritten".GetLocalized(), AskToLeave());
 
         game.Files.FailWhen = null;
@@ -101,13 +106,12 @@ public class DamagedSaveFolderTests
         using var game = GameDriver.Start();
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
         var gold = game.Wallet.GetAmount(GameResourceType.Gold);
-        game.TolerateError("The progress cannot be saved");
         game.Files.FailWhen = (operation, path) => operation == "WriteBytes" && path.Contains(Path.Combine(game.DataFolder, "save"));
         game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
 
         game.Relaunch(whileClosed: () => game.Files.FailWhen = null);
 
-        Assert.True(game.Log.Count(line => line.Kind >= LogKind.Error) <= 1);
+        Assert.True(game.Log.Count(line => line.Kind == LogKind.Warning) <= 1);
         Assert.Equal(gold, game.Wallet.GetAmount(GameResourceType.Gold));
     }
 }
