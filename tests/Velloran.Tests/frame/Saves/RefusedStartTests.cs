@@ -78,6 +78,30 @@ public class RefusedStartTests
         Assert.Equal(gold + 777, game.Wallet.GetAmount(GameResourceType.Gold));
     }
 
+    /// <summary>A release build keeps only exceptions in its log, but for what befell the player's records: each is told once.</summary>
+    [Fact]
+    public void TheLogOfAReleaseBuildKeepsARefusedSaveAndARecordSetAsideOnce()
+    {
+        using var game = GameDriver.Start();
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        var save = Path.Combine(game.DataFolder, "save");
+        var log = Path.Combine(game.DataFolder, "reports", "log.jsonl");
+        game.Relaunch(killed: true, whileClosed: () =>
+        {
+            File.WriteAllText(Path.Combine(save, "GameResourcesSaveData.json"), "{ spoilt");
+            File.Delete(log);
+            game.Files.FailWhen = (operation, path) => operation is "WriteBytes" or "Move" && path.Contains("MergeSaveData", StringComparison.Ordinal);
+        });
+
+        game.Get<BoardsManager>().SetDirty();
+        game.Seconds(5 * SaveSettings.Instance.AutosaveDelay);
+        Assert.True(EngineLog.OnlyExceptions);
+        var warnings = File.ReadAllLines(log).Where(line => line.Contains("\"kind\":\"Warning\"", StringComparison.Ordinal)).ToList();
+        Assert.Single(warnings, line => line.Contains("GameResourcesSaveData.json cannot be read and is set aside", StringComparison.Ordinal));
+        Assert.Single(warnings, line => line.Contains("The progress cannot be saved", StringComparison.Ordinal));
+        Assert.Equal(2, warnings.Count);
+    }
+
     static Func<string, string, bool> Refusal(string refusal, string folder)
     {
         var save = Path.Combine(folder, "save");
