@@ -21,9 +21,11 @@ public class AutoSaveManager(SaveManager saveManager) : ITicked
     [Inject(Optional = true)]
     internal ScreensManager? _screens { get; set; }
 
-    // A toast under the loading screen would be gone before anybody could read it.
-    private bool IsBoardInSight => _screens is null
-        || _screens is { LoadingScreen: { } loading, SwitchScreen: { } switching } && !loading.Object.Active && !switching.Object.Active;
+    // A toast under the loading screen would be gone before anybody could read it, and one under a sheet's dimmer, while the player
+    // answers its question, as good as unread.
+    private bool IsBoardInSight => (_screens is null
+        || _screens is { LoadingScreen: { } loading, SwitchScreen: { } switching } && !loading.Object.Active && !switching.Object.Active)
+        && Scenes.Find(ServiceSheets.RootName) is not { ActiveInHierarchy: true };
 
     public void Tick()
     {

@@ -78,6 +78,23 @@ public class RefusedStartTests
         Assert.Equal(gold + 777, game.Wallet.GetAmount(GameResourceType.Gold));
     }
 
+    /// <summary>On a first start the cat's question comes over the board: the toast waits until it has been answered.</summary>
+    [Fact]
+    public void TheToastWaitsForTheQuestionThatAFirstStartAsks()
+    {
+        var host = new HeadlessHost();
+        host.Files.FailWhen = (operation, _) => operation is "WriteBytes" or "AppendText";
+        using var game = GameDriver.Start(new GameOptions { Host = host, AskPermission = true });
+        game.Until(() => Scenes.Find(ServiceSheets.RootName) != null);
+        game.Seconds(3);
+        Assert.NotNull(game.Get<SaveManager>().Refusal);
+        Assert.Null(Scenes.FindFirst<NotificationsWidget>());
+
+        game.Click(Scenes.Find(ServiceSheets.RootName)!.FindChild("Agree")!);
+        game.Seconds(1);
+        Assert.Equal(AutoSaveManager.CannotSaveTerm, Scenes.FindFirst<NotificationsWidget>()?.message.Term);
+    }
+
     /// <summary>A release build keeps only exceptions in its log, but for what befell the player's records: each is told once.</summary>
     [Fact]
     public void TheLogOfAReleaseBuildKeepsARefusedSaveAndARecordSetAsideOnce()
