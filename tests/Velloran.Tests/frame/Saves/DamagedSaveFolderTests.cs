@@ -99,6 +99,29 @@ public class DamagedSaveFolderTests
         }
     }
 
+    /// <summary>What saves at once, outside the autosave (the shop's counters, a merchant's goods), goes on as well when the disk refuses.</summary>
+    [Fact]
+    public void WhatSavesAtOnceGoesOnWhileTheDiskRefusesAndIsSavedLater()
+    {
+        using var game = GameDriver.Start();
+        var save = Path.Combine(game.DataFolder, "save");
+        game.Files.FailWhen = (operation, path) => operation is "WriteBytes" or "Move" && path.StartsWith(save, StringComparison.Ordinal);
+
+        game.OpenShop(PageCategory.Offers);
+        game.OpenShop(PageCategory.DailyDeals);
+
+        game.CloseWindow();
+        game.OpenItem<MerchantWindow>(game.PutMerchant());
+        game.CloseWindow();
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        Assert.NotNull(game.Get<SaveManager>().Refusal);
+
+        game.Files.FailWhen = null;
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        Assert.Null(game.Get<SaveManager>().Refusal);
+        Assert.Empty(Directory.GetFiles(save, "*.tmp"));
+    }
+
     /// <summary>Leaving while the disk refuses the progress ends in good order, tells it at most once, and keeps the old records.</summary>
     [Fact]
     public void LeavingWhileTheDiskRefusesTheProgressEndsInGoodOrder()
