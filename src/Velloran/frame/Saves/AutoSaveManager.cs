@@ -21,10 +21,18 @@ public class AutoSaveManager(SaveManager saveManager) : ITicked
     [Inject(Optional = true)]
     internal ScreensManager? _screens { get; set; }
 
-    // A toast under the loading screen would be gone before anybody could read it, and one under a sheet's dimmer, while the player
-    // answers its question, as good as unread.
-    private bool IsBoardInSight => (_screens is null
-        || _screens is { LoadingScreen: { } loading, SwitchScreen: { } switching } && !loading.Object.Active && !switching.Object.Active)
+    [Inject(Optional = true)]
+    internal TutorialsManager? _tutorials { get; set; }
+
+    // A toast under the loading screen would be gone before anybody could read it, one under a sheet's dimmer, while the player
+    // answers its question, as good as unread, and one during a lesson would cover the cat's words. The next lesson may follow the
+    // last at once, so the board must have been in plain sight for a moment first.
+    private const float QuietSeconds = 1;
+    private float quietSince;
+
+    private bool IsBoardInSight => _tutorials is not { InProgress: true }
+        && (_screens is null
+            || _screens is { LoadingScreen: { } loading, SwitchScreen: { } switching } && !loading.Object.Active && !switching.Object.Active)
         && Scenes.Find(ServiceSheets.RootName) is not { ActiveInHierarchy: true };
 
     public void Tick()
@@ -34,11 +42,16 @@ public class AutoSaveManager(SaveManager saveManager) : ITicked
             ForceAutosave();
         }
 
+        if (!IsBoardInSight)
+        {
+            quietSince = Clock.UnscaledTime;
+        }
+
         if (!IsFailing)
         {
             told = false;
         }
-        else if (!told && IsBoardInSight)
+        else if (!told && Clock.UnscaledTime - quietSince >= QuietSeconds)
         {
             told = true;
             _notifications?.CreateMessage(NotificationWidgetType.Simple, new() { ["description"] = CannotSaveTerm });

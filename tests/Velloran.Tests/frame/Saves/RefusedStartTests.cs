@@ -91,7 +91,23 @@ public class RefusedStartTests
         Assert.Null(Scenes.FindFirst<NotificationsWidget>());
 
         game.Click(Scenes.Find(ServiceSheets.RootName)!.FindChild("Agree")!);
-        game.Seconds(1);
+        game.Seconds(2);
+        Assert.Equal(AutoSaveManager.CannotSaveTerm, Scenes.FindFirst<NotificationsWidget>()?.message.Term);
+    }
+
+    /// <summary>The first lesson's cat speaks over the board, where the toast stands: the toast waits for the end of the lesson.</summary>
+    [Fact]
+    public void TheToastWaitsForTheEndOfTheFirstLesson()
+    {
+        var host = new HeadlessHost();
+        host.Files.FailWhen = (operation, _) => operation is "WriteBytes" or "AppendText";
+        using var game = GameDriver.Start(new GameOptions { Host = host, Tutorials = true });
+        var toasts = 0;
+        game.FollowTutorials(() => toasts += Scenes.FindFirst<NotificationsWidget>() is null ? 0 : 1);
+        Assert.Equal(0, toasts);
+        Assert.NotNull(game.Get<SaveManager>().Refusal);
+
+        game.Seconds(2);
         Assert.Equal(AutoSaveManager.CannotSaveTerm, Scenes.FindFirst<NotificationsWidget>()?.message.Term);
     }
 
