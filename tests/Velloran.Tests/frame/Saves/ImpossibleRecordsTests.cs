@@ -1,0 +1,96 @@
+using System.Text.Json.Nodes;
+
+namespace Lumvane.Velloran.Tests;
+
+/// <summary>Records of the right shape whose values no game can reach are damaged: set aside, taken from the cloud, or started afresh.</summary>
+public class ImpossibleRecordsTests
+{
+    static string RecordPath(GameDriver game, string record) => Path.Combine(game.DataFolder, "save", record + ".json");
+
+    static void Spoil(GameDriver game, string record, Action<JsonNode> spoil)
+    {
+        var node = JsonNode.Parse(File.ReadAllText(RecordPath(game, record)))!;
+        spoil(node);
+        File.WriteAllText(RecordPath(game, record), node.ToJsonString());
+    }
+
+    static JsonNode MainBoard(JsonNode record) => record["boards"]!["main"]!;
+
+    static JsonNode Resource(JsonNode record, GameResourceType type) => record["resourceSaves"]![type.ToString()]!;
+
+    public static TheoryData<string, string> Spoils => new()
+    {
+        { "MergeSaveData", "width -7" },
+        { "MergeSaveData", "width 0" },
+        { "MergeSaveData", "1000 by 1000" },
+        { "MergeSaveData", "unknown board" },
+        { "MergeSaveData", "unknown item" },
+        { "MergeSaveData", "negative charges" },
+        { "GameResourcesSaveData", "negative gold" },
+        { "GameResourcesSaveData", "negative gems" },
+        { "GameResourcesSaveData", "level 9999" },
+        { "GameResourcesSaveData", "unknown resource" },
+        { "MainQuestSave", "chapter 9999" },
+        { "MainQuestSave", "unknown chapter" },
+        { "MainQuestSave", "negative progress" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spoils))]
+    public void ARecordThatNoGameCanReachIsSetAsideAndStartsAfreshAndThePlayerIsTold(string record, string spoil)
+    {
+        using var game = GameDriver.Start();
+        game.Put("Grave_01");
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        game.Relaunch(killed: true, whileClosed: () => Spoil(game, record, node =>
+        {
+            switch (spoil)
+            {
+                case "width -7": MainBoard(node)["width"] = -7; break;
+                case "width 0": MainBoard(node)["width"] = 0; break;
+                case "1000 by 1000": (MainBoard(node)["width"], MainBoard(node)["height"]) = (1000, 1000); break;
+                case "unknown board": node["boards"]!["attic"] = MainBoard(node).DeepClone(); break;
+                case "unknown item": MainBoard(node)["cells"]!.AsArray().First(cell => cell!["item"] is not null)!["item"]!["itemData"]!["entityId"] = "Teapot_99"; break;
+                case "negative charges":
+                    var data = MainBoard(node)["cells"]!.AsArray().Select(cell => cell?["item"]?["itemData"]?["data"]).OfType<JsonArray>()
+                        .SelectMany(list => list).First(save => save!["amount"] is not null)!;
+                    data["amount"] = -3;
+                    break;
+                case "negative gold": Resource(node, GameResourceType.Gold)["amount"] = -5; break;
+                case "negative gems": Resource(node, GameResourceType.Gems)["amount"] = -5; break;
+                case "level 9999": (Resource(node, GameResourceType.Experience)["level"], Resource(node, GameResourceType.Experience)["experience"]) = (9999, -50); break;
+                case "unknown resource": node["resourceSaves"]!["999"] = Resource(node, GameResourceType.Gold).DeepClone(); break;
+                case "chapter 9999": node["currentChapter"] = 9999; break;
+                case "unknown chapter": node["currentChapterId"] = "chapter-99"; break;
+                case "negative progress": node["progress"]![0] = -4; break;
+            }
+        }));
+
+        Assert.Single(game.Log, line => line.Kind == LogKind.Warning && line.Message.Contains("no game can reach"));
+        Assert.True(File.Exists(RecordPath(game, record) + ".damaged1"));
+        Assert.Equal([record], game.Get<SaveManager>().ResetRecords);
+        AssertSound(game);
+
+        var window = game.UntilWindow<ImageInformationWindow>();
+        Assert.Equal("saves/reset/title".GetLocalized(), window.title!.Text);
+        Assert.Contains(ResetRecordsNotice.PartTerms([record])[0].GetLocalized(), window.description!.Text);
+        game.CloseWindow();
+
+        // The fresh record is written, and the next start runs on it without a word.
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        game.Relaunch();
+        Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
+        Assert.Empty(game.Get<SaveManager>().ResetRecords);
+        AssertSound(game);
+    }
+
+    static void AssertSound(GameDriver game)
+    {
+        var board = game.Get<BoardsManager>().mainBoard;
+        Assert.Contains(new GridPoint(board.Width, board.Height), (GridPoint[])[board.BoardPreset.size, .. board.BoardPreset.upgradeSizes.Select(upgrade => upgrade.size)]);
+        Assert.All(Enum.GetValues<GameResourceType>().Where(type => type != GameResourceType.None),
+            type => Assert.True(game.Wallet.GetAmount(type) >= 0, type.ToString()));
+        Assert.InRange(game.Wallet.Experience.level, 1, game.Wallet.Experience.progressionSteps.Length);
+        Assert.InRange(game.Quests.currentChapter, 0, game.Quests.allQuests.Count);
+    }
+}
