@@ -102,7 +102,7 @@ public sealed class MergeCoreManager : IInitialized, ISaveEntity, IQuestResource
         RefreshAvailableItems();
     }
 
-    /// <summary>A board that the game does not have, or of a size that its own board never takes, or with cells that do not fill it.</summary>
+    /// <summary>A board that the game does not have, or of a size that its own board never takes, or with more cells than it holds.</summary>
     public string? BoardsFlaw(MergeSaveData record)
     {
         foreach (var (id, board) in record.boards)
@@ -118,7 +118,8 @@ public sealed class MergeCoreManager : IInitialized, ISaveEntity, IQuestResource
                 return $"board '{id}' is {size.X} by {size.Y}, a size it never takes";
             }
 
-            if (board!.cells?.Length is not { } cells || cells != size.X * size.Y)
+            // Fewer cells leave the rest of the board empty, as they always have; more than the board holds is no board at all.
+            if (board!.cells?.Length > size.X * size.Y)
             {
                 return $"board '{id}' has {board.cells?.Length ?? 0} cells for {size.X} by {size.Y}";
             }

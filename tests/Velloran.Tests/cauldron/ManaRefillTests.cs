@@ -194,6 +194,7 @@ public sealed class ManaRefillTests : IDisposable
         game.Click(window.Object.FindChild("NonSeparateRefillPanel")!.FindChild("AdsButton")!);
         game.WatchAdvert();
         Assert.Equal(2 * before, game.Wallet.GetAmount(Blue));
+        Assert.Equal($"+{2 * before}", window.bottles.Single(bottle => bottle.manaType == Blue).addedManaCounter.Text);
         Assert.False(game.CanReach(window.Object.FindChild("NonSeparateRefillPanel")!.FindChild("AdsButton")!));
 
         game.Click(OfflineManaWindow.CloseButtonName);

@@ -10,6 +10,7 @@ public sealed class CauldronLevelManager : IDisposable
     readonly RewardsQueueManager _rewardsQueue;
     readonly UnlockManager _unlockManager;
     readonly ExperienceResource _experience;
+    [Inject] internal SaveManager _saveManager = null!;
 
     public CauldronLevelManager(
         GameResourcesManager wallet,
@@ -66,7 +67,8 @@ public sealed class CauldronLevelManager : IDisposable
             .Where(entry => preset.upgradeSizes.Exists(upgrade => upgrade.size == entry.size))
             .ToList();
         var size = new GridPoint(board.Width, board.Height);
-        if (growths.FindIndex(entry => entry.size == size) is >= 0 and var index && _experience.level < growths[index].level)
+        if (_saveManager.WasReset<GameResourcesSaveData>() && growths.FindIndex(entry => entry.size == size) is >= 0 and var index
+            && _experience.level < growths[index].level)
         {
             Log.Info("The level is raised from {0} to {1}, which gave the board its size", _experience.level, growths[index].level);
             _experience.Amount = 0;

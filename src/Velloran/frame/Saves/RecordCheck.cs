@@ -2,14 +2,14 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json.Serialization;
-using Lumvane.Subsystem.Model;
 
 namespace Lumvane.Architecture;
 
 /// <summary>
 /// Finds what in a record no game can reach: the record's own rule first, then what holds for every record. No count in a record
-/// goes below zero unless its member says it may, every value of an enumeration is one that it names, every saved item names a model
-/// that the game has, every timer lasts a time that a clock can show, and each record nested inside obeys its own rule as well.
+/// goes below zero unless its member says it may, every value of an enumeration is one that it names, every timer lasts a time that a
+/// clock can show, and each record nested inside obeys its own rule as well. An item of a model that the game no longer has is no
+/// damage: an update may have taken the model out, and the owner leaves the item out of the load.
 /// </summary>
 public static class RecordCheck
 {
@@ -55,8 +55,6 @@ public static class RecordCheck
                     ?? (timer.durationTicks < 0 || timer.valueTicks < 0 || timer.valueTicks > DateTime.MaxValue.Ticks
                         ? $"{path} runs for {timer.durationTicks} ticks from {timer.valueTicks}"
                         : null);
-            case EntitySave entity when !EntityModel.ByName.ContainsKey(entity.entityId ?? ""):
-                return $"{path} is an item '{entity.entityId}' that the game does not have";
             case SaveObject nested when !ReferenceEquals(nested, root) && nested.Flaw() is { } flaw:
                 return $"{path}: {flaw}";
             case IDictionary map:

@@ -157,6 +157,11 @@ public sealed partial class QuestManager : ISaveEntity, IExecutable, IShared, ID
     /// </summary>
     private void RaiseLevelToClaimedChapters()
     {
+        if (!_saveManager.WasReset<GameResourcesSaveData>())
+        {
+            return;
+        }
+
         var proven = allQuests.Take(currentChapter).SelectMany(chapter => chapter.smallQuests)
             .Where(quest => quest.type == QuestTypeTX.ReachCauldronLevel).Select(quest => quest.goalValue).DefaultIfEmpty(1).Max();
         proven = Math.Min(proven, Math.Max(1, _experience.progressionSteps.Length));

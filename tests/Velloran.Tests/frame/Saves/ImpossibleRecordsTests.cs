@@ -24,7 +24,7 @@ public class ImpossibleRecordsTests
         { "MergeSaveData", "width 0" },
         { "MergeSaveData", "1000 by 1000" },
         { "MergeSaveData", "unknown board" },
-        { "MergeSaveData", "unknown item" },
+        { "MergeSaveData", "too many cells" },
         { "MergeSaveData", "negative charges" },
         { "GameResourcesSaveData", "negative gold" },
         { "GameResourcesSaveData", "negative gems" },
@@ -50,7 +50,7 @@ public class ImpossibleRecordsTests
                 case "width 0": MainBoard(node)["width"] = 0; break;
                 case "1000 by 1000": (MainBoard(node)["width"], MainBoard(node)["height"]) = (1000, 1000); break;
                 case "unknown board": node["boards"]!["attic"] = MainBoard(node).DeepClone(); break;
-                case "unknown item": MainBoard(node)["cells"]!.AsArray().First(cell => cell!["item"] is not null)!["item"]!["itemData"]!["entityId"] = "Teapot_99"; break;
+                case "too many cells": MainBoard(node)["cells"]!.AsArray().Add(null); break;
                 case "negative charges":
                     var data = MainBoard(node)["cells"]!.AsArray().Select(cell => cell?["item"]?["itemData"]?["data"]).OfType<JsonArray>()
                         .SelectMany(list => list).First(save => save!["amount"] is not null)!;
@@ -82,6 +82,30 @@ public class ImpossibleRecordsTests
         Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
         Assert.Empty(game.Get<SaveManager>().ResetRecords);
         AssertSound(game);
+    }
+
+    /// <summary>What starts afresh takes up what the kept records prove: a board the size of the kept level, a level of the kept chapter.</summary>
+    [Theory]
+    [InlineData("MergeSaveData", 10, 1, 7, 6, 10)]
+    [InlineData("GameResourcesSaveData", 1, 6, 5, 5, 9)]
+    public void WhatStartsAfreshAgreesWithWhatWasKept(string record, int level, int chapter, int width, int height, int level2)
+    {
+        using var game = GameDriver.Start();
+        game.ReachLevel(level);
+        game.ReachChapter(chapter);
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        game.Relaunch(killed: true, whileClosed: () => Spoil(game, record, node =>
+        {
+            if (record == "MergeSaveData")
+                MainBoard(node)["width"] = -7;
+            else
+                Resource(node, GameResourceType.Gold)["amount"] = -5;
+        }));
+
+        var board = game.Get<BoardsManager>().mainBoard;
+        Assert.Equal((width, height, level2), (board.Width, board.Height, game.Wallet.Experience.level));
+        Assert.Equal(chapter - 1, game.Quests.currentChapter);
+        game.UntilWindow<ImageInformationWindow>();
     }
 
     static void AssertSound(GameDriver game)
