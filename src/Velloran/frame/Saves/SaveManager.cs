@@ -14,6 +14,9 @@ public class SaveManager : IExecutable, IDisposable
 
     private readonly List<string> resetRecords = [];
 
+    // Whether every record that a blank game took from the cloud is on disk, so that the next start finds the progress without the cloud.
+    private bool takenWritten = true;
+
     // Set once the player's progress has been wiped: the game restarts, and nothing of the old cache may bring the folder back.
     private bool wiped;
 
@@ -54,6 +57,10 @@ public class SaveManager : IExecutable, IDisposable
         if (CloudCopy(name, flaw) is { } copy && (damaged || !CloudSaveManager.IsActualData(name, record)))
         {
             record = copy;
+            if (CloudSaveManager.IsBlankUntaken)
+            {
+                KeepTaken(record);
+            }
         }
         else if (damaged)
         {
@@ -146,6 +153,7 @@ public class SaveManager : IExecutable, IDisposable
             entity.Load();
         }
 
+        CloudSaveManager.NoteTaken(takenWritten);
         IsLoaded = true;
     }
 
@@ -219,6 +227,19 @@ public class SaveManager : IExecutable, IDisposable
 
         Log.Warning("The cloud's copy of {0} holds what no game can reach and is not taken: {1}", name, flaw);
         return null;
+    }
+
+    // The blank game's own file is older in truth than the progress it is replaced with, and would win at the next start.
+    private void KeepTaken(SaveObject record)
+    {
+        try
+        {
+            Set(record);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            takenWritten = false;
+        }
     }
 
     private static string? FindFlaw<T>(T record, Func<T, string?>? ownFlaw) where T : SaveObject
