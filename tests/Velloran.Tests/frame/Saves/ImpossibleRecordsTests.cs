@@ -9,7 +9,10 @@ public class ImpossibleRecordsTests
 
     static void Spoil(GameDriver game, string record, Action<JsonNode> spoil)
     {
-        var node = JsonNode.Parse(File.ReadAllText(RecordPath(game, record)))!;
+        var type = SaveCreationConverter.Instance.Classes.Single(type => type.Name == record);
+        var node = File.Exists(RecordPath(game, record))
+            ? JsonNode.Parse(File.ReadAllText(RecordPath(game, record)))!
+            : new JsonObject { ["__type"] = type.FullName };
         spoil(node);
         File.WriteAllText(RecordPath(game, record), node.ToJsonString());
     }
@@ -33,6 +36,12 @@ public class ImpossibleRecordsTests
         { "MainQuestSave", "chapter 9999" },
         { "MainQuestSave", "unknown chapter" },
         { "MainQuestSave", "negative progress" },
+        { "InventorySave", "a thousand slots" },
+        { "SpellbookSaveData", "spell level 99" },
+        { "ChainStateSaveData", "chain level 99" },
+        { "SoundSave", "volume 7" },
+        { "PlayerStatsSaveData", "unknown stat" },
+        { "OfflineManaSaveData", "timer of negative length" },
     };
 
     [Theory]
@@ -63,6 +72,16 @@ public class ImpossibleRecordsTests
                 case "chapter 9999": node["currentChapter"] = 9999; break;
                 case "unknown chapter": node["currentChapterId"] = "chapter-99"; break;
                 case "negative progress": node["progress"]![0] = -4; break;
+                case "a thousand slots":
+                    node["slots"] = new JsonArray([.. Enumerable.Range(0, 1000).Select(_ => (JsonNode)new JsonObject { ["active"] = true })]);
+                    break;
+                case "spell level 99": node["saves"] = new JsonArray(new JsonObject { ["id"] = "deep-blue", ["level"] = 99 }); break;
+                case "chain level 99": node["saves"] = new JsonArray(new JsonObject { ["ID"] = "Skeletons", ["MaxOpenLevel"] = 99 }); break;
+                case "volume 7": node["volumeMusic"] = 7; break;
+                case "unknown stat": node["statsSaves"] = new JsonObject { ["12345"] = new JsonObject { ["__type"] = typeof(PlayerStatSave).FullName } }; break;
+                case "timer of negative length":
+                    node["timerSave"] = new JsonObject { ["state"] = 0, ["phase"] = 0, ["durationTicks"] = -5, ["valueTicks"] = 0 };
+                    break;
             }
         }));
 
