@@ -41,10 +41,6 @@ public static class RecordCheck
 
         switch (value)
         {
-            case float number when !float.IsFinite(number):
-                return $"{path} is {number}";
-            case double number when !double.IsFinite(number):
-                return $"{path} is {number}";
             case null or string or bool or DateTime or float or double or long:
                 return null;
             case int number:

@@ -103,6 +103,38 @@ public class ImpossibleRecordsTests
         AssertSound(game);
     }
 
+    /// <summary>A sound cloud copy takes the damaged record's place, however old; a damaged cloud copy is never taken.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedRecordIsTakenFromASoundCloudCopy(bool cloudDamagedToo)
+    {
+        using var game = GameDriver.Start();
+        var grave = game.Put("Grave_01");
+        var (x, y) = grave.AsItem().CurrentCell!.pos;
+        game.Seconds(SaveSettings.Instance.CloudAutosaveDelay + 1);
+        var cloud = Path.Combine(game.DataFolder, "cloud", "default.json");
+        Assert.Contains("MergeSaveData", File.ReadAllText(cloud));
+
+        game.Relaunch(killed: true, whileClosed: () =>
+        {
+            Spoil(game, "MergeSaveData", node => MainBoard(node)["width"] = -7);
+            if (cloudDamagedToo)
+            {
+                var copy = JsonNode.Parse(File.ReadAllText(cloud))!;
+                copy["data"]!["MergeSaveData"]!["boards"]!["main"]!["height"] = 1000;
+                File.WriteAllText(cloud, copy.ToJsonString());
+            }
+        });
+
+        Assert.Equal(cloudDamagedToo ? ["MergeSaveData"] : [], game.Get<SaveManager>().ResetRecords);
+        Assert.Equal(cloudDamagedToo, game.Log.Any(line => line.Kind == LogKind.Warning && line.Message.Contains("is not taken")));
+        if (!cloudDamagedToo)
+            Assert.Equal("Grave_01", game.IdAt(x, y));
+
+        AssertSound(game);
+    }
+
     /// <summary>What starts afresh takes up what the kept records prove: a board the size of the kept level, a level of the kept chapter.</summary>
     [Theory]
     [InlineData("MergeSaveData", 10, 1, 7, 6, 10)]
