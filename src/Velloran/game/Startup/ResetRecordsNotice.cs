@@ -1,11 +1,24 @@
 namespace Lumvane.Velloran;
 
 /// <summary>
-/// Tells the player, once the board shows, which parts of the progress were damaged and started afresh because no sound cloud copy
-/// could stand in for them. Each record belongs to a part that the player knows by name; those of no such part are the small things.
+/// Tells the player, as the board first shows, which parts of the progress were damaged and started afresh because no sound cloud
+/// copy could stand in for them. Each record belongs to a part that the player knows by name; those of no such part are the small
+/// things. No lesson starts over the window, as none does over the welcome back.
 /// </summary>
-public sealed class ResetRecordsNotice(SaveManager saveManager, ScreensManager screensManager, UIManager uiManager) : ITicked
+public sealed class ResetRecordsNotice : IExecutable, IDisposable
 {
+    readonly SaveManager saveManager;
+    readonly UIManager uiManager;
+    readonly TutorialsManager tutorials;
+
+    // Which records start afresh is known only once they are loaded, and a lesson may begin before that; so none begins until the
+    // last task of the start has told the player, or found nothing to tell.
+    public ResetRecordsNotice(SaveManager saveManager, UIManager uiManager, TutorialsManager tutorials)
+    {
+        (this.saveManager, this.uiManager, this.tutorials) = (saveManager, uiManager, tutorials);
+        tutorials.LockBy(this);
+    }
+
     public const string TitleTerm = "saves/reset/title";
     public const string TextTerm = "saves/reset/text";
     public const string LeadTerm = "saves/reset/lead";
@@ -29,8 +42,6 @@ public sealed class ResetRecordsNotice(SaveManager saveManager, ScreensManager s
 
     static readonly string[] PartOrder = ["board", "wallet", "quests", "stores", "spellbook", "bestiary", "shop", "lessons", "other"];
 
-    bool _told;
-
     /// <summary>The parts of the progress that started afresh, in the order the player is told them, as terms.</summary>
     public static List<string> PartTerms(IEnumerable<string> records) =>
     [
@@ -38,19 +49,43 @@ public sealed class ResetRecordsNotice(SaveManager saveManager, ScreensManager s
             .OrderBy(part => Array.IndexOf(PartOrder, part)).Select(part => $"saves/part/{part}"),
     ];
 
-    public void Tick()
-    {
-        if (_told || !saveManager.IsLoaded || screensManager.LoadingScreen is not { Object.Active: false })
-            return;
+    // The last task of the start: the window stands behind the loading screen, and is the first thing seen when it lifts.
+    public ITask Execute() => new ActionTask(Tell);
 
-        _told = true;
+    public void Dispose()
+    {
+        uiManager.OnWindowClosed -= WhenClosed;
+        tutorials.FreeBy(this);
+    }
+
+    void Tell()
+    {
         if (saveManager.ResetRecords.Count == 0)
+        {
+            LetLessonsBegin();
             return;
+        }
 
         var parts = string.Join("saves/part/separator".GetLocalized(), PartTerms(saveManager.ResetRecords).Select(term => term.GetLocalized()));
         Log.Info("These records were damaged and started afresh: {0}", string.Join(", ", saveManager.ResetRecords));
+        uiManager.OnWindowClosed += WhenClosed;
         uiManager.Show(
             InformationWindowType.HintWithImage,
             new InformationWindowModel(TitleTerm, TextTerm, Sprite.Find("icons/question"), LeadTerm.GetLocalizedFormat(parts)));
+    }
+
+    void WhenClosed(UIWindow window, WindowCloseStatus status)
+    {
+        if (window.type != InformationWindowType.HintWithImage)
+            return;
+
+        uiManager.OnWindowClosed -= WhenClosed;
+        LetLessonsBegin();
+    }
+
+    void LetLessonsBegin()
+    {
+        tutorials.FreeBy(this);
+        tutorials.TryStartIfRunning();
     }
 }

@@ -103,6 +103,24 @@ public class ImpossibleRecordsTests
         AssertSound(game);
     }
 
+    /// <summary>A lesson that was under way when the game ended waits until the player has read what started afresh.</summary>
+    [Fact]
+    public void NoLessonStartsOverTheWordOfWhatStartedAfresh()
+    {
+        using var game = GameDriver.Start(new GameOptions { Tutorials = true });
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        game.Relaunch(killed: true, whileClosed: () => Spoil(game, "MergeSaveData", node => MainBoard(node)["width"] = -7));
+
+        game.UntilWindow<ImageInformationWindow>();
+        game.Settle();
+        Assert.False(game.IsGuided);
+        Assert.IsType<ImageInformationWindow>(game.TopWindow);
+        game.Click(game.TopWindow!.Object.FindAllBelow<Button>().Last());
+        game.Settle();
+        Assert.Null(game.TopWindow is ImageInformationWindow ? game.TopWindow : null);
+        Assert.True(game.IsGuided);
+    }
+
     /// <summary>A sound cloud copy takes the damaged record's place, however old; a damaged cloud copy is never taken.</summary>
     [Theory]
     [InlineData(false)]
