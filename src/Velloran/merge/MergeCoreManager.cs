@@ -102,7 +102,10 @@ public sealed class MergeCoreManager : IInitialized, ISaveEntity, IQuestResource
         RefreshAvailableItems();
     }
 
-    /// <summary>A board that the game does not have, or of a size that its own board never takes, or with more cells than it holds.</summary>
+    /// <summary>
+    /// A board that the game does not have, or one with no cell, or wider or taller than its own board ever grows, or with more
+    /// cells than it holds. A size between those that the board takes now is kept: an earlier version of the game may have given it.
+    /// </summary>
     public string? BoardsFlaw(MergeSaveData record)
     {
         foreach (var (id, board) in record.boards)
@@ -113,7 +116,9 @@ public sealed class MergeCoreManager : IInitialized, ISaveEntity, IQuestResource
             }
 
             var size = new GridPoint(board?.width ?? 0, board?.height ?? 0);
-            if (size != preset.size && !preset.upgradeSizes.Exists(upgrade => upgrade.size == size))
+            var largest = preset.upgradeSizes.Aggregate(preset.size,
+                (most, upgrade) => new GridPoint(Math.Max(most.X, upgrade.size.X), Math.Max(most.Y, upgrade.size.Y)));
+            if (size.X < 1 || size.Y < 1 || size.X > largest.X || size.Y > largest.Y)
             {
                 return $"board '{id}' is {size.X} by {size.Y}, a size it never takes";
             }

@@ -103,6 +103,32 @@ public class ImpossibleRecordsTests
         AssertSound(game);
     }
 
+    /// <summary>A board of a size that its board no longer takes, but within the largest it grows to, was given by an earlier version.</summary>
+    [Fact]
+    public void ABoardOfASizeWithinTheLargestItGrowsToIsKept()
+    {
+        using var game = GameDriver.Start();
+        game.Put("Grave_01");
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        game.Relaunch(killed: true, whileClosed: () => Spoil(game, "MergeSaveData", node =>
+        {
+            var board = MainBoard(node);
+            var cells = board["cells"]!.AsArray();
+            Assert.Equal(25, cells.Count);
+            board["height"] = 6;
+            for (var x = 0; x < 5; x++)
+            {
+                cells.Add(new JsonObject { ["active"] = true });
+            }
+        }));
+
+        var main = game.Get<BoardsManager>().boards[BoardsManager.MainBoardId];
+        Assert.Equal((5, 6), (main.Width, main.Height));
+        Assert.Empty(game.Get<SaveManager>().ResetRecords);
+        Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
+        Assert.False(File.Exists(RecordPath(game, "MergeSaveData") + ".damaged1"));
+    }
+
     /// <summary>A lesson that was under way when the game ended waits until the player has read what started afresh.</summary>
     [Fact]
     public void NoLessonStartsOverTheWordOfWhatStartedAfresh()
