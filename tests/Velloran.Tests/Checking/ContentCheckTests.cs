@@ -165,6 +165,27 @@ public class ContentCheckTests
         Assert.Contains("stand-in wizard", Assert.Single(content.Faults.Skip(before)).Message);
     }
 
+    /// <summary>Each quest's hint is checked, whatever its kind: one that names neither an item nor a picture shows the wizard.</summary>
+    [Fact]
+    public void AQuestOfAnyKindGivesItsHintAPicture()
+    {
+        using var content = new ContentFolder(
+            ("art/items/bone.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="4"/></svg>"""),
+            ("settings/a.json", """
+            {
+              "EntityModel Bone": { "icon": "items/bone" },
+              "Quest fed": { "type": "SacrificeItem", "model": "Bone", "goalValue": 3 },
+              "Quest pictured": { "type": "LearnAnySpell", "goalValue": 1, "icon": "items/bone" },
+              "Quest bare": { "type": "MergeAnyItems", "goalValue": 5 },
+            }
+            """));
+
+        var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
+
+        Assert.Contains(report, fault => fault.Contains("bare: the hint of a MergeAnyItems quest shows the stand-in wizard"));
+        Assert.DoesNotContain(report, fault => fault.Contains("fed: the hint") || fault.Contains("pictured: the hint"));
+    }
+
     private sealed class Pictured
     {
         public static InformationWindowModel Hint(EntityModel model) => new(model.nameTerm, model.descTerm, model.icon);

@@ -342,6 +342,38 @@ public class QuestLineTests
         Assert.Contains(quests[slot].hint.GetLocalized(), hint.Object.FindAllBelow<Label>().Select(label => label.Text));
     }
 
+    /// <summary>
+    /// Every quest's hint shows what it is about, never the hint window's stand-in wizard, and names it in its own terms: a key to
+    /// feed is not called a creature, an egg says which hen lays it, and the throw at a guard says that one throw does it.
+    /// </summary>
+    [Theory]
+    [InlineData("quest-05-1", "quest-hints/feed-item", "Skeleton_03")]
+    [InlineData("quest-07-2", "quest-hints/feed-item", "KeyCrossroads_01")]
+    [InlineData("quest-04-1", "quest-hints/laid-by", "Chicken_01")]
+    [InlineData("quest-10-3", "quest-hints/throw")]
+    [InlineData("quest-02-3", "quest-hints/merge")]
+    public void AQuestHintShowsAndNamesWhatTheQuestIsAbout(string questId, string term, params string[] named)
+    {
+        using var game = GameDriver.Start();
+        int chapter = game.Quests.allQuests.FindIndex(chapter => chapter.smallQuests.Exists(quest => quest.Name == questId));
+        game.ReachChapter(chapter + 1);
+        game.ClearBoard();
+
+        game.Click("QuestsButton");
+        game.UntilWindow<QuestsWindow>();
+        int slot = game.Quests.CurrentMainQuest.smallQuests.FindIndex(quest => quest.Name == questId);
+        var quest = game.Quests.CurrentMainQuest.smallQuests[slot];
+        game.Click(game.TopWindow!.Object.FindChild($"Quest{slot}")!.FindChild("InfoButton")!);
+        game.Until(() => game.TopWindow is InformationWindow);
+        var hint = (InformationWindow)game.TopWindow!;
+        var shown = hint is ImageInformationWindow portrait
+            ? (portrait.skeletonAnimated.Object.Active ? (object?)portrait.skeletonAnimated.Data : portrait.image.Sprite)
+            : hint.picture!.Sprite;
+        Assert.True(shown == quest.model?.skeletonData || shown == quest.Picture, $"{questId} shows {shown}");
+        Assert.Contains(term.GetLocalizedFormat([.. named.Select(name => EntityModel.ByName[name].nameTerm.GetLocalized())]), hint.description!.Text);
+        Assert.DoesNotContain("quest-hints/create".GetLocalized(), hint.description.Text);
+    }
+
     /// <summary>Two quests of one chapter that count the same thing would be done at once, the smaller one for nothing.</summary>
     [Fact]
     public void NoChapterAsksForTheSameThingTwice()
