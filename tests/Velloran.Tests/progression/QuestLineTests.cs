@@ -113,6 +113,22 @@ public class QuestLineTests
         Assert.Equal(1, sizes[^1], 0.01f);
     }
 
+    /// <summary>The last chapter opens a giga stage as the others do, and the card of the finished tale says so and shows it.</summary>
+    [Fact]
+    public void TheFinishedTaleSaysWhichGigaTheLastChapterOpened()
+    {
+        using var game = GameDriver.Start();
+        var last = game.Quests.allQuests[^1];
+        Assert.Equal(RewartTypeTX.Unlocks, last.rewardType);
+        game.ReachChapter(game.Quests.allQuests.Count + 1);
+
+        game.Click("QuestsButton");
+        var card = game.UntilWindow<QuestsWindow>().Object.FindChild("TheEnd")!;
+        Assert.True(card.ActiveInHierarchy);
+        Assert.Contains("You can now merge up to the Golden Hoarder!", card.FindAllBelow<Label>().Select(label => label.Text));
+        Assert.Contains(last.rewardModel!.UIIcon, card.FindAllBelow<Image>().Select(image => image.Sprite));
+    }
+
     [Fact]
     public void TwoOfALockedGigasLastStageSayWhenTheyWillMerge()
     {
