@@ -54,6 +54,10 @@ public class ContentCheckTests
                 a/fine,,"<color=#85573F>Lv. 3</color>, x2, 3300",Ур. 3 и 12 800
                 a/source,,New Generators,Новые источники
                 a/named,,A source,Генератор
+                a/tap,,Tap the grave.,Нажми на могилу.
+                a/formal,,Tap the cat.,Нажмите на кота.
+                a/you,,"Rewards wait, and you get more.","Тебя ждут награды, и получишь больше."
+                a/only,,Only a few times.,Лишь несколько раз.
                 """));
 
         var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
@@ -62,7 +66,9 @@ public class ContentCheckTests
         Assert.Contains(report, fault => fault.Contains("texts/words.csv:3: \"a/level\" needs a space"));
         Assert.Contains(report, fault => fault.Contains("texts/words.csv:4: \"a/figure\" has a figure of five digits"));
         Assert.Contains(report, fault => fault.Contains("texts/words.csv:6: \"a/source\" says generator"));
-        Assert.DoesNotContain(report, fault => fault.Contains("a/fine") || fault.Contains("a/named"));
+        Assert.Contains(report, fault => fault.Contains("texts/words.csv:8: \"a/tap\" says «нажми» to the player"));
+        Assert.Contains(report, fault => fault.Contains("\"a/you\" says «тебя, получишь» to the player"));
+        Assert.DoesNotContain(report, fault => fault.Contains("a/fine") || fault.Contains("a/named") || fault.Contains("a/formal") || fault.Contains("a/only"));
     }
 
     [Fact]
