@@ -390,6 +390,21 @@ public class QuestLineTests
         Assert.DoesNotContain("quest-hints/create".GetLocalized(), hint.description.Text);
     }
 
+    /// <summary>The chapter's story is told beside what the chapter pays, not beside the hint window's stand-in.</summary>
+    [Fact]
+    public void AChaptersStoryShowsItsReward()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(12);
+        game.Click("QuestsButton");
+        var chapter = game.UntilWindow<QuestsWindow>().Object.FindChild("Chapter")!;
+        game.Click(chapter.FindAllBelow<Button>().First(button => button.Object.Name == "InfoButton").Object);
+        game.Until(() => game.TopWindow is InformationWindow);
+        var hint = (InformationWindow)game.TopWindow!;
+        Assert.Equal(game.Quests.CurrentMainQuest.hint.GetLocalized(), hint.description!.Text);
+        Assert.Same(game.Quests.CurrentMainQuest.rewardModel!.UIIcon, hint.picture!.Sprite);
+    }
+
     /// <summary>Two quests of one chapter that count the same thing would be done at once, the smaller one for nothing.</summary>
     [Fact]
     public void NoChapterAsksForTheSameThingTwice()

@@ -43,7 +43,8 @@ public sealed class MainQuestView : QuestLineView
     /// <summary>Shows the chapter's reward: the item, or the giga stage that it lets the player merge, in its chain.</summary>
     public void ShowReward() => ShowItem(_mainQuest.rewardModel);
 
-    public void OpenInfo() => ShowHint(_mainQuest.hint);
+    /// <summary>Tells the chapter's story beside what the chapter pays, as the banner shows it.</summary>
+    public void OpenInfo() => ShowHint(_mainQuest.hint, rewardIcon.Sprite);
 
     protected override void WhenEnabled() => Quests.SetupQuests();
 

@@ -7,9 +7,6 @@ namespace Lumvane.Velloran.Tools;
 /// </summary>
 public sealed class HintPicturesRule : IContentRule
 {
-    /// <summary>Hints that tell of no creature, item or skin: the story of a chapter.</summary>
-    public static readonly HashSet<string> TellOfNoItem = ["QuestLineView"];
-
     public void Check(CheckedContent content)
     {
         Check(content, typeof(AssetsManager).Assembly.GetTypes());
@@ -27,7 +24,7 @@ public sealed class HintPicturesRule : IContentRule
         var hint = typeof(InformationWindowModel).GetConstructor([typeof(string), typeof(string), typeof(Sprite)]);
         foreach (var (owner, _) in CodeLiteral.NullsPassedLast(types).Where(site => site.Callee == hint).Distinct())
         {
-            content.Require(TellOfNoItem.Contains(owner.Name), new ContentPlace($"code {owner.Name}"),
+            content.Report(new ContentPlace($"code {owner.Name}"),
                 "opens a hint with no picture, which shows the stand-in wizard: give it the picture of what it tells of");
         }
     }
