@@ -67,7 +67,7 @@ static class LevelLayouts
             Kit.Rays(Theme.Highlight.WithAlpha(0.7f), 1200).At(Anchor.Center, 0, 400),
             Kit.Halo(Theme.Experience.Top, 760).At(Anchor.Center, 0, 400),
             star.With(new TweenAnimator().Pulse(star, 1.06f, 1.4f).Looping().PlayingAtOnce()).At(Anchor.Center, 0, 430),
-            Kit.Icon("scenery/cauldron", 210).At(Anchor.Center, 0, 420),
+            Dressed(Kit.Icon("scenery/cauldron", 210)).At(Anchor.Center, 0, 420),
             Kit.Outlined("cauldron/level/up", Theme.TitleSize * 1.4f).Colored(Theme.Highlight).Sized(900, 130).At(Anchor.Center, 0, 710),
             prize.At(Anchor.Center, 0, -110),
             ribbon.At(Anchor.Center, 0, 170),
@@ -75,6 +75,9 @@ static class LevelLayouts
             window.confirmButton.At(Anchor.Center, 0, -580),
             CauldronEffects.Confetti().At(Anchor.Center, 0, 400)).Sized(1080, 1600);
     });
+
+    /// <summary>A picture of the cauldron in the skin that it wears.</summary>
+    public static Image Dressed(Image cauldron) => cauldron.With(new CauldronSkinChanger { cauldronImage = cauldron });
 
     /// <summary>A tab under a lock that says when it opens.</summary>
     static Toggle Gated<T>(string term, string lockedTerm) where T : UnlockButton, new()

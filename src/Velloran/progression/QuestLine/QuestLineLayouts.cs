@@ -128,12 +128,13 @@ static class QuestLineLayouts
                 Kit.Rays(Theme.Highlight.WithAlpha(0.5f), 820).At(Anchor.Center, 0, 150),
                 giga.At(Anchor.Center, 0, 190),
                 CatPortrait.Icon(280).At(Anchor.Center, -260, 20),
-                Kit.Icon("scenery/cauldron", 280).At(Anchor.Center, 260, 20),
+                LevelLayouts.Dressed(Kit.Icon("scenery/cauldron", 280)).At(Anchor.Center, 260, 20),
                 chapter.lastChapterDone = Kit.Outlined(size: Theme.BannerSize).Colored(Theme.Highlight).AlongTop(80, 60, 40),
-                title.AlongBottom(100, 330, 40),
+                title.AlongBottom(100, 370, 40),
+                chapter.lastChapterGiga = Kit.Outlined(size: Theme.NameSize).Colored(Theme.Highlight).Wrapped().AlongBottom(64, 300, 40),
                 Kit.Paragraph("quest-line/farewell").Colored(Theme.CreamText).AlongBottom(220, 90, 70),
                 confetti.At(Anchor.Center, 0, 300))).Named("TheEnd").Stretched(-8, -8, -8, -10).Inactive();
-        chapter.allQuestDoneLabel = card.Object;
+        (chapter.allQuestDoneLabel, chapter.lastChapterPicture) = (card.Object, giga);
         chapter.celebration.endingConfetti = confetti;
         chapter.celebration.ending = new TweenAnimator()
             .Fade(group, 0, 1, Theme.ShowSeconds * 2)
