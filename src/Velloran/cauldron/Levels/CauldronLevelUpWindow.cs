@@ -12,6 +12,12 @@ public sealed class CauldronLevelUpWindow : UIWindow
     public Label nextRewardDescription = null!;
     public SceneObject nextRewardPanel = null!;
 
+    /// <summary>Tells what the new level let go beyond its step; {0} is the amount.</summary>
+    [Term]
+    public string lostTemplate = "";
+
+    public Label lost = null!;
+
     [Inject] readonly CauldronLevelManager _levelManager = null!;
     [Inject] readonly GameResourcesManager _wallet = null!;
     [Inject] readonly FXCollectBonusManager _effects = null!;
@@ -26,6 +32,9 @@ public sealed class CauldronLevelUpWindow : UIWindow
     {
         var (reward, next) = (_levelManager.GetPreviousReward(), _levelManager.GetNextReward());
         level.Text = levelTerm.GetLocalizedFormat(_wallet.Experience.level);
+        int spilt = _wallet.Experience.LostAtLastLevelUp;
+        lost.Text = spilt > 0 ? lostTemplate.GetLocalizedFormat(CounterText.FullRepr(spilt)) : "";
+        lost.Object.Active = spilt > 0;
         rewardImage.Sprite = reward?.image;
         rewardImage.Enabled = reward?.image != null;
         rewardDescription.Text = reward?.Describe() ?? "";
