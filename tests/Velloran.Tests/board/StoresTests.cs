@@ -151,6 +151,23 @@ public sealed class StoresTests : StoresGame
         Assert.NotNull(Board.FindInstanceByModel(EntityModel.ByName["Sword"]));
     }
 
+    [Fact]
+    public void TheTakenRewardLeavesWithThePopUp()
+    {
+        var queue = Game.Get<RewardsQueueManager>();
+        var popUp = Scenes.FindFirst<MainStorageView>()!;
+        queue.AddItem(EntityModel.ByName["Sword"]);
+        Game.Seconds(2);
+        var picture = popUp.icon.Sprite;
+        Game.Click(popUp.btn);
+        Game.Seconds(0.2f);
+        Assert.True(popUp.storage.FindAbove<OpacityGroup>()!.Alpha > 0.3f);
+        Assert.Equal((true, picture), (popUp.icon.Enabled, popUp.icon.Sprite));
+
+        Game.Seconds(2);
+        Assert.False(popUp.icon.Enabled);
+    }
+
     void Pass(int seconds)
     {
         Game.Time.Advance(TimeSpan.FromSeconds(seconds));

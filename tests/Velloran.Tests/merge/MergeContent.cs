@@ -86,6 +86,10 @@ internal static class MergeContent
             "itemsInitial": 4, "itemsCapacity": 4, "destroyWhenEmpty": true, "lastDrop": ["Coin"],
             "dropperType": "Sequential", "mainDropSequential": ["Bone1", "Bone2", "Bone3"],
           } } },
+          "EntityModel Guest": { "$base": "Hen", "settings": {
+            "MergeItemDropperBase": { "itemsInitial": 4, "itemsCapacity": 8, "destroyWhenEmpty": true, "lastDrop": ["Coin"] },
+            "MergeItemDropperCooldown": { "renewable": false, "dropSteps": [{ "cooldown": 60, "addAmount": 4 }] },
+          } },
           "EntityModel Pullet": { "$base": "Hen", "settings": {
             "MergeItemDropperBase": { "itemsInitial": 1, "itemsCapacity": 3 },
             "MergeItemDropperCooldown": { "dropSteps": [{ "cooldown": 60, "addAmount": 1 }] },
