@@ -151,6 +151,22 @@ public sealed class StoresTests : StoresGame
         Assert.NotNull(Board.FindInstanceByModel(EntityModel.ByName["Sword"]));
     }
 
+    /// <summary>The two stores share one button: a creature dropped on it is told that it went into the cage, or why it did not.</summary>
+    [Fact]
+    public void ACreatureDroppedOnTheStorageIsToldItWentIntoTheCage()
+    {
+        Store(Put("Beast", 0, 0));
+        Game.Step();
+        Assert.Equal(CageSettings.Instance.takenTerm, Toast);
+        Assert.NotNull(Game.Get<CageModel>().slots[0].item);
+
+        for (int i = 0; i < 3; i++)
+            Store(Put("Beast", 0, 0));
+
+        Game.Until(() => Toast == CageSettings.Instance.inventoryFullTerm);
+        Assert.Equal("Beast", Game.Board[0, 0]!.item!.model.Name);
+    }
+
     [Fact]
     public void TheTakenRewardLeavesWithThePopUp()
     {
