@@ -66,6 +66,9 @@ internal static class MergeContent
             "consumeType": "ManaBlue", "consumeAmount": 1, "endlessSpawn": true,
             "mainSpawnRandom": [{ "model": "Bone3", "unlockSettings": { "LevelReached": 2 } }],
           } } },
+          "EntityModel Crypt": { "$base": "Item", "settings": { "MergeItemSpawnerBase": {
+            "consumeType": "ManaBlue", "consumeAmount": 1, "endlessSpawn": true, "mainSpawnRandom": [["Coin", 1], ["Key", 1, ["Ice"]]],
+          } } },
           "EntityModel Sack": { "$base": "Item", "settings": {
             "MergeItemSpawnerBase": { "itemsInitial": 1, "itemsCapacity": 1, "mainSpawnRandom": ["Bone1"], "lastSpawn": ["Key"] },
             "MergeItemSpawnerCooldown": {},
