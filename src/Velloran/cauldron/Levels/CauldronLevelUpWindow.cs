@@ -48,23 +48,14 @@ public sealed class CauldronLevelUpWindow : UIWindow
     /// <summary>The claim flies the level's currency from its picture to its counter.</summary>
     public override void HandleClose()
     {
-        foreach (var gain in _levelManager.Waiting)
-        {
-            if (!_effects.SpawnResourceCollectFX(rewardImage.Object, gain.type, gain.Icon, gain.amount, null, expected: true))
-                _wallet.Arrivals.Land(gain.type, gain.amount);
-        }
-
-        _levelManager.Waiting.Clear();
+        _effects.FlyHeldBack(_levelManager.Waiting, _ => rewardImage.Object);
         base.HandleClose();
     }
 
     // Closed without its claim, as when every window is shut at once: the counters show the currency at once.
     public override void Hide(bool instant)
     {
-        foreach (var gain in _levelManager.Waiting)
-            _wallet.Arrivals.Land(gain.type, gain.amount);
-
-        _levelManager.Waiting.Clear();
+        _effects.LandHeldBack(_levelManager.Waiting);
         base.Hide(instant);
     }
 

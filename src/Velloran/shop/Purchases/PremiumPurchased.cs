@@ -14,7 +14,6 @@ public sealed class PremiumPurchased : UIWindow
 
     [Inject] internal Injector _injector = null!;
     [Inject] internal PremiumShopManager _shop = null!;
-    [Inject] internal GameResourcesManager _wallet = null!;
     [Inject] internal FXCollectBonusManager _effects = null!;
     private readonly Dictionary<GameResourceType, SceneObject> _lineOf = [];
     private PremiumShopItem? _item;
@@ -60,28 +59,14 @@ public sealed class PremiumPurchased : UIWindow
     /// <summary>The claim flies the currency from its line to its counter.</summary>
     public override void HandleClose()
     {
-        foreach (var gain in _shop.Waiting)
-        {
-            var from = _lineOf.GetValueOrDefault(gain.type) ?? priceViewParent;
-            if (!_effects.SpawnResourceCollectFX(from, gain.type, gain.Icon, gain.amount, null, expected: true))
-            {
-                _wallet.Arrivals.Land(gain.type, gain.amount);
-            }
-        }
-
-        _shop.Waiting.Clear();
+        _effects.FlyHeldBack(_shop.Waiting, type => _lineOf.GetValueOrDefault(type) ?? priceViewParent);
         base.HandleClose();
     }
 
     // Closed without its claim, as when every window is shut at once: the counters show the currency at once.
     public override void Hide(bool instant)
     {
-        foreach (var gain in _shop.Waiting)
-        {
-            _wallet.Arrivals.Land(gain.type, gain.amount);
-        }
-
-        _shop.Waiting.Clear();
+        _effects.LandHeldBack(_shop.Waiting);
         base.Hide(instant);
     }
 
