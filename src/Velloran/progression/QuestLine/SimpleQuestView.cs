@@ -37,9 +37,6 @@ public sealed class SimpleQuestView : QuestLineView
         }
     }
 
-    /// <summary>A tap on the reward shows what it is, in its chain, as the chapter's reward does.</summary>
-    public void ShowReward() => ShowItem(_mainQuest.smallQuests.ElementAtOrDefault(questIndex)?.rewardModel);
-
     /// <summary>A quest that asks for a creature shows it, and says which source summons its kind.</summary>
     public void OpenInfo()
     {
@@ -111,4 +108,7 @@ public sealed class SimpleQuestView : QuestLineView
         claimBtnGO.Active = state != QuestStateTX.Claimed;
         claimBtn.Interactable = state == QuestStateTX.Done;
     }
+
+    /// <summary>A tap on the reward shows what it is, in its chain, as the chapter's reward does.</summary>
+    public void ShowReward() => ShowItem(_mainQuest.smallQuests.ElementAtOrDefault(questIndex)?.rewardModel);
 }
