@@ -40,7 +40,7 @@ public sealed class DropperTests : MergeTest
     }
 
     [Fact]
-    public void SurplusChargesAreCutAndAHemmedInHenRestsOnTheNextReturn()
+    public void SurplusChargesAreCutAndAHemmedInHenKeepsHerLastChargeAcrossAReturnAndAKill()
     {
         Game.Put("Hen", 0, 0);
         Game.Put("Rock", 1, 0);
@@ -58,7 +58,16 @@ public sealed class DropperTests : MergeTest
         Game.Driver.SetFocus(false);
         Game.Driver.SetFocus(true);
         Game.Ticks(1);
-        Assert.Equal(0, Dropper.amount);
+        Assert.Equal((1, null), (Dropper.amount, Recharge.cooldown));
+
+        // Killed while ready: she comes back ready, with her egg, and lays it in the first cell that frees up.
+        Game.Save();
+        Game.Relaunch(secondsAway: 30, killed: true);
+        Game.Ticks(2);
+        Assert.Equal((1, null), (Dropper.amount, Recharge.cooldown));
+        Game.Items.DestroyItem(Game[1, 1], "Test");
+        Game.Ticks(1);
+        Assert.Equal((2, 0), (Game.Count("Key"), Dropper.amount));
         Assert.NotNull(Recharge.cooldown);
     }
 

@@ -59,7 +59,7 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
     public void Load()
     {
         var existed = _saveManager.Contains<TSave>();
-        _inventorySave = _saveManager.Get<TSave>();
+        _inventorySave = _saveManager.Get<TSave>(StoreFlaw);
         if (existed)
         {
             _model.buyedCount = _inventorySave.buyedCount;
@@ -74,6 +74,11 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
 
         FillRecord();
     }
+
+    /// <summary>More slots, or more bought, than the store ever has.</summary>
+    public string? StoreFlaw(TSave record) => record.slots.Count > _settings.cellsMaxCount || record.buyedCount > _settings.cellsMaxCount
+        ? $"{record.slots.Count} slots with {record.buyedCount} bought, of at most {_settings.cellsMaxCount}"
+        : null;
 
     public void Save()
     {

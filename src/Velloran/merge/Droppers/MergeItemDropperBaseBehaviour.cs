@@ -101,8 +101,9 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
             return;
         }
 
-        var firstCheck = _cutDue;
-        if (firstCheck)
+        // The first check cuts the charges to the free cells, but never below one: a hen that was ready when the game last saw her,
+        // hemmed in, stays ready after a relaunch or a return, and lays as soon as a cell beside her is free.
+        if (_cutDue)
         {
             CutSurplus();
         }
@@ -111,9 +112,9 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
         {
             Drop(emptyCell);
         }
-        else if (firstCheck)
+        else if (_cutDue)
         {
-            // Hemmed in from the start: give up the charges, so that the recharge can begin.
+            // Hemmed in at a first check that found nothing to cut: give up the charges, so that the recharge can begin.
             amount = 0;
             OnItemDropped?.Invoke();
             HandleLastDrop();
