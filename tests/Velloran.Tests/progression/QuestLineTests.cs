@@ -457,4 +457,19 @@ public class QuestLineTests
             Assert.Equal(levels.Order(), levels);
         }
     }
+
+    /// <summary>A small quest's reward, tapped before it can be claimed, shows what it is in its chain.</summary>
+    [Fact]
+    public void AQuestsRewardShowsItsChainOnATap()
+    {
+        using var game = GameDriver.Start();
+        var (index, quest) = game.Quests.CurrentMainQuest.smallQuests.Index().First(pair => pair.Item.rewardModel != null);
+        game.Click("QuestsButton");
+        game.UntilWindow<QuestsWindow>();
+        game.Click($"QuestReward{index}");
+        var window = game.UntilWindow<MergeInfoWindow>();
+        var chain = quest.rewardModel!.GetSettings<MergeItemBaseSettings>()!.chain!;
+        Assert.Contains(window.Object.FindAllBelow<Label>(), label => label.Text == chain.nameTerm.GetLocalized());
+        Assert.Equal(QuestStateTX.Open, game.Quests.GetCurrentQuestsStates()[index]);
+    }
 }

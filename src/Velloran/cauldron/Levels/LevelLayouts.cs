@@ -49,6 +49,8 @@ static class LevelLayouts
     static CauldronLevelUpWindow LevelUp() => Kit.Window<CauldronLevelUpWindow>(window =>
     {
         window.levelTerm = "common/level";
+        window.lostTemplate = "cauldron/level/lost";
+        window.lost = Kit.Outlined(size: Theme.LabelSize).Colored(Theme.CreamText).Wrapped().Sized(900, 90);
         window.confirmButton = Kit.Button("common/claim", Theme.Confirm, 440, 116).Named("ConfirmButtonLvlUp");
         window.nextRewardPanel = Kit.Surface(
             Surfaces.Pill(Theme.Dusk),
@@ -71,8 +73,9 @@ static class LevelLayouts
             Kit.Outlined("cauldron/level/up", Theme.TitleSize * 1.4f).Colored(Theme.Highlight).Sized(900, 130).At(Anchor.Center, 0, 710),
             prize.At(Anchor.Center, 0, -110),
             ribbon.At(Anchor.Center, 0, 170),
-            window.nextRewardPanel.At(Anchor.Center, 0, -420),
-            window.confirmButton.At(Anchor.Center, 0, -580),
+            window.lost.At(Anchor.Center, 0, -385),
+            window.nextRewardPanel.At(Anchor.Center, 0, -505),
+            window.confirmButton.At(Anchor.Center, 0, -650),
             CauldronEffects.Confetti().At(Anchor.Center, 0, 400)).Sized(1080, 1600);
     });
 

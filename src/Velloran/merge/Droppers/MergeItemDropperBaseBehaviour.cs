@@ -8,8 +8,10 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
 {
     public bool lockDrop;
 
-    // Charges that piled up while the player was away are cut to the free cells, once for each return.
-    private bool _cutDue = true;
+    // Charges that piled up while the player was away are cut to the free cells, once for each return. A dropper that has just
+    // arrived (a reward, a purchase, a merge) comes back from nowhere: it keeps its charges and waits for room to lay them.
+    private bool _cutDue;
+    private bool _fresh = true;
     private bool _initialized;
 
     public event Action? OnItemDropped;
@@ -57,7 +59,11 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
 
     public override SaveObject Save() => new MergeItemDropperBaseSave { amount = amount };
 
-    public override void Load(SaveObject save) => amount = ((MergeItemDropperBaseSave)save).amount;
+    public override void Load(SaveObject save)
+    {
+        amount = ((MergeItemDropperBaseSave)save).amount;
+        Return();
+    }
 
     public void HandleEnable()
     {
@@ -79,7 +85,13 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
         Boards.OnBoardViewsSet -= HandleEnable;
     }
 
-    public void OnApplicationFocusChanged(bool isFocused) => _cutDue |= isFocused;
+    public void OnApplicationFocusChanged(bool isFocused)
+    {
+        if (isFocused)
+        {
+            Return();
+        }
+    }
 
     public void HandleSecondTick()
     {
@@ -107,7 +119,7 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
             OnItemDropped?.Invoke();
             HandleLastDrop();
         }
-        else
+        else if (!_fresh)
         {
             amount = Math.Min(amount, 1);
         }
@@ -158,6 +170,8 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
         return false;
     }
 
+    private void Return() => (_cutDue, _fresh) = (true, false);
+
     private void CutSurplus()
     {
         var free = FreeCellsInReach;
@@ -175,6 +189,10 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
         {
             return;
         }
+
+        // A rest that waited for a free cell in reach begins while there is one, so that the last charge does not take the
+        // dropper off the board before its next round has begun.
+        entity.GetBehaviour<MergeItemDropperCooldownBehaviour>()?.TryStartDropStep();
 
         Items.SpawnItemToCell(model, "Dropper", entity.GetViewPosition(), emptyCell, callSpawnBehaviour: true, covers);
         foreach (var cell in emptyCell.board.FilledCells)

@@ -102,7 +102,8 @@ static class QuestLineLayouts
             Kit.Well(160, view.goalIcon = Kit.Icon(null, 148)).At(Anchor.Left, 100, 5),
             view.goalText = Kit.Text(size: 30).Wrapped().Aligned(TextAlignment.Left).Sized(330, 96).Docked(Anchor.TopLeft, 200, -16),
             bar.Sized(316, Theme.BarHeight).Docked(Anchor.BottomLeft, 202, 42),
-            Kit.Well(116, view.rewardIcon = Kit.Icon(null, 106)).At(Anchor.Right, -278, 5),
+            Kit.Pressable(Kit.Well(116, view.rewardIcon = Kit.Icon(null, 106))).Named($"QuestReward{index}").Does(view.ShowReward)
+                .At(Anchor.Right, -278, 5),
             view.claimBtnGO = view.claimBtn.At(Anchor.Right, -112, 5),
             view.checkMark = ClaimedVeil(out view.claimedTick),
             Kit.InfoButton(50).Does(view.OpenInfo).At(Anchor.TopLeft, 166, -34)).Stretched();

@@ -87,4 +87,7 @@ public sealed class SimpleQuestView : QuestLineView
         claimBtnGO.Active = state != QuestStateTX.Claimed;
         claimBtn.Interactable = state == QuestStateTX.Done;
     }
+
+    /// <summary>A tap on the reward shows what it is, in its chain, as the chapter's reward does.</summary>
+    public void ShowReward() => ShowItem(_mainQuest.smallQuests.ElementAtOrDefault(questIndex)?.rewardModel);
 }
