@@ -12,6 +12,11 @@ public class SaveManager : IExecutable, IDisposable
     // Unreadable files that could not be set aside yet. Nothing may be written over them.
     private readonly HashSet<string> unreadable = [];
 
+    private readonly List<string> resetRecords = [];
+
+    // Whether every record that a blank game took from the cloud is on disk, so that the next start finds the progress without the cloud.
+    private bool takenWritten = true;
+
     // Set once the player's progress has been wiped: the game restarts, and nothing of the old cache may bring the folder back.
     private bool wiped;
 
@@ -51,8 +56,13 @@ public class SaveManager : IExecutable, IDisposable
 
     public static string GetFilePath(string name) => Path.Combine(GetDirectoryPath(SAVE_DIRECTORY_NAME), name + SAVE_FILE_EXT);
 
-    /// <summary>The one record of its class; a new one, with the minimum date, when there is none that can be read.</summary>
-    public T Get<T>() where T : SaveObject, new()
+    /// <summary>
+    /// The one record of its class; a new one, with the minimum date, when there is none that can be read. A file that cannot be read,
+    /// or that holds what no game can reach, is set aside, and the cloud's copy takes its place when it has a sound one; without one
+    /// the record starts afresh, and <see cref="ResetRecords"/> names it. An owner whose rules need the content gives them as
+    /// <paramref name="flaw"/>, which names what is wrong or returns null; it is asked only on the first read.
+    /// </summary>
+    public T Get<T>(Func<T, string?>? flaw = null) where T : SaveObject, new()
     {
         var name = typeof(T).Name;
         if (SaveData.data.TryGetValue(name, out var cached))
@@ -60,16 +70,31 @@ public class SaveManager : IExecutable, IDisposable
             return (T)cached;
         }
 
-        var record = ReadFile<T>(GetFilePath(name)) ?? new T();
+        var local = ReadFile(GetFilePath(name), flaw, out var damaged);
+        var record = local ?? new T();
         CloudSaveManager.NoteLoaded(name, record);
-        if (!CloudSaveManager.IsActualData(name, record) && CloudSaveManager.Data[name].GetType() == typeof(T))
+        if (CloudCopy(name, flaw) is { } copy && (damaged || !CloudSaveManager.IsActualData(name, record)))
         {
-            record = (T)CloudSaveManager.Data[name];
+            record = copy;
+            if (CloudSaveManager.IsBlankUntaken)
+            {
+                KeepTaken(record);
+            }
+        }
+        else if (damaged)
+        {
+            resetRecords.Add(name);
         }
 
         SaveData.data[name] = record;
         return record;
     }
+
+    /// <summary>The records that were damaged, had no sound cloud copy, and so started afresh in this run, in the order they were read.</summary>
+    public IReadOnlyList<string> ResetRecords => resetRecords;
+
+    /// <summary>Whether the record of that class was damaged and started afresh in this run.</summary>
+    public bool WasReset<T>() where T : SaveObject => resetRecords.Contains(typeof(T).Name);
 
     public bool Contains<T>() where T : SaveObject
     {
@@ -184,6 +209,7 @@ public class SaveManager : IExecutable, IDisposable
             entity.Load();
         }
 
+        CloudSaveManager.NoteTaken(takenWritten);
         IsLoaded = true;
     }
 
@@ -272,17 +298,31 @@ public class SaveManager : IExecutable, IDisposable
         }
     }
 
-    private T? ReadFile<T>(string path) where T : SaveObject
+    /// <summary>The file's record when it is one that a game could have written; otherwise null, and damaged when there was a file.</summary>
+    private T? ReadFile<T>(string path, Func<T, string?>? ownFlaw, out bool damaged) where T : SaveObject
     {
+        damaged = false;
         if (!App.Files.FileExists(path))
         {
             return null;
         }
 
+        damaged = true;
         try
         {
             var record = SaveCreationConverter.Instance.Read<T>(App.Files.ReadText(path));
-            return record?.GetType() == typeof(T) ? record : throw new InvalidDataException($"It holds no {typeof(T).Name}.");
+            if (record?.GetType() != typeof(T))
+            {
+                throw new InvalidDataException($"It holds no {typeof(T).Name}.");
+            }
+
+            if (FindFlaw((T)record, ownFlaw) is not { } flaw)
+            {
+                damaged = false;
+                return (T)record;
+            }
+
+            Log.Warning("The save file {0} holds what no game can reach and is set aside: {1}", Path.GetFileName(path), flaw);
         }
         catch (Exception exception)
         {
@@ -299,6 +339,49 @@ public class SaveManager : IExecutable, IDisposable
         }
 
         return null;
+    }
+
+    /// <summary>The cloud's copy of the record, unless it has none or its copy holds what no game can reach.</summary>
+    private static T? CloudCopy<T>(string name, Func<T, string?>? ownFlaw) where T : SaveObject
+    {
+        if (!CloudSaveManager.HasData(name) || CloudSaveManager.Data[name] is not { } copy || copy.GetType() != typeof(T))
+        {
+            return null;
+        }
+
+        if (FindFlaw((T)copy, ownFlaw) is not { } flaw)
+        {
+            return (T)copy;
+        }
+
+        Log.Warning("The cloud's copy of {0} holds what no game can reach and is not taken: {1}", name, flaw);
+        return null;
+    }
+
+    // The blank game's own file is older in truth than the progress it is replaced with, and would win at the next start.
+    private void KeepTaken(SaveObject record)
+    {
+        try
+        {
+            Set(record);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            takenWritten = false;
+        }
+    }
+
+    private static string? FindFlaw<T>(T record, Func<T, string?>? ownFlaw) where T : SaveObject
+    {
+        try
+        {
+            // The owner's rules first: a board's size is quicker to judge than every one of its cells.
+            return ownFlaw?.Invoke(record) ?? RecordCheck.FindFlaw(record);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return exception.Message;
+        }
     }
 
     private void SetAside(string path)
