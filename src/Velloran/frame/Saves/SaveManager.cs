@@ -322,7 +322,7 @@ public class SaveManager : IExecutable, IDisposable
                 return (T)record;
             }
 
-            Log.Warning("The save file {0} holds what no game can reach and is set aside: {1}", Path.GetFileName(path), flaw);
+            EngineLog.Unfiltered(() => Log.Warning("The save file {0} holds what no game can reach and is set aside: {1}", Path.GetFileName(path), flaw));
         }
         catch (Exception exception)
         {
@@ -354,7 +354,7 @@ public class SaveManager : IExecutable, IDisposable
             return (T)copy;
         }
 
-        Log.Warning("The cloud's copy of {0} holds what no game can reach and is not taken: {1}", name, flaw);
+        EngineLog.Unfiltered(() => Log.Warning("The cloud's copy of {0} holds what no game can reach and is not taken: {1}", name, flaw));
         return null;
     }
 
