@@ -2,32 +2,48 @@ namespace Lumvane.Velloran.Tools;
 
 /// <summary>
 /// Spoils one record file of a played game at a time, between two launches, and checks that the game starts without an error and
-/// that every other record still loads from its file.
+/// that every other record still loads from its file. With <c>values</c> the file stays a record of the right shape that holds a
+/// value no game can reach, and the game must neither run on it nor write it back.
 /// </summary>
 public static class RecordDamage
 {
-    public static int Run(int seed, int rounds)
+    public static int Run(int seed, int rounds, bool values = false)
     {
         var random = new Random(seed);
         int faults = 0;
-        using var game = GameDriver.Start(new GameOptions { Host = new HeadlessHost { Seed = seed } });
+        using var game = GameDriver.Start(new GameOptions { Host = new HeadlessHost { Seed = seed }, ToleratedErrors = StartJudge.AllErrors });
         string keep = Path.Combine(Path.GetTempPath(), $"velloran-kept-{Guid.NewGuid():N}");
         try
         {
             for (int round = 0; round < rounds; round++)
             {
                 Play(game, random);
+                var before = StartJudge.FirstError(game) is { } error ? [$"the game logs an error in play: {error}"] : new List<string>();
                 game.Relaunch();
+                if (StartJudge.FirstError(game) is { } relaunched)
+                    before.Add($"the game logs an error as it starts again: {relaunched}");
+
+                before.AddRange(ReachableState.Unreachable(game));
+                if (before.Count > 0)
+                {
+                    faults++;
+                    Console.Error.WriteLine($"FAULT seed {seed}, round {round}, before any damage: {string.Join("; ", before)}\n");
+                }
+
                 Copy(game.DataFolder, keep);
                 var files = RecordFiles(keep);
                 string file = files[random.Next(files.Count)];
                 string damage = "";
+                var spoiler = values ? new ImpossibleValues() : null;
                 try
                 {
-                    game.Relaunch(killed: true, whileClosed: () =>
+                    StartJudge.Judge(game, () => game.Relaunch(killed: true, whileClosed: () =>
                     {
-                        damage = Damage(Path.Combine(game.DataFolder, file), random);
-                    });
+                        if (spoiler == null)
+                            damage = Damage(Path.Combine(game.DataFolder, file), random);
+                        else if (spoiler.Spoil(game.DataFolder, random) is { } spoilt)
+                            (file, damage) = (spoilt.Record, spoilt.What);
+                    }));
                     // The other records may follow from the spoilt one, as badges follow offers, but each still loads from its file.
                     string name = Path.GetFileNameWithoutExtension(file);
                     var refused = game.Log.Where(line => line.Kind >= LogKind.Warning && line.Message.Contains("cannot be read")
@@ -36,11 +52,22 @@ public static class RecordDamage
                         .Except(RecordFiles(keep, setAside: true)).Where(path => !path.StartsWith(file, StringComparison.Ordinal)));
                     if (refused.Count > 0)
                         throw new DriverException($"other records are lost: {string.Join("; ", refused)}");
+
+                    // The game may set the record aside, take the cloud's copy or reset it, but it runs on nothing that no game
+                    // reaches, now or after the record is written back.
+                    if (values)
+                    {
+                        game.Seconds(1);
+                        CheckReachable(game, "runs on");
+                        StartJudge.Judge(game, () => game.Relaunch());
+                        CheckReachable(game, "writes back");
+                    }
                 }
                 catch (DriverException exception)
                 {
                     faults++;
-                    Console.Error.WriteLine($"FAULT seed {seed}, round {round}: {file} {damage}: {exception.Message}\n");
+                    Console.Error.WriteLine($"FAULT seed {seed}, round {round}: {file} {damage}: {exception.Message}\n"
+                        + $"Seen again with: soak --seed {seed} --damage {round + 1}{(values ? " --values" : "")}\n");
                     game.Relaunch(killed: true, whileClosed: () => Copy(keep, game.DataFolder));
                 }
             }
@@ -50,8 +77,17 @@ public static class RecordDamage
             new DiskFileSystem().DeleteFolder(keep);
         }
 
-        Console.WriteLine($"{rounds} damaged record files; {faults} faults.");
+        Console.WriteLine($"{rounds} {(values ? "records with values out of range" : "damaged record files")}; {faults} faults.");
         return faults == 0 ? 0 : 1;
+    }
+
+    static void CheckReachable(GameDriver game, string what)
+    {
+        if (StartJudge.FirstError(game) is { } error)
+            throw new DriverException($"the game logs an error in play: {error}");
+
+        if (ReachableState.Unreachable(game) is [_, ..] found)
+            throw new DriverException($"the game {what} what no game can reach: {string.Join("; ", found)}");
     }
 
     // Enough play between rounds that the records change: merges, spending, a level now and then.

@@ -1,0 +1,212 @@
+namespace Lumvane.Velloran.Tools;
+
+/// <summary>
+/// Fails the writes of a start, each in turn, as a full disk, a read-only folder or a locked file fails them: once the one write
+/// alone, every time it comes, and once every write from that one on. The start must reach the board all the same, and what is
+/// played meanwhile must be saved once the disk takes writes again. A new game and a played one each start that way.
+/// </summary>
+public static class StartWrites
+{
+    /// <summary>The operations of the disk that change it.</summary>
+    static readonly string[] Changes =
+        [nameof(IFileSystem.WriteBytes), nameof(IFileSystem.Move), nameof(IFileSystem.AppendText), nameof(IFileSystem.CreateFolder),
+            nameof(IFileSystem.Delete), nameof(IFileSystem.DeleteFolder)];
+
+    /// <summary>A write of the start: the operation and its path, relative to the data folder.</summary>
+    public sealed record Write(string Operation, string Path)
+    {
+        public override string ToString() => $"{Operation} {Path}";
+    }
+
+    public static int Run(int seed)
+    {
+        int cases = 0;
+        int faults = 0;
+        string played = PlayedGame(seed);
+        try
+        {
+            foreach (var (start, folder) in new[] { ("a new game", (string?)null), ("a played game", played) })
+            {
+                var writes = WritesOfTheStart(seed, folder);
+                Console.WriteLine($"The start of {start} makes {writes.Count} writes.");
+                for (int index = 0; index < writes.Count; index++)
+                {
+                    foreach (bool onwards in new[] { false, true })
+                    {
+                        cases++;
+                        if (Fail(seed, folder, writes, index, onwards) is not { } fault)
+                            continue;
+
+                        faults++;
+                        string how = onwards ? "every write from it on" : "it alone";
+                        Console.Error.WriteLine($"FAULT the start of {start} with {writes[index]} failing, {how}: {fault}\n"
+                            + $"Seen again with: soak --seed {seed} --start-writes {(folder == null ? "new" : "played")} {index}"
+                            + $"{(onwards ? " onwards" : "")}\n");
+                    }
+                }
+            }
+        }
+        finally
+        {
+            new DiskFileSystem().DeleteFolder(played);
+        }
+
+        Console.WriteLine($"{cases} starts with a write failing; {faults} faults.");
+        return faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>Runs one case alone, as the report of a fault names it.</summary>
+    public static int RunOne(int seed, bool playedGame, int index, bool onwards)
+    {
+        string? folder = playedGame ? PlayedGame(seed) : null;
+        try
+        {
+            var writes = WritesOfTheStart(seed, folder);
+            if (index >= writes.Count)
+            {
+                Console.Error.WriteLine($"The start makes only {writes.Count} writes.");
+                return ToolCommand.BadUsage;
+            }
+
+            string? fault = Fail(seed, folder, writes, index, onwards);
+            Console.WriteLine($"{writes[index]} failing{(onwards ? ", and every write after it" : "")}: {fault ?? "no fault"}");
+            return fault == null ? 0 : 1;
+        }
+        finally
+        {
+            if (folder != null)
+                new DiskFileSystem().DeleteFolder(folder);
+        }
+    }
+
+    /// <summary>Every write that a start on a copy of the folder makes until the board can be played, each once, in order.</summary>
+    /// <param name="folder">A data folder to copy, or null for a new game.</param>
+    public static List<Write> WritesOfTheStart(int seed, string? folder)
+    {
+        var host = Host(seed, folder);
+        List<Write> writes = [];
+        host.Files.FailWhen = (operation, path) =>
+        {
+            if (Array.IndexOf(Changes, operation) >= 0 && new Write(operation, Relative(host, path)) is var write && !writes.Contains(write))
+                writes.Add(write);
+
+            return false;
+        };
+        using var game = GameDriver.Start(new GameOptions { Host = host });
+        host.Files.FailWhen = null;
+        return writes;
+    }
+
+    /// <summary>Starts with the write failing, plays on the board, frees the disk and checks that the play is saved.</summary>
+    /// <returns>What went wrong, or null.</returns>
+    static string? Fail(int seed, string? folder, List<Write> writes, int index, bool onwards)
+    {
+        var host = Host(seed, folder);
+        bool failing = false;
+        host.Files.FailWhen = (operation, path) =>
+        {
+            if (Array.IndexOf(Changes, operation) < 0)
+                return false;
+
+            bool chosen = new Write(operation, Relative(host, path)) == writes[index];
+            failing = onwards ? failing || chosen : chosen;
+            return failing;
+        };
+
+        var game = GameDriver.Begin(new GameOptions { Host = host, ToleratedErrors = StartJudge.AllErrors });
+        try
+        {
+            StartJudge.Judge(game, game.UntilPlayable);
+
+            // The player plays while the disk still refuses, and the autosave meets the refusal.
+            game.Wallet.AddResource(GameResourceType.Gold, 123, "Cheats");
+            game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+            var played = Fingerprint(game);
+
+            host.Files.FailWhen = null;
+            game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+            if (StartJudge.FirstError(game) is { } error)
+                return $"the game logs an error in play: {error}";
+
+            StartJudge.Judge(game, () => game.Relaunch(killed: true));
+            var kept = Fingerprint(game);
+            if (!kept.SequenceEqual(played))
+            {
+                return "once the disk takes writes again, the play is not saved: "
+                    + string.Join(", ", played.Zip(kept).Where(pair => pair.First != pair.Second).Select(pair => $"{pair.First} came back as {pair.Second}"));
+            }
+
+            return null;
+        }
+        catch (DriverException exception)
+        {
+            return exception.Message.Split('\n')[0];
+        }
+        finally
+        {
+            try
+            {
+                game.Dispose();
+            }
+            catch (Exception exception) when (exception is DriverException or IOException)
+            {
+                // What the last run logged was reported by the case, or belongs to the folder that is now thrown away.
+            }
+        }
+    }
+
+    // What a player would miss if it were lost: the level and chapter, the currencies, and the main board.
+    static List<string> Fingerprint(GameDriver game)
+    {
+        List<string> parts = [$"level {game.Wallet.Experience.level}", $"chapter {game.Quests.CurrentChapter()}"];
+        parts.AddRange(new[] { GameResourceType.Gold, GameResourceType.Gems }.Select(type => $"{type} {game.Wallet.GetAmount(type)}"));
+        var board = game.Get<BoardsManager>().boards[BoardsManager.MainBoardId];
+        parts.AddRange(board.AllCells.Select(cell => $"{cell.pos}: {cell.item?.model.ID ?? "-"}"));
+        return parts;
+    }
+
+    /// <summary>A data folder of a game some way in: levels, a chapter or two, gold and a fuller board, all saved.</summary>
+    static string PlayedGame(int seed)
+    {
+        var random = new Random(seed);
+        var host = new HeadlessHost { Seed = seed, KeepData = true };
+        using (var game = GameDriver.Start(new GameOptions { Host = host }))
+        {
+            game.ReachLevel(random.Next(4, 13));
+            game.ReachChapter(random.Next(2, 6));
+            game.Wallet.AddResource(GameResourceType.Gold, random.Next(5_000), "Cheats");
+            var chains = MergeChainModel.Objects.Where(chain => chain.items.Count > 1).ToList();
+            for (int i = 0; i < 6 && game.Board.AllCells.Exists(cell => cell.item == null); i++)
+            {
+                var chain = chains[random.Next(chains.Count)];
+                game.Put(chain.items[random.Next(chain.items.Count)].ID);
+            }
+
+            game.Windows.CloseAllWindows(clearHUD: false);
+            game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        }
+
+        return host.DataFolder;
+    }
+
+    static HeadlessHost Host(int seed, string? folder)
+    {
+        var host = new HeadlessHost { Seed = seed };
+        if (folder != null)
+            Copy(folder, host.DataFolder);
+
+        return host;
+    }
+
+    static string Relative(HeadlessHost host, string path) => Path.GetRelativePath(host.DataFolder, path);
+
+    static void Copy(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+}
