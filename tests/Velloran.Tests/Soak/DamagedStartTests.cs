@@ -17,7 +17,7 @@ public class DamagedStartTests
         var original = Directory.GetFiles(Path.Combine(game.DataFolder, "save")).ToDictionary(path => path, File.ReadAllText);
         for (int i = 0; i < 60; i++)
         {
-            var (record, what) = spoiler.Spoil(game.DataFolder, random) ?? throw new InvalidOperationException("Nothing to spoil.");
+            var (record, _, what) = spoiler.Spoil(game.DataFolder, random) ?? throw new InvalidOperationException("Nothing to spoil.");
             var path = Path.Combine(game.DataFolder, record);
             var read = SaveCreationConverter.Instance.Read<SaveObject>(File.ReadAllText(path));
             Assert.True(read?.GetType().Name == Path.GetFileNameWithoutExtension(path), $"{record} {what} is no longer its record");
@@ -42,6 +42,10 @@ public class DamagedStartTests
         Assert.Equal(
             ["Gems is -3", "the board main is 8 by 7 at level 7, which gives 6 by 6", "the chapter is 100 of 12"],
             ReachableState.Unreachable(game));
+
+        // A chapter past a quest to reach a level that the player has not reached, as a wallet reset to a new game's would leave.
+        game.Quests.currentChapter = 5;
+        Assert.Contains("the level is 7 in chapter 6, past a quest to reach level 9", ReachableState.Unreachable(game));
     }
 
     [Fact]
@@ -52,6 +56,7 @@ public class DamagedStartTests
         Assert.Contains("Move save/VersionMigrationSaveData.json", writes);
         Assert.Contains("WriteBytes save/MergeSaveData.json.tmp", writes);
         Assert.Contains("Move preferences.json", writes);
+        Assert.Contains("Move cloud/default.json", writes);
         Assert.Equal(writes.Count, writes.Distinct().Count());
     }
 }

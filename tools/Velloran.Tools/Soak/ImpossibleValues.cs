@@ -36,10 +36,10 @@ public sealed class ImpossibleValues
     ];
 
     /// <summary>
-    /// Spoils one value of one record of the data folder and says which: the file, relative to the folder, and the value. Null
-    /// when no record holds one.
+    /// Spoils one value of one record of the data folder and says which: the file, relative to the folder, the kind of value, and
+    /// the value. Null when no record holds one.
     /// </summary>
-    public (string Record, string What)? Spoil(string dataFolder, Random random)
+    public (string Record, string Value, string What)? Spoil(string dataFolder, Random random)
     {
         string saveFolder = Path.Combine(dataFolder, SaveManager.SAVE_DIRECTORY_NAME);
         var candidates = targets.Select(target => (target, file: Path.Combine(saveFolder, target.Record + SaveManager.SAVE_FILE_EXT)))
@@ -57,7 +57,7 @@ public sealed class ImpossibleValues
         string was = leaf.ToJsonString();
         Replace(leaf, spoilt);
         File.WriteAllText(file, root.ToJsonString());
-        return (Path.GetRelativePath(dataFolder, file), $"with {path} = {spoilt.ToJsonString()} (was {was})");
+        return (Path.GetRelativePath(dataFolder, file), $"{target.Record} {target.Path}", $"with {path} = {spoilt.ToJsonString()} (was {was})");
     }
 
     /// <summary>The values at the path, with the path that leads to each.</summary>

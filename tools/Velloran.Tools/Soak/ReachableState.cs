@@ -3,7 +3,7 @@ namespace Lumvane.Velloran.Tools;
 /// <summary>
 /// What no game can reach, read from the content: a board of a size that neither its preset nor an upgrade gives, or larger or
 /// smaller than the player's level gives, a level or an experience outside the table, a negative or overfull amount, a chapter
-/// that the line does not hold. Asked of the running game, so that a start that runs on nonsense is told from one that mends it.
+/// that the line does not hold, or one that lies past a quest to reach a higher level than the player's. Asked of the running game, so that a start that runs on nonsense is told from one that mends it.
 /// </summary>
 public static class ReachableState
 {
@@ -13,7 +13,7 @@ public static class ReachableState
         List<string> found = [];
         CheckWallet(game.Wallet, found);
         CheckBoards(game.Get<BoardsManager>(), game.Wallet.Experience, found);
-        CheckChapter(game.Quests, found);
+        CheckChapter(game.Quests, game.Wallet.Experience, found);
         return found;
     }
 
@@ -72,7 +72,7 @@ public static class ReachableState
         return size;
     }
 
-    static void CheckChapter(QuestManager quests, List<string> found)
+    static void CheckChapter(QuestManager quests, ExperienceResource experience, List<string> found)
     {
         int chapters = quests.allQuests.Count;
         if (quests.currentChapter < 0 || quests.currentChapter > chapters)
@@ -80,6 +80,12 @@ public static class ReachableState
             found.Add($"the chapter is {quests.currentChapter + 1} of {chapters}");
             return;
         }
+
+        // Every chapter before the current one was claimed, and with it each of its quests to reach a level.
+        var passed = quests.allQuests.Take(quests.currentChapter).SelectMany(chapter => chapter.smallQuests)
+            .Where(quest => quest.type == QuestTypeTX.ReachCauldronLevel).Select(quest => quest.goalValue).DefaultIfEmpty(1).Max();
+        if (experience.level < passed)
+            found.Add($"the level is {experience.level} in chapter {quests.currentChapter + 1}, past a quest to reach level {passed}");
 
         if (quests.IsLineFinished)
             return;

@@ -3,7 +3,8 @@ namespace Lumvane.Velloran.Tools;
 /// <summary>
 /// Spoils one record file of a played game at a time, between two launches, and checks that the game starts without an error and
 /// that every other record still loads from its file. With <c>values</c> the file stays a record of the right shape that holds a
-/// value no game can reach, and the game must neither run on it nor write it back.
+/// value no game can reach. Either way the game may set the record aside, take the cloud's copy or reset it, but it must neither run
+/// on a value that no game reaches nor write one back, and what it resets must agree with what it kept.
 /// </summary>
 public static class RecordDamage
 {
@@ -11,6 +12,7 @@ public static class RecordDamage
     {
         var random = new Random(seed);
         int faults = 0;
+        var spoiltValues = new SortedDictionary<string, (int Rounds, int Faults)>(StringComparer.Ordinal);
         using var game = GameDriver.Start(new GameOptions { Host = new HeadlessHost { Seed = seed }, ToleratedErrors = StartJudge.AllErrors });
         string keep = Path.Combine(Path.GetTempPath(), $"velloran-kept-{Guid.NewGuid():N}");
         try
@@ -34,6 +36,7 @@ public static class RecordDamage
                 var files = RecordFiles(keep);
                 string file = files[random.Next(files.Count)];
                 string damage = "";
+                string? value = null;
                 var spoiler = values ? new ImpossibleValues() : null;
                 try
                 {
@@ -42,7 +45,7 @@ public static class RecordDamage
                         if (spoiler == null)
                             damage = Damage(Path.Combine(game.DataFolder, file), random);
                         else if (spoiler.Spoil(game.DataFolder, random) is { } spoilt)
-                            (file, damage) = (spoilt.Record, spoilt.What);
+                            (file, value, damage) = (spoilt.Record, spoilt.Value, spoilt.What);
                     }));
                     // The other records may follow from the spoilt one, as badges follow offers, but each still loads from its file.
                     string name = Path.GetFileNameWithoutExtension(file);
@@ -53,19 +56,16 @@ public static class RecordDamage
                     if (refused.Count > 0)
                         throw new DriverException($"other records are lost: {string.Join("; ", refused)}");
 
-                    // The game may set the record aside, take the cloud's copy or reset it, but it runs on nothing that no game
-                    // reaches, now or after the record is written back.
-                    if (values)
-                    {
-                        game.Seconds(1);
-                        CheckReachable(game, "runs on");
-                        StartJudge.Judge(game, () => game.Relaunch());
-                        CheckReachable(game, "writes back");
-                    }
+                    game.Seconds(1);
+                    CheckReachable(game, "runs on");
+                    StartJudge.Judge(game, () => game.Relaunch());
+                    CheckReachable(game, "writes back");
+                    Count(value, fault: false);
                 }
                 catch (DriverException exception)
                 {
                     faults++;
+                    Count(value, fault: true);
                     Console.Error.WriteLine($"FAULT seed {seed}, round {round}: {file} {damage}: {exception.Message}\n"
                         + $"Seen again with: soak --seed {seed} --damage {round + 1}{(values ? " --values" : "")}\n");
                     game.Relaunch(killed: true, whileClosed: () => Copy(keep, game.DataFolder));
@@ -77,8 +77,20 @@ public static class RecordDamage
             new DiskFileSystem().DeleteFolder(keep);
         }
 
+        foreach (var (spoilt, (times, failed)) in spoiltValues)
+            Console.WriteLine($"  {spoilt}: spoilt {times} times, {failed} faults");
+
         Console.WriteLine($"{rounds} {(values ? "records with values out of range" : "damaged record files")}; {faults} faults.");
         return faults == 0 ? 0 : 1;
+
+        void Count(string? spoilt, bool fault)
+        {
+            if (spoilt == null)
+                return;
+
+            var (times, failed) = spoiltValues.GetValueOrDefault(spoilt);
+            spoiltValues[spoilt] = (times + 1, failed + (fault ? 1 : 0));
+        }
     }
 
     static void CheckReachable(GameDriver game, string what)

@@ -18,6 +18,10 @@ public static class StartWrites
         public override string ToString() => $"{Operation} {Path}";
     }
 
+    const string CloudFolder = "cloud";
+
+    static int CloudPatience => (int)((SaveSettings.Instance.CloudAutosaveDelay + 2) * 60);
+
     public static int Run(int seed)
     {
         int cases = 0;
@@ -79,68 +83,90 @@ public static class StartWrites
         }
     }
 
-    /// <summary>Every write that a start on a copy of the folder makes until the board can be played, each once, in order.</summary>
+    /// <summary>
+    /// Every write that a start on a copy of the folder makes until the board can be played, and those of the first upload of the
+    /// cloud copy, which comes a minute later; each once, in order.
+    /// </summary>
     /// <param name="folder">A data folder to copy, or null for a new game.</param>
     public static List<Write> WritesOfTheStart(int seed, string? folder)
     {
         var host = Host(seed, folder);
         List<Write> writes = [];
+        GameDriver? game = null;
         host.Files.FailWhen = (operation, path) =>
         {
-            if (Array.IndexOf(Changes, operation) >= 0 && new Write(operation, Relative(host, path)) is var write && !writes.Contains(write))
+            var write = new Write(operation, Relative(host, path));
+            bool started = game?.IsPlayable == true;
+            if (Array.IndexOf(Changes, operation) >= 0 && !writes.Contains(write) && (!started || write.Path.StartsWith(CloudFolder, StringComparison.Ordinal)))
                 writes.Add(write);
 
             return false;
         };
-        using var game = GameDriver.Start(new GameOptions { Host = host });
+        using (game = GameDriver.Start(new GameOptions { Host = host }))
+            game.Until(() => writes.Exists(write => write.Path.StartsWith(CloudFolder, StringComparison.Ordinal)), CloudPatience);
+
         host.Files.FailWhen = null;
         return writes;
     }
 
-    /// <summary>Starts with the write failing, plays on the board, frees the disk and checks that the play is saved.</summary>
+    /// <summary>
+    /// Starts with the write failing, plays on the board while the disk refuses, frees the disk and checks that the play is saved.
+    /// A refused write of a record must be told to the player once the board is shown, and no refusal is an error in the log.
+    /// </summary>
     /// <returns>What went wrong, or null.</returns>
     static string? Fail(int seed, string? folder, List<Write> writes, int index, bool onwards)
     {
         var host = Host(seed, folder);
         bool failing = false;
+        bool refused = false;
+        bool refusedRecord = false;
         host.Files.FailWhen = (operation, path) =>
         {
             if (Array.IndexOf(Changes, operation) < 0)
                 return false;
 
-            bool chosen = new Write(operation, Relative(host, path)) == writes[index];
-            failing = onwards ? failing || chosen : chosen;
+            var write = new Write(operation, Relative(host, path));
+            failing = onwards ? failing || write == writes[index] : write == writes[index];
+            refused |= failing;
+            refusedRecord |= failing && write.Path.StartsWith(SaveManager.SAVE_DIRECTORY_NAME, StringComparison.Ordinal);
             return failing;
         };
 
+        List<string> problems = [];
         var game = GameDriver.Begin(new GameOptions { Host = host, ToleratedErrors = StartJudge.AllErrors });
         try
         {
-            StartJudge.Judge(game, game.UntilPlayable);
+            StartJudge.Reach(game, game.UntilPlayable);
+            if (StartJudge.FirstError(game) is { } error)
+                problems.Add($"the start logs an error: {error}");
 
-            // The player plays while the disk still refuses, and the autosave meets the refusal.
+            // The player plays while the disk still refuses, and the autosave meets the refusal; the upload of the cloud copy
+            // comes later, and the disk refuses it when it comes.
             game.Wallet.AddResource(GameResourceType.Gold, 123, "Cheats");
-            game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+            bool told = PlayAndWatch(game, SaveSettings.Instance.AutosaveDelay + 1);
+            for (int second = 0; !refused && second < SaveSettings.Instance.CloudAutosaveDelay + 2; second++)
+                told |= PlayAndWatch(game, 1);
+
             var played = Fingerprint(game);
+            if (refusedRecord && !told)
+                problems.Add("the player is not told, on the board, that the progress is not saved");
 
             host.Files.FailWhen = null;
             game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
-            if (StartJudge.FirstError(game) is { } error)
-                return $"the game logs an error in play: {error}";
+            if (problems.Count == 0 && StartJudge.FirstError(game) is { } inPlay)
+                problems.Add($"the game logs an error in play: {inPlay}");
 
             StartJudge.Judge(game, () => game.Relaunch(killed: true));
             var kept = Fingerprint(game);
             if (!kept.SequenceEqual(played))
             {
-                return "once the disk takes writes again, the play is not saved: "
-                    + string.Join(", ", played.Zip(kept).Where(pair => pair.First != pair.Second).Select(pair => $"{pair.First} came back as {pair.Second}"));
+                problems.Add("once the disk takes writes again, the play is not saved: " + string.Join(", ",
+                    played.Zip(kept).Where(pair => pair.First != pair.Second).Select(pair => $"{pair.First} came back as {pair.Second}")));
             }
-
-            return null;
         }
         catch (DriverException exception)
         {
-            return exception.Message.Split('\n')[0];
+            problems.Add(exception.Message.Split('\n')[0]);
         }
         finally
         {
@@ -153,7 +179,30 @@ public static class StartWrites
                 // What the last run logged was reported by the case, or belongs to the folder that is now thrown away.
             }
         }
+
+        return problems.Count == 0 ? null : string.Join("; ", problems);
     }
+
+    /// <summary>
+    /// Plays on for that long, and says whether a toast came up over the board meanwhile. One that came up under the loading screen
+    /// and is still fading out does not count: the player may never have seen it.
+    /// </summary>
+    static bool PlayAndWatch(GameDriver game, float seconds)
+    {
+        bool shown = IsToastShown();
+        bool told = false;
+        for (float time = 0; time < seconds; time += game.FrameLength)
+        {
+            game.Step();
+            bool now = IsToastShown();
+            told |= now && !shown && game.IsPlayable;
+            shown = now;
+        }
+
+        return told;
+    }
+
+    static bool IsToastShown() => Scenes.FindFirst<NotificationsWidget>() is { Object.ActiveInHierarchy: true, message.Term.Length: > 0 };
 
     // What a player would miss if it were lost: the level and chapter, the currencies, and the main board.
     static List<string> Fingerprint(GameDriver game)
