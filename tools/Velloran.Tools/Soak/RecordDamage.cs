@@ -8,6 +8,8 @@ namespace Lumvane.Velloran.Tools;
 /// </summary>
 public static class RecordDamage
 {
+    const int CloudEvery = 4;
+
     public static int Run(int seed, int rounds, bool values = false)
     {
         var random = new Random(seed);
@@ -20,6 +22,16 @@ public static class RecordDamage
             for (int round = 0; round < rounds; round++)
             {
                 Play(game, random);
+
+                // Now and then the cloud holds a copy of every record, to take the spoilt one from.
+                bool cloud = round % CloudEvery == CloudEvery - 1;
+                string cloudCopy = Path.Combine(game.DataFolder, "cloud", "default.json");
+                if (cloud)
+                {
+                    new DiskFileSystem().Delete(cloudCopy);
+                    game.Until(() => File.Exists(cloudCopy), (int)((SaveSettings.Instance.CloudAutosaveDelay + 2) / game.FrameLength));
+                }
+
                 var before = StartJudge.FirstError(game) is { } error ? [$"the game logs an error in play: {error}"] : new List<string>();
                 game.Relaunch();
                 if (StartJudge.FirstError(game) is { } relaunched)
@@ -32,6 +44,7 @@ public static class RecordDamage
                     Console.Error.WriteLine($"FAULT seed {seed}, round {round}, before any damage: {string.Join("; ", before)}\n");
                 }
 
+                var progress = Progress.Of(game);
                 Copy(game.DataFolder, keep);
                 var files = RecordFiles(keep);
                 string file = files[random.Next(files.Count)];
@@ -56,6 +69,9 @@ public static class RecordDamage
                     if (refused.Count > 0)
                         throw new DriverException($"other records are lost: {string.Join("; ", refused)}");
 
+                    if (cloud && Progress.Of(game) is var taken && !taken.SequenceEqual(progress))
+                        throw new DriverException($"the cloud's copy is not taken: {Progress.Changes(progress, taken)}");
+
                     game.Seconds(1);
                     CheckReachable(game, "runs on");
                     StartJudge.Judge(game, () => game.Relaunch());
@@ -66,10 +82,14 @@ public static class RecordDamage
                 {
                     faults++;
                     Count(value, fault: true);
-                    Console.Error.WriteLine($"FAULT seed {seed}, round {round}: {file} {damage}: {exception.Message}\n"
+                    Console.Error.WriteLine($"FAULT seed {seed}, round {round}: {file} {damage}{(cloud ? ", with a cloud copy" : "")}: {exception.Message}\n"
                         + $"Seen again with: soak --seed {seed} --damage {round + 1}{(values ? " --values" : "")}\n");
                     game.Relaunch(killed: true, whileClosed: () => Copy(keep, game.DataFolder));
                 }
+
+                // A copy left in the cloud would be older than the records of later rounds, and would be taken for theirs.
+                if (cloud)
+                    game.Relaunch(whileClosed: () => new DiskFileSystem().Delete(cloudCopy));
             }
         }
         finally

@@ -147,7 +147,7 @@ public static class StartWrites
             for (int second = 0; !refused && second < SaveSettings.Instance.CloudAutosaveDelay + 2; second++)
                 told |= PlayAndWatch(game, 1);
 
-            var played = Fingerprint(game);
+            var played = Progress.Of(game);
             if (refusedRecord && !told)
                 problems.Add("the player is not told, on the board, that the progress is not saved");
 
@@ -157,12 +157,9 @@ public static class StartWrites
                 problems.Add($"the game logs an error in play: {inPlay}");
 
             StartJudge.Judge(game, () => game.Relaunch(killed: true));
-            var kept = Fingerprint(game);
+            var kept = Progress.Of(game);
             if (!kept.SequenceEqual(played))
-            {
-                problems.Add("once the disk takes writes again, the play is not saved: " + string.Join(", ",
-                    played.Zip(kept).Where(pair => pair.First != pair.Second).Select(pair => $"{pair.First} came back as {pair.Second}")));
-            }
+                problems.Add($"once the disk takes writes again, the play is not saved: {Progress.Changes(played, kept)}");
         }
         catch (DriverException exception)
         {
@@ -203,16 +200,6 @@ public static class StartWrites
     }
 
     static bool IsToastShown() => Scenes.FindFirst<NotificationsWidget>() is { Object.ActiveInHierarchy: true, message.Term.Length: > 0 };
-
-    // What a player would miss if it were lost: the level and chapter, the currencies, and the main board.
-    static List<string> Fingerprint(GameDriver game)
-    {
-        List<string> parts = [$"level {game.Wallet.Experience.level}", $"chapter {game.Quests.CurrentChapter()}"];
-        parts.AddRange(new[] { GameResourceType.Gold, GameResourceType.Gems }.Select(type => $"{type} {game.Wallet.GetAmount(type)}"));
-        var board = game.Get<BoardsManager>().boards[BoardsManager.MainBoardId];
-        parts.AddRange(board.AllCells.Select(cell => $"{cell.pos}: {cell.item?.model.ID ?? "-"}"));
-        return parts;
-    }
 
     /// <summary>A data folder of a game some way in: levels, a chapter or two, gold and a fuller board, all saved.</summary>
     static string PlayedGame(int seed)
