@@ -20,8 +20,6 @@ public static class StartWrites
 
     const string CloudFolder = "cloud";
 
-    static int CloudPatience => (int)((SaveSettings.Instance.CloudAutosaveDelay + 2) * 60);
-
     public static int Run(int seed)
     {
         int cases = 0;
@@ -96,14 +94,13 @@ public static class StartWrites
         host.Files.FailWhen = (operation, path) =>
         {
             var write = new Write(operation, Relative(host, path));
-            bool started = game?.IsPlayable == true;
-            if (Array.IndexOf(Changes, operation) >= 0 && !writes.Contains(write) && (!started || write.Path.StartsWith(CloudFolder, StringComparison.Ordinal)))
+            if (Array.IndexOf(Changes, operation) >= 0 && !writes.Contains(write) && (game?.IsPlayable != true || IsCloud(write)))
                 writes.Add(write);
 
             return false;
         };
         using (game = GameDriver.Start(new GameOptions { Host = host }))
-            game.Until(() => writes.Exists(write => write.Path.StartsWith(CloudFolder, StringComparison.Ordinal)), CloudPatience);
+            game.Until(() => writes.Exists(IsCloud), (int)((SaveSettings.Instance.CloudAutosaveDelay + 2) / game.FrameLength));
 
         host.Files.FailWhen = null;
         return writes;
@@ -201,15 +198,17 @@ public static class StartWrites
 
     static bool IsToastShown() => Scenes.FindFirst<NotificationsWidget>() is { Object.ActiveInHierarchy: true, message.Term.Length: > 0 };
 
-    /// <summary>A data folder of a game some way in: levels, a chapter or two, gold and a fuller board, all saved.</summary>
+    /// <summary>
+    /// A data folder of a game some way in, all saved: levels, a chapter or two that those levels allow, gold and a fuller board.
+    /// </summary>
     static string PlayedGame(int seed)
     {
         var random = new Random(seed);
         var host = new HeadlessHost { Seed = seed, KeepData = true };
         using (var game = GameDriver.Start(new GameOptions { Host = host }))
         {
-            game.ReachLevel(random.Next(4, 13));
-            game.ReachChapter(random.Next(2, 6));
+            game.ReachLevel(random.Next(7, 13));
+            game.ReachChapter(random.Next(2, 5));
             game.Wallet.AddResource(GameResourceType.Gold, random.Next(5_000), "Cheats");
             var chains = MergeChainModel.Objects.Where(chain => chain.items.Count > 1).ToList();
             for (int i = 0; i < 6 && game.Board.AllCells.Exists(cell => cell.item == null); i++)
@@ -220,6 +219,8 @@ public static class StartWrites
 
             game.Windows.CloseAllWindows(clearHUD: false);
             game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+            if (ReachableState.Unreachable(game) is [var first, ..])
+                throw new DriverException($"The played game is one that no game reaches: {first}");
         }
 
         return host.DataFolder;
@@ -233,6 +234,8 @@ public static class StartWrites
 
         return host;
     }
+
+    static bool IsCloud(Write write) => write.Path.StartsWith(CloudFolder, StringComparison.Ordinal);
 
     static string Relative(HeadlessHost host, string path) => Path.GetRelativePath(host.DataFolder, path);
 
