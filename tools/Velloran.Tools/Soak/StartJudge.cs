@@ -48,6 +48,7 @@ public static class StartJudge
             .Select(frame => frame[3..].Split('(')[0])
             .Where(method => !method.StartsWith("Lumvane.Velloran.Tools.", StringComparison.Ordinal)
                 && !method.Contains(".Log.", StringComparison.Ordinal) && !method.Contains("EngineLog.", StringComparison.Ordinal)
+                && !method.Contains(".LogTarget", StringComparison.Ordinal)
                 && !method.Contains("FileSystem", StringComparison.Ordinal))
             .Select(method => string.Join('.', method.Split('.').TakeLast(2)))
             .Distinct().Take(3).ToList();

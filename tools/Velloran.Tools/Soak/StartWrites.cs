@@ -20,6 +20,9 @@ public static class StartWrites
 
     const string CloudFolder = "cloud";
 
+    /// <summary>What the player puts on the board while the disk refuses.</summary>
+    const string Creature = "Skeleton_01";
+
     public static int Run(int seed)
     {
         int cases = 0;
@@ -140,13 +143,29 @@ public static class StartWrites
             // The player plays while the disk still refuses, and the autosave meets the refusal; the upload of the cloud copy
             // comes later, and the disk refuses it when it comes.
             game.Wallet.AddResource(GameResourceType.Gold, 123, "Cheats");
+            if (game.Board.AllCells.Exists(cell => cell.item == null))
+                game.Put(Creature);
+
             bool told = PlayAndWatch(game, SaveSettings.Instance.AutosaveDelay + 1);
             for (int second = 0; !refused && second < SaveSettings.Instance.CloudAutosaveDelay + 2; second++)
                 told |= PlayAndWatch(game, 1);
 
-            var played = Progress.Of(game);
             if (refusedRecord && !told)
                 problems.Add("the player is not told, on the board, that the progress is not saved");
+
+            // One record that cannot be written keeps none of the others from being saved.
+            if (!onwards && RecordOf(writes[index]) is { } record)
+            {
+                var others = Progress.Of(game, except: record);
+                StartJudge.Reach(game, () => game.Relaunch(killed: true));
+                if (Progress.Of(game, except: record) is var back && !back.SequenceEqual(others))
+                    problems.Add($"while {record} cannot be written, the rest of the play is not saved either: {Progress.Changes(others, back)}");
+
+                game.Wallet.AddResource(GameResourceType.Gold, 45, "Cheats");
+                game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+            }
+
+            var played = Progress.Of(game);
 
             host.Files.FailWhen = null;
             game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
@@ -234,6 +253,11 @@ public static class StartWrites
 
         return host;
     }
+
+    /// <summary>The record that a write under the save folder writes, or null.</summary>
+    static string? RecordOf(Write write) => write.Path.StartsWith(SaveManager.SAVE_DIRECTORY_NAME + "/", StringComparison.Ordinal)
+        ? System.IO.Path.GetFileName(write.Path).Split('.')[0]
+        : null;
 
     static bool IsCloud(Write write) => write.Path.StartsWith(CloudFolder, StringComparison.Ordinal);
 
