@@ -17,7 +17,7 @@ public class DamagedStartTests
         var original = Directory.GetFiles(Path.Combine(game.DataFolder, "save")).ToDictionary(path => path, File.ReadAllText);
         for (int i = 0; i < 60; i++)
         {
-            var (record, _, what) = spoiler.Spoil(game.DataFolder, random) ?? throw new InvalidOperationException("Nothing to spoil.");
+            var (record, _, what, _) = spoiler.Spoil(game.DataFolder, random) ?? throw new InvalidOperationException("Nothing to spoil.");
             var path = Path.Combine(game.DataFolder, record);
             var read = SaveCreationConverter.Instance.Read<SaveObject>(File.ReadAllText(path));
             Assert.True(read?.GetType().Name == Path.GetFileNameWithoutExtension(path), $"{record} {what} is no longer its record");

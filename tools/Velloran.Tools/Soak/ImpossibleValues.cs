@@ -11,7 +11,11 @@ namespace Lumvane.Velloran.Tools;
 public sealed class ImpossibleValues
 {
     /// <summary>A value of a record, by file and path; "*" stands for any key or index.</summary>
-    sealed record Target(string Record, string Path, Func<JsonNode, Random, JsonNode> Spoil);
+    /// <param name="Damages">
+    /// Whether the value makes the record damaged, to be taken whole from a cloud copy. An item that the game no longer knows only
+    /// leaves its board, as a renamed item leaves players' boards, and the rest of the board is kept.
+    /// </param>
+    sealed record Target(string Record, string Path, Func<JsonNode, Random, JsonNode> Spoil, bool Damages = true);
 
     readonly HashSet<string> known = [.. EntityModel.ByName.Keys, .. QuestsSettings.Instance.Chapters.Select(chapter => chapter.Name)];
     readonly int levels = ((ExperienceResource)GameResourcesSettings.Instance.resources[GameResourceType.Experience]).progressionSteps.Length;
@@ -22,8 +26,8 @@ public sealed class ImpossibleValues
     [
         new("MergeSaveData", "boards.*.width", (_, random) => Pick(random, -7, -1, 0, 1, 1000, int.MaxValue, int.MinValue)),
         new("MergeSaveData", "boards.*.height", (_, random) => Pick(random, -7, -1, 0, 1, 1000, int.MaxValue, int.MinValue)),
-        new("MergeSaveData", "boards.*.cells.*.item.itemData.entityId", (value, _) => UnknownId(value)),
-        new("MergeSaveData", "boards.*.cells.*.item.covers.*.entityId", (value, _) => UnknownId(value)),
+        new("MergeSaveData", "boards.*.cells.*.item.itemData.entityId", (value, _) => UnknownId(value), Damages: false),
+        new("MergeSaveData", "boards.*.cells.*.item.covers.*.entityId", (value, _) => UnknownId(value), Damages: false),
         new("GameResourcesSaveData", "resourceSaves.*.amount", (_, random) => Pick(random, -7, -50, -100_000, int.MinValue)),
         new("GameResourcesSaveData", "resourceSaves.Experience.level", (_, random) => Pick(random, 0, -1, levels + 1, 9999, int.MaxValue)),
         new("GameResourcesSaveData", "resourceSaves.Experience.experience", (_, random) => Pick(random, -50, -1, 9_999_999, int.MaxValue)),
@@ -36,10 +40,10 @@ public sealed class ImpossibleValues
     ];
 
     /// <summary>
-    /// Spoils one value of one record of the data folder and says which: the file, relative to the folder, the kind of value, and
-    /// the value. Null when no record holds one.
+    /// Spoils one value of one record of the data folder and says which: the file, relative to the folder, the kind of value, the
+    /// value, and whether it makes the record damaged. Null when no record holds one.
     /// </summary>
-    public (string Record, string Value, string What)? Spoil(string dataFolder, Random random)
+    public (string Record, string Value, string What, bool Damages)? Spoil(string dataFolder, Random random)
     {
         string saveFolder = Path.Combine(dataFolder, SaveManager.SAVE_DIRECTORY_NAME);
         var candidates = targets.Select(target => (target, file: Path.Combine(saveFolder, target.Record + SaveManager.SAVE_FILE_EXT)))
@@ -57,7 +61,8 @@ public sealed class ImpossibleValues
         string was = leaf.ToJsonString();
         Replace(leaf, spoilt);
         File.WriteAllText(file, root.ToJsonString());
-        return (Path.GetRelativePath(dataFolder, file), $"{target.Record} {target.Path}", $"with {path} = {spoilt.ToJsonString()} (was {was})");
+        return (Path.GetRelativePath(dataFolder, file), $"{target.Record} {target.Path}", $"with {path} = {spoilt.ToJsonString()} (was {was})",
+            target.Damages);
     }
 
     /// <summary>The values at the path, with the path that leads to each.</summary>

@@ -50,15 +50,21 @@ public static class RecordDamage
                 string file = files[random.Next(files.Count)];
                 string damage = "";
                 string? value = null;
+                bool damages = true;
                 var spoiler = values ? new ImpossibleValues() : null;
                 try
                 {
                     StartJudge.Judge(game, () => game.Relaunch(killed: true, whileClosed: () =>
                     {
                         if (spoiler == null)
+                        {
                             damage = Damage(Path.Combine(game.DataFolder, file), random);
+
+                            // A flipped bit may leave a record that reads well and holds another number that a game can reach.
+                            damages = !Readable(Path.Combine(game.DataFolder, file));
+                        }
                         else if (spoiler.Spoil(game.DataFolder, random) is { } spoilt)
-                            (file, value, damage) = (spoilt.Record, spoilt.Value, spoilt.What);
+                            (file, value, damage, damages) = (spoilt.Record, spoilt.Value, spoilt.What, spoilt.Damages);
                     }));
                     // The other records may follow from the spoilt one, as badges follow offers, but each still loads from its file.
                     string name = Path.GetFileNameWithoutExtension(file);
@@ -69,7 +75,7 @@ public static class RecordDamage
                     if (refused.Count > 0)
                         throw new DriverException($"other records are lost: {string.Join("; ", refused)}");
 
-                    if (cloud && Progress.Of(game) is var taken && !taken.SequenceEqual(progress))
+                    if (cloud && damages && Progress.Of(game) is var taken && !taken.SequenceEqual(progress))
                         throw new DriverException($"the cloud's copy is not taken: {Progress.Changes(progress, taken)}");
 
                     game.Seconds(1);
@@ -144,6 +150,19 @@ public static class RecordDamage
         .Select(path => Path.GetRelativePath(folder, path))
         .Where(path => !path.StartsWith("reports", StringComparison.Ordinal) && path.Contains(".damaged", StringComparison.Ordinal) == setAside)
         .Order(StringComparer.Ordinal)];
+
+    static bool Readable(string path)
+    {
+        try
+        {
+            return SaveCreationConverter.Instance.Read<SaveObject>(File.ReadAllText(path))?.GetType().Name == Path.GetFileNameWithoutExtension(path);
+        }
+        catch (Exception)
+        {
+            // Whatever the reader throws, the game's own reader takes the file for damaged too.
+            return false;
+        }
+    }
 
     static string Damage(string path, Random random)
     {

@@ -127,8 +127,10 @@ public static class StartWrites
 
             var write = new Write(operation, Relative(host, path));
             failing = onwards ? failing || write == writes[index] : write == writes[index];
+            // A save folder that is there already is not needed; a refusal to make it again keeps no record from the disk.
             refused |= failing;
-            refusedRecord |= failing && write.Path.StartsWith(SaveManager.SAVE_DIRECTORY_NAME, StringComparison.Ordinal);
+            refusedRecord |= failing && write.Path.StartsWith(SaveManager.SAVE_DIRECTORY_NAME, StringComparison.Ordinal)
+                && (operation != nameof(IFileSystem.CreateFolder) || !Directory.Exists(path));
             return failing;
         };
 
