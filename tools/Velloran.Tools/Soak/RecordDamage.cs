@@ -200,7 +200,8 @@ public static class RecordDamage
         return noise;
     }
 
-    static void Copy(string from, string to)
+    /// <summary>Puts a copy of one data folder in place of another.</summary>
+    internal static void Copy(string from, string to)
     {
         new DiskFileSystem().DeleteFolder(to);
         foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))

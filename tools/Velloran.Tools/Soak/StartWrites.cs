@@ -251,27 +251,17 @@ public static class StartWrites
     {
         var host = new HeadlessHost { Seed = seed };
         if (folder != null)
-            Copy(folder, host.DataFolder);
+            RecordDamage.Copy(folder, host.DataFolder);
 
         return host;
     }
 
     /// <summary>The record that a write under the save folder writes, or null.</summary>
-    static string? RecordOf(Write write) => write.Path.StartsWith(SaveManager.SAVE_DIRECTORY_NAME + "/", StringComparison.Ordinal)
+    static string? RecordOf(Write write) => write.Path.StartsWith(SaveManager.SAVE_DIRECTORY_NAME + System.IO.Path.DirectorySeparatorChar, StringComparison.Ordinal)
         ? System.IO.Path.GetFileName(write.Path).Split('.')[0]
         : null;
 
     static bool IsCloud(Write write) => write.Path.StartsWith(CloudFolder, StringComparison.Ordinal);
 
     static string Relative(HeadlessHost host, string path) => Path.GetRelativePath(host.DataFolder, path);
-
-    static void Copy(string from, string to)
-    {
-        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-    }
 }
