@@ -29,7 +29,16 @@ public static class RecordDamage
                 if (cloud)
                 {
                     new DiskFileSystem().Delete(cloudCopy);
-                    game.Until(() => File.Exists(cloudCopy), (int)((SaveSettings.Instance.CloudAutosaveDelay + 2) / game.FrameLength));
+                    try
+                    {
+                        game.Until(() => File.Exists(cloudCopy), (int)((SaveSettings.Instance.CloudAutosaveDelay + 2) / game.FrameLength));
+                    }
+                    catch (DriverException)
+                    {
+                        faults++;
+                        cloud = false;
+                        Console.Error.WriteLine($"FAULT seed {seed}, round {round}: no copy reaches the cloud in a minute of play\n");
+                    }
                 }
 
                 var before = StartJudge.FirstError(game) is { } error ? [$"the game logs an error in play: {error}"] : new List<string>();

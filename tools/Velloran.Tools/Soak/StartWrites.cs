@@ -34,6 +34,12 @@ public static class StartWrites
             {
                 var writes = WritesOfTheStart(seed, folder);
                 Console.WriteLine($"The start of {start} makes {writes.Count} writes.");
+                if (!writes.Exists(IsCloud))
+                {
+                    faults++;
+                    Console.Error.WriteLine($"FAULT after the start of {start}, no copy reaches the cloud in a minute of play\n");
+                }
+
                 for (int index = 0; index < writes.Count; index++)
                 {
                     foreach (bool onwards in new[] { false, true })
@@ -103,7 +109,16 @@ public static class StartWrites
             return false;
         };
         using (game = GameDriver.Start(new GameOptions { Host = host }))
-            game.Until(() => writes.Exists(IsCloud), (int)((SaveSettings.Instance.CloudAutosaveDelay + 2) / game.FrameLength));
+        {
+            try
+            {
+                game.Until(() => writes.Exists(IsCloud), (int)((SaveSettings.Instance.CloudAutosaveDelay + 2) / game.FrameLength));
+            }
+            catch (DriverException)
+            {
+                // The caller finds no write of the cloud among them.
+            }
+        }
 
         host.Files.FailWhen = null;
         return writes;
