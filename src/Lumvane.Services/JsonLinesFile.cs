@@ -16,8 +16,12 @@ public sealed class JsonLinesFile(string path, int maxBytes = 1 << 20)
     };
 
     private long? length;
+    private bool refused;
 
-    /// <summary>False when the disk refuses. That is not logged, since the log itself is kept in such a file.</summary>
+    /// <summary>
+    /// False when the disk refuses. That is logged once, until the disk takes a line again: the log itself is kept in such a file, and
+    /// its own refusal must not come back to it for ever.
+    /// </summary>
     public bool Append(object entry)
     {
         var line = JsonSerializer.Serialize(entry, Options) + "\n";
@@ -33,11 +37,18 @@ public sealed class JsonLinesFile(string path, int maxBytes = 1 << 20)
 
             App.Files.AppendText(path, line);
             length += size;
+            refused = false;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             length = null;
+            if (!refused)
+            {
+                refused = true;
+                EngineLog.Warning($"The report {Path.GetFileName(path)} cannot be written: {exception.Message}");
+            }
+
             return false;
         }
     }

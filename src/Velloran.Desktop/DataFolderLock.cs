@@ -8,6 +8,12 @@ sealed class DataFolderLock : IDisposable
     public DataFolderLock(string folder)
     {
         string path = Path.Combine(folder, ".lock");
+        if (File.Exists(folder))
+            throw new StartException($"the data folder '{folder}' is a file, not a folder.");
+
+        if (Directory.Exists(path))
+            throw new StartException($"the data folder '{folder}' holds a folder named .lock where the game keeps its lock file; remove it.");
+
         try
         {
             Directory.CreateDirectory(folder);
@@ -22,7 +28,11 @@ sealed class DataFolderLock : IDisposable
         {
             lockFile = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException)
+        {
+            throw new StartException($"the lock file '{path}' cannot be opened.");
+        }
+        catch (IOException)
         {
             throw new StartException($"another game is already using the data folder '{folder}'.");
         }

@@ -16,7 +16,29 @@ public static class EngineLog
     /// <summary>The same before the filter, so that a test of a release build still sees its errors.</summary>
     public static event Action<string, string, LogKind>? OnAnyMessage;
 
+    /// <summary>The release filter: only exceptions pass, and lines written through <see cref="Unfiltered"/>.</summary>
     public static bool OnlyExceptions { get; set; }
+
+    [ThreadStatic]
+    static bool unfiltered;
+
+    /// <summary>
+    /// Writes what a release build must keep too, however quiet its log: what befell the player's own data, such as a save that the
+    /// disk refused or a record that had to be set aside.
+    /// </summary>
+    public static void Unfiltered(Action log)
+    {
+        bool was = unfiltered;
+        unfiltered = true;
+        try
+        {
+            log();
+        }
+        finally
+        {
+            unfiltered = was;
+        }
+    }
 
     public static void Info(string message) => Write(message, "", LogKind.Info);
 
@@ -56,7 +78,7 @@ public static class EngineLog
     static void Write(string message, string stackTrace, LogKind kind)
     {
         OnAnyMessage?.Invoke(message, stackTrace, kind);
-        if (!OnlyExceptions || kind == LogKind.Exception)
+        if (!OnlyExceptions || kind == LogKind.Exception || unfiltered)
             OnMessage?.Invoke(message, stackTrace, kind);
     }
 }

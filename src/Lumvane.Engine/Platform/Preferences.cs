@@ -8,7 +8,10 @@ public static class Preferences
 {
     static Dictionary<string, string>? values;
 
-    static Preferences() => Statics.OnReset(() => values = null);
+    // The disk refused the last write: that is told once, until it takes one again.
+    static bool refused;
+
+    static Preferences() => Statics.OnReset(() => (values, refused) = (null, false));
 
     static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
 
@@ -57,10 +60,14 @@ public static class Preferences
         try
         {
             App.Files.WriteAtomically(FilePath, JsonSerializer.Serialize(Values));
+            refused = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning($"The preferences cannot be written: {exception.Message}");
+            if (!refused)
+                EngineLog.Warning($"The preferences cannot be written: {exception.Message}");
+
+            refused = true;
         }
     }
 }

@@ -40,12 +40,20 @@ public sealed class LocalBackEnd(string idFile) : StandIn, IGamingBackEnd
         (expired ? OnExpired : OnSignedOut)?.Invoke();
     }
 
+    // A disk that refuses the new id still lets the player in: the id holds for this run, and the next one makes its own.
     private string KeptId()
     {
         if (!App.Files.FileExists(idFile) || !Guid.TryParse(App.Files.ReadText(idFile), out var id))
         {
             id = Guid.NewGuid();
-            App.Files.WriteAtomically(idFile, id.ToString("N"));
+            try
+            {
+                App.Files.WriteAtomically(idFile, id.ToString("N"));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                EngineLog.Warning($"The player's id cannot be written: {exception.Message}");
+            }
         }
 
         return id.ToString("N");

@@ -85,7 +85,7 @@ public sealed class MergeCoreManager : IInitialized, ISaveEntity, IQuestResource
     public void Load()
     {
         var existed = _saveManager.Contains<MergeSaveData>();
-        _saveData = _saveManager.Get<MergeSaveData>();
+        _saveData = _saveManager.Get<MergeSaveData>(BoardsFlaw);
         if (existed)
         {
             _boardsManager.LoadBoards(_saveData);
@@ -98,7 +98,39 @@ public sealed class MergeCoreManager : IInitialized, ISaveEntity, IQuestResource
         _boardsManager.LoadBoardsFromPresets(settings.boardsPresets);
         _boardsManager.SelectMainBoard(BoardsManager.MainBoardId);
         _boardsManager.SelectBoard(BoardsManager.MainBoardId);
+        _boardsManager.InvokeBoardsLoaded();
         RefreshAvailableItems();
+    }
+
+    /// <summary>
+    /// A board that the game does not have, or one with no cell, or wider or taller than its own board ever grows, or with more
+    /// cells than it holds. A size between those that the board takes now is kept: an earlier version of the game may have given it.
+    /// </summary>
+    public string? BoardsFlaw(MergeSaveData record)
+    {
+        foreach (var (id, board) in record.boards)
+        {
+            if (settings.boardsPresets.Find(preset => preset.Name == id) is not { } preset)
+            {
+                return $"board '{id}' is none of the game's";
+            }
+
+            var size = new GridPoint(board?.width ?? 0, board?.height ?? 0);
+            var largest = preset.upgradeSizes.Aggregate(preset.size,
+                (most, upgrade) => new GridPoint(Math.Max(most.X, upgrade.size.X), Math.Max(most.Y, upgrade.size.Y)));
+            if (size.X < 1 || size.Y < 1 || size.X > largest.X || size.Y > largest.Y)
+            {
+                return $"board '{id}' is {size.X} by {size.Y}, a size it never takes";
+            }
+
+            // Fewer cells leave the rest of the board empty, as they always have; more than the board holds is no board at all.
+            if (board!.cells?.Length > size.X * size.Y)
+            {
+                return $"board '{id}' has {board.cells?.Length ?? 0} cells for {size.X} by {size.Y}";
+            }
+        }
+
+        return null;
     }
 
     public void Save()

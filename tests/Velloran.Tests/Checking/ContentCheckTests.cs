@@ -54,6 +54,10 @@ public class ContentCheckTests
                 a/fine,,"<color=#85573F>Lv. 3</color>, x2, 3300",Ур. 3 и 12 800
                 a/source,,New Generators,Новые источники
                 a/named,,A source,Генератор
+                a/tap,,Tap the grave.,Нажми на могилу.
+                a/formal,,Tap the cat.,Нажмите на кота.
+                a/you,,"Rewards wait, and you get more.","Тебя ждут награды, и получишь больше."
+                a/only,,Only a few times.,Лишь несколько раз.
                 """));
 
         var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
@@ -62,7 +66,9 @@ public class ContentCheckTests
         Assert.Contains(report, fault => fault.Contains("texts/words.csv:3: \"a/level\" needs a space"));
         Assert.Contains(report, fault => fault.Contains("texts/words.csv:4: \"a/figure\" has a figure of five digits"));
         Assert.Contains(report, fault => fault.Contains("texts/words.csv:6: \"a/source\" says generator"));
-        Assert.DoesNotContain(report, fault => fault.Contains("a/fine") || fault.Contains("a/named"));
+        Assert.Contains(report, fault => fault.Contains("texts/words.csv:8: \"a/tap\" says «нажми» to the player"));
+        Assert.Contains(report, fault => fault.Contains("\"a/you\" says «тебя, получишь» to the player"));
+        Assert.DoesNotContain(report, fault => fault.Contains("a/fine") || fault.Contains("a/named") || fault.Contains("a/formal") || fault.Contains("a/only"));
     }
 
     [Fact]
@@ -163,6 +169,27 @@ public class ContentCheckTests
 
         HintPicturesRule.Check(content, [typeof(Unpictured)]);
         Assert.Contains("stand-in wizard", Assert.Single(content.Faults.Skip(before)).Message);
+    }
+
+    /// <summary>Each quest's hint is checked, whatever its kind: one that names neither an item nor a picture shows the wizard.</summary>
+    [Fact]
+    public void AQuestOfAnyKindGivesItsHintAPicture()
+    {
+        using var content = new ContentFolder(
+            ("art/items/bone.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><circle cx="5" cy="5" r="4"/></svg>"""),
+            ("settings/a.json", """
+            {
+              "EntityModel Bone": { "icon": "items/bone" },
+              "Quest fed": { "type": "SacrificeItem", "model": "Bone", "goalValue": 3 },
+              "Quest pictured": { "type": "LearnAnySpell", "goalValue": 1, "icon": "items/bone" },
+              "Quest bare": { "type": "MergeAnyItems", "goalValue": 5 },
+            }
+            """));
+
+        var report = ContentCheck.FindFaults(content.Host).Select(fault => fault.ToString()).ToList();
+
+        Assert.Contains(report, fault => fault.Contains("bare: the hint of a MergeAnyItems quest shows the stand-in wizard"));
+        Assert.DoesNotContain(report, fault => fault.Contains("fed: the hint") || fault.Contains("pictured: the hint"));
     }
 
     private sealed class Pictured

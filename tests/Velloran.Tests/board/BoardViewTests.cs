@@ -27,6 +27,22 @@ public sealed class BoardViewTests : BoardPlayTest
         AssertAtRest();
     }
 
+    /// <summary>A source tapped on a full board says that there is no room, as a purchase that finds no cell does; it takes no mana.</summary>
+    [Fact]
+    public void ASourceTappedOnAFullBoardSaysThereIsNoRoom()
+    {
+        var quarry = Game.Put("Quarry", 0, 0);
+        foreach (var cell in Game.Board.AllCells.FindAll(cell => cell.item == null))
+            Game.Put("Pebble3", cell.pos.X, cell.pos.Y);
+
+        int mana = Game.Wallet.GetAmount(GameResourceType.ManaBlue);
+        Game.Tap(quarry);
+        Game.Tap(quarry);
+        Game.Step();
+        Assert.Equal(Game.Get<AssetsManager>().GetModuleSettings<MergeSettings>().notEnoughSpaceTerm, Scenes.FindFirst<NotificationsWidget>()?.message.Term);
+        Assert.Equal(mana, Game.Wallet.GetAmount(GameResourceType.ManaBlue));
+    }
+
     [Fact]
     public void AnUpgradeInTheMiddleOfAMergeRebuildsTheBoardWithEverythingOnIt()
     {

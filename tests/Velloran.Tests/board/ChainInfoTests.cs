@@ -2,6 +2,25 @@ namespace Lumvane.Velloran.Tests;
 
 public class ChainInfoTests
 {
+    /// <summary>A jar makes a bottle hold more: its chip on the strip shows that bottle growing, not a sack, nor mana to pour.</summary>
+    [Theory]
+    [InlineData("JarBlue_01", GameResourceType.ManaBlue)]
+    [InlineData("JarPurple_02", GameResourceType.ManaPurple)]
+    public void AJarsChipShowsTheBottleThatItGrows(string jar, GameResourceType mana)
+    {
+        using var game = GameDriver.Start();
+        game.ReachLevel(10);
+        game.ClearBoard();
+        game.Tap(game.Put(jar));
+        game.Settle();
+
+        var chip = Scenes.Find("ItemInfoStrip")!.FindAllBelow<ItemCapacityPropertyView>().Single();
+        var pictures = chip.Object.FindAllBelow<Image>().Select(image => image.Sprite?.Name).ToList();
+        Assert.Contains(GameResourcesSettings.IconOf(mana)!.Name, pictures);
+        Assert.Contains("icons/grow-arrow", pictures);
+        Assert.DoesNotContain("icons/storage", pictures);
+    }
+
     [Theory]
     [InlineData(DeviceLanguage.English)]
     [InlineData(DeviceLanguage.Russian)]

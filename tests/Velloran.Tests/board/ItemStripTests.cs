@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Lumvane.Velloran.Tests;
 
 public sealed class ItemStripTests : StoresGame
@@ -66,6 +68,10 @@ public sealed class ItemStripTests : StoresGame
         Offers("SellButton");
         Tap(bubble);
         Offers("ItemActionButton");
+
+        // The wait reads as the game's other waits do: "Bursts in", then the seconds with their unit.
+        var said = Strip.FindAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.True(said.Exists(text => Regex.IsMatch(text, @"^Bursts in\n\d+s$")), string.Join(" | ", said));
         Press("ItemActionButton");
         Offers("SellButton");
 

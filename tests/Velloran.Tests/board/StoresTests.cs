@@ -151,6 +151,39 @@ public sealed class StoresTests : StoresGame
         Assert.NotNull(Board.FindInstanceByModel(EntityModel.ByName["Sword"]));
     }
 
+    /// <summary>The two stores share one button: a creature dropped on it is told that it went into the cage, or why it did not.</summary>
+    [Fact]
+    public void ACreatureDroppedOnTheStorageIsToldItWentIntoTheCage()
+    {
+        Store(Put("Beast", 0, 0));
+        Game.Step();
+        Assert.Equal(CageSettings.Instance.takenTerm, Toast);
+        Assert.NotNull(Game.Get<CageModel>().slots[0].item);
+
+        for (int i = 0; i < 3; i++)
+            Store(Put("Beast", 0, 0));
+
+        Game.Until(() => Toast == CageSettings.Instance.inventoryFullTerm);
+        Assert.Equal("Beast", Game.Board[0, 0]!.item!.model.Name);
+    }
+
+    [Fact]
+    public void TheTakenRewardLeavesWithThePopUp()
+    {
+        var queue = Game.Get<RewardsQueueManager>();
+        var popUp = Scenes.FindFirst<MainStorageView>()!;
+        queue.AddItem(EntityModel.ByName["Sword"]);
+        Game.Seconds(2);
+        var picture = popUp.icon.Sprite;
+        Game.Click(popUp.btn);
+        Game.Seconds(0.2f);
+        Assert.True(popUp.storage.FindAbove<OpacityGroup>()!.Alpha > 0.3f);
+        Assert.Equal((true, picture), (popUp.icon.Enabled, popUp.icon.Sprite));
+
+        Game.Seconds(2);
+        Assert.False(popUp.icon.Enabled);
+    }
+
     void Pass(int seconds)
     {
         Game.Time.Advance(TimeSpan.FromSeconds(seconds));

@@ -38,6 +38,8 @@ public abstract class CauldronGame : IDisposable
           "EntityModel Morsel": { "$base": "Edible" },
           "EntityModel Treat": { "$base": "Edible", "settings": { "MergeItemBase": { "bonusFusion": 5 } } },
           "EntityModel Meal": { "$base": "Edible", "settings": { "MergeItemBase": { "bonusFusion": 199 } } },
+          "EntityModel Relic": { "$base": "Edible", "needFusionWarning": true, "settings": { "MergeItemBase": { "bonusFusion": 90 } } },
+          "EntityModel Bone": { "$base": "Edible", "settings": { "MergeItemBase": { "bonusFusion": 99 } } },
           "EntityModel Feast": { "$base": "Edible", "settings": { "MergeItemBase": { "bonusFusion": 200 } } },
           "EntityModel Rock": { "$base": "Edible", "settings": { "MergeItemBase": { "allowFusion": false } } },
           "EntityModel Tonic": { "$base": "Edible", "settings": { "MergeItemBase": { "currencyFusion": "ManaBlue", "bonusFusion": 40 } } },

@@ -41,6 +41,56 @@ public sealed class FusionTests : CauldronGame
         Assert.Equal((paid, stays), (Experience.Amount, IsOnShow(item)));
     }
 
+    /// <summary>A level takes no more than its step: the question says beforehand what would boil over, the level-up afterwards.</summary>
+    [Fact]
+    public void ExperienceBeyondTheLevelIsToldBeforeAndAfterTheBoil()
+    {
+        Game.ReachLevel(2);
+        Game.Wallet.AddResource(GameResourceType.Experience, 30, "Test");
+        Feed("Relic");
+        var question = Assert.IsType<FusionWarningWindow>(Game.TopWindow);
+        Assert.Contains("20 experience would boil over", question.description.Text);
+        Click("FuseButton");
+        Assert.Contains("20 experience boiled over", Game.UntilWindow<CauldronLevelUpWindow>().lost.Text);
+        Click("ConfirmButtonLvlUp");
+
+        // No question for 99 at 30 of 100, and the level-up still says what was lost.
+        Game.Wallet.AddResource(GameResourceType.Experience, 30, "Test");
+        Feed("Bone");
+        var levelUp = Game.UntilWindow<CauldronLevelUpWindow>();
+        Assert.Equal((4, 0), (Experience.level, Experience.Amount));
+        Assert.Contains("29 experience boiled over", levelUp.lost.Text);
+        Click("ConfirmButtonLvlUp");
+
+        // What fits the level is asked about and celebrated without a word of loss.
+        Game.Wallet.AddResource(GameResourceType.Experience, 10, "Test");
+        Feed("Relic");
+        Assert.DoesNotContain("boil", Assert.IsType<FusionWarningWindow>(Game.TopWindow).description.Text);
+        Click("FuseButton");
+        Assert.False(Game.UntilWindow<CauldronLevelUpWindow>().lost.Object.ActiveInHierarchy);
+    }
+
+    /// <summary>A bottle takes no more than it has room for, and the cauldron shows what it took.</summary>
+    [Fact]
+    public void AManaFusionShowsWhatTheBottleTook()
+    {
+        Game.ReachLevel(2);
+        var bottle = Game.Wallet.GetResource(GameResourceType.ManaBlue)!;
+        var counter = Game.Cauldron.Get<CauldronCountersView>()!.counter;
+        Game.Wallet.AddResource(GameResourceType.ManaBlue, bottle.FreeCapacity - 15, "Test");
+        int brim = bottle.Amount + 15;
+        Feed("Tonic");
+        Assert.Equal((brim, "+15"), (bottle.Amount, counter.amount.Text));
+
+        var tonic = Feed("Tonic");
+        var question = Assert.IsType<FusionWarningWindow>(Game.TopWindow);
+        Assert.Contains("already full", question.description.Text);
+        counter.amount.Text = "";
+        Click("FuseButton");
+        Assert.Equal((brim, ""), (bottle.Amount, counter.amount.Text));
+        Assert.True(tonic.AsItem().IsDestroyed);
+    }
+
     [Theory]
     [InlineData("Feast", typeof(ExpFusionWarningWindow))]
     [InlineData("Tonic", typeof(FusionWarningWindow))]

@@ -183,6 +183,40 @@ public sealed class ManaRefillTests : IDisposable
         Assert.Equal("mana/offline/text", window.summary.Localized().Term);
     }
 
+    /// <summary>
+    /// A game that ended without a note of its own (killed, or with its last saves refused) counts from its last records: the time
+    /// since the wallet was last written, and what the bottles gained on what it held then, never the whole wallet.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameThatEndedWithoutANoteCountsItsAbsenceAndGainFromItsLastRecords(bool lastSavesRefused)
+    {
+        game.Drain(Blue);
+        game.StepAway(TimeSpan.FromMinutes(20));
+        game.Click(game.UntilWindow<OfflineManaWindow>().Object.FindChild(OfflineManaWindow.CloseButtonName)!);
+        game.Settle();
+
+        // Played on for hours: the bottle was drained again, and the wallet written.
+        game.Time.Advance(TimeSpan.FromHours(3));
+        game.Seconds(1);
+        game.Drain(Blue, left: 100);
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        var held = game.Wallet.GetAmount(Blue);
+        if (lastSavesRefused)
+        {
+            game.TolerateError("The progress cannot be saved");
+            game.Files.FailWhen = (operation, path) => operation == "WriteBytes" && path.Contains(Path.Combine(game.DataFolder, "save"));
+            game.Seconds(30);
+        }
+
+        game.Relaunch(TimeSpan.FromMinutes(16), killed: true, whileClosed: () => game.Files.FailWhen = null);
+        var window = game.UntilWindow<OfflineManaWindow>();
+
+        Assert.Contains(window.timeCounter.Text, (string[])["16m", "17m"]);
+        Assert.Equal($"+{game.Wallet.GetAmount(Blue) - held}", window.bottles.Single(bottle => bottle.manaType == Blue).addedManaCounter.Text);
+    }
+
     [Fact]
     public void TheAdvertBonusAddsTheGainOnceMoreAndThenWaitsForItsInterval()
     {
@@ -194,6 +228,7 @@ public sealed class ManaRefillTests : IDisposable
         game.Click(window.Object.FindChild("NonSeparateRefillPanel")!.FindChild("AdsButton")!);
         game.WatchAdvert();
         Assert.Equal(2 * before, game.Wallet.GetAmount(Blue));
+        Assert.Equal($"+{2 * before}", window.bottles.Single(bottle => bottle.manaType == Blue).addedManaCounter.Text);
         Assert.False(game.CanReach(window.Object.FindChild("NonSeparateRefillPanel")!.FindChild("AdsButton")!));
 
         game.Click(OfflineManaWindow.CloseButtonName);

@@ -22,6 +22,13 @@ public sealed class SkinTests : CauldronGame
         Assert.Equal(
             [SkinState.Equipped, SkinState.Available, SkinState.Locked],
             Game.Get<CauldronSkinManager>().GetAllSlots().Select(slot => slot.State).Distinct());
+
+        // The level-up shows the cauldron as it is worn.
+        Game.Wallet.AddResource(GameResourceType.Experience, 100000, "Fusion");
+        var levelUp = Game.UntilWindow<CauldronLevelUpWindow>();
+        var pictures = levelUp.Object.FindAllBelow<Image>().Select(image => image.Sprite?.Name).ToList();
+        Assert.Contains(skin.skinSprite.Name, pictures);
+        Assert.DoesNotContain("scenery/cauldron", pictures);
     }
 
     [Fact]

@@ -184,7 +184,7 @@ public sealed class InstallerOrderTests
             "SpellbookIndicationHandler", "SourceShopIndicationHandler", "PremiumShopIndicationHandler", "QuestsIndicationHandler",
             "CollectionsIndicationHandler", "SkinsIndicationHandler", "CauldronManager", "CravingManager", "SourcesShopManager",
             "SpellbookManager", "OfflineManaManager", "ShopInteractAnalyticManager", "PushAnalyticManager", "VersionMigrationManager",
-            "CauldronSkinManager", "HintManager",
+            "CauldronSkinManager", "HintManager", "ResetRecordsNotice",
         ];
         string[] records =
         [

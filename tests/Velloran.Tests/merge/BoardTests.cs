@@ -89,6 +89,10 @@ public sealed class BoardTests : MergeTest
         Game.Drop("Milk", 3, 0);
         Game.Drop("Sword", 2, 1);
         Game.Drop("Shears", 0, 1);
+
+        // A return, as a relaunch is, so that the hemmed-in hen gives up her charges before the first record too.
+        Game.Driver.SetFocus(false);
+        Game.Driver.SetFocus(true);
         Game.Ticks(3);
         Game.Driver.Step(2);
         Game.Save();

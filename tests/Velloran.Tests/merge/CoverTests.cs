@@ -80,7 +80,7 @@ public sealed class CoverTests : MergeTest
     {
         var action = Game.ActionOf(Game.Put("Bone2+Bubble", 0, 0))!;
         Game.Pass(47.3);
-        Assert.Equal(("\n12", "3"), (action.Title, action.Text));
+        Assert.Equal(($"\n{"timer/format/seconds".GetLocalizedFormat(12)}", "3"), (action.Title, action.Text));
 
         action.InvokeAction();
         Game.Pass(61);

@@ -40,12 +40,14 @@ public sealed class DropperTests : MergeTest
     }
 
     [Fact]
-    public void SurplusChargesAreCutAndAHemmedInHenRestsOnTheNextReturn()
+    public void SurplusChargesAreCutAndAHemmedInHenKeepsHerLastChargeAcrossAReturnAndAKill()
     {
         Game.Put("Hen", 0, 0);
         Game.Put("Rock", 1, 0);
         Game.Put("Rock", 1, 1);
         Dropper.amount = 9;
+        Game.Driver.SetFocus(false);
+        Game.Driver.SetFocus(true);
         Game.Ticks(1);
         Assert.Equal((1, 0), (Game.Count("Key"), Dropper.amount));
 
@@ -56,8 +58,48 @@ public sealed class DropperTests : MergeTest
         Game.Driver.SetFocus(false);
         Game.Driver.SetFocus(true);
         Game.Ticks(1);
-        Assert.Equal(0, Dropper.amount);
+        Assert.Equal((1, null), (Dropper.amount, Recharge.cooldown));
+
+        // Killed while ready: she comes back ready, with her egg, and lays it in the first cell that frees up.
+        Game.Save();
+        Game.Relaunch(secondsAway: 30, killed: true);
+        Game.Ticks(2);
+        Assert.Equal((1, null), (Dropper.amount, Recharge.cooldown));
+        Game.Items.DestroyItem(Game[1, 1], "Test");
+        Game.Ticks(1);
+        Assert.Equal((2, 0), (Game.Count("Key"), Dropper.amount));
         Assert.NotNull(Recharge.cooldown);
+    }
+
+    /// <summary>A visiting hen has just arrived, not come back: hemmed in, she keeps her eggs for the room she is given.</summary>
+    [Fact]
+    public void AVisitingHenHemmedInOnArrivalLaysBothClutchesAsRoomIsMade()
+    {
+        Game.Put("Rock", 1, 0);
+        Game.Put("Rock", 0, 1);
+        Game.Put("Guest", 0, 0);
+        var laid = new List<string>();
+        Game.Items.OnItemCreated += item => laid.Add(item.model.ID);
+        Game.Ticks(3);
+        Assert.Equal(("Key", 3), (Assert.Single(laid), Dropper.amount));
+
+        for (int egg = 0; egg < 3; egg++)
+        {
+            Game.Items.DestroyItem(Game[1, 1], "Test");
+            Game.Ticks(2);
+        }
+
+        Assert.Equal(("Guest", 0), (Game.At(0, 0), Dropper.amount));
+        Game.Items.DestroyItem(Game[1, 0], "Test");
+        Game.Items.DestroyItem(Game[0, 1], "Test");
+        Game.Items.DestroyItem(Game[1, 1], "Test");
+        Game.Pass(61);
+        Game.Ticks(4);
+        Assert.Equal(("Guest", 1), (Game.At(0, 0), Dropper.amount));
+        Game.Items.DestroyItem(Game[1, 1], "Test");
+        Game.Ticks(2);
+        Assert.Equal([.. Enumerable.Repeat("Key", 8), "Coin"], laid);
+        Assert.Equal("Coin", Game.At(0, 0));
     }
 
     [Fact]

@@ -66,6 +66,9 @@ internal static class MergeContent
             "consumeType": "ManaBlue", "consumeAmount": 1, "endlessSpawn": true,
             "mainSpawnRandom": [{ "model": "Bone3", "unlockSettings": { "LevelReached": 2 } }],
           } } },
+          "EntityModel Crypt": { "$base": "Item", "settings": { "MergeItemSpawnerBase": {
+            "consumeType": "ManaBlue", "consumeAmount": 1, "endlessSpawn": true, "mainSpawnRandom": [["Coin", 1], ["Key", 1, ["Ice"]]],
+          } } },
           "EntityModel Sack": { "$base": "Item", "settings": {
             "MergeItemSpawnerBase": { "itemsInitial": 1, "itemsCapacity": 1, "mainSpawnRandom": ["Bone1"], "lastSpawn": ["Key"] },
             "MergeItemSpawnerCooldown": {},
@@ -86,6 +89,10 @@ internal static class MergeContent
             "itemsInitial": 4, "itemsCapacity": 4, "destroyWhenEmpty": true, "lastDrop": ["Coin"],
             "dropperType": "Sequential", "mainDropSequential": ["Bone1", "Bone2", "Bone3"],
           } } },
+          "EntityModel Guest": { "$base": "Hen", "settings": {
+            "MergeItemDropperBase": { "itemsInitial": 4, "itemsCapacity": 8, "destroyWhenEmpty": true, "lastDrop": ["Coin"] },
+            "MergeItemDropperCooldown": { "renewable": false, "dropSteps": [{ "cooldown": 60, "addAmount": 4 }] },
+          } },
           "EntityModel Pullet": { "$base": "Hen", "settings": {
             "MergeItemDropperBase": { "itemsInitial": 1, "itemsCapacity": 3 },
             "MergeItemDropperCooldown": { "dropSteps": [{ "cooldown": 60, "addAmount": 1 }] },

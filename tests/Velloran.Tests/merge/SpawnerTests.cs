@@ -48,6 +48,25 @@ public sealed class SpawnerTests : MergeTest
         Assert.Equal((2, 15), (Game.Count("Bone3"), Spawner.amount));
     }
 
+    /// <summary>A guard waits to be fought, so a source brings no second one while a guard stands on the board.</summary>
+    [Fact]
+    public void ASourceBringsNoGuardWhileOneStands()
+    {
+        Game.Put("Crypt", 0, 0);
+        Game.Wallet.AddResource(GameResourceType.ManaBlue, 30, "Test", overflow: true);
+        Game.Tap(0, 0, times: 12);
+        var guarded = Game.Board.GetItems().Where(item => item.AsItem().IsCovered).ToList();
+        Assert.Equal((1, 11), (guarded.Count, Game.Count("Coin")));
+
+        // Once it is beaten, the next may come.
+        Game.Items.DestroyItem(guarded[0], "Test");
+        foreach (var coin in Game.Board.GetItems().Where(item => item.model.Name == "Coin").Take(6))
+            Game.Items.DestroyItem(coin, "Test");
+
+        Game.Tap(0, 0, times: 7);
+        Assert.Single(Game.Board.GetItems(), item => item.AsItem().IsCovered);
+    }
+
     [Theory]
     [InlineData("Sack")]
     [InlineData("Pouch")]

@@ -59,6 +59,12 @@ public sealed class IndicationTests : IDisposable
         Assert.Empty(Lit<ManaShopIndicationAlert>());
         game.ReachLevel(3);
         Assert.Single(Lit<ManaShopIndicationAlert>());
+
+        // It hangs from the bottle's plus, below the bar, so that it is not taken for the level's badge above.
+        var badge = Scenes.FindFirst<ManaShopIndicationAlert>()!.alert!.WorldBounds;
+        var (bar, level) = (Scenes.Find("ManaRefill")!.WorldBounds, Scenes.Find("LevelButton")!.WorldBounds);
+        Assert.True(badge.Top < bar.Top && badge.Overlaps(Scenes.Find("ManaRefill")!.FindChild("Plus")!.WorldBounds), $"{badge} on {bar}");
+        Assert.True(level.Bottom - badge.Top > bar.Top - bar.Bottom, $"{badge} under {level}");
         Visit("ManaRefill");
         Assert.Empty(Lit<ManaShopIndicationAlert>());
         game.Relaunch();

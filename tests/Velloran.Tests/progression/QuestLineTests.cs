@@ -113,6 +113,22 @@ public class QuestLineTests
         Assert.Equal(1, sizes[^1], 0.01f);
     }
 
+    /// <summary>The last chapter opens a giga stage as the others do, and the card of the finished tale says so and shows it.</summary>
+    [Fact]
+    public void TheFinishedTaleSaysWhichGigaTheLastChapterOpened()
+    {
+        using var game = GameDriver.Start();
+        var last = game.Quests.allQuests[^1];
+        Assert.Equal(RewartTypeTX.Unlocks, last.rewardType);
+        game.ReachChapter(game.Quests.allQuests.Count + 1);
+
+        game.Click("QuestsButton");
+        var card = game.UntilWindow<QuestsWindow>().Object.FindChild("TheEnd")!;
+        Assert.True(card.ActiveInHierarchy);
+        Assert.Contains("You can now merge up to the Golden Hoarder!", card.FindAllBelow<Label>().Select(label => label.Text));
+        Assert.Contains(last.rewardModel!.UIIcon, card.FindAllBelow<Image>().Select(image => image.Sprite));
+    }
+
     [Fact]
     public void TwoOfALockedGigasLastStageSayWhenTheyWillMerge()
     {
@@ -342,6 +358,53 @@ public class QuestLineTests
         Assert.Contains(quests[slot].hint.GetLocalized(), hint.Object.FindAllBelow<Label>().Select(label => label.Text));
     }
 
+    /// <summary>
+    /// Every quest's hint shows what it is about, never the hint window's stand-in wizard, and names it in its own terms: a key to
+    /// feed is not called a creature, an egg says which hen lays it, and the throw at a guard says that one throw does it.
+    /// </summary>
+    [Theory]
+    [InlineData("quest-05-1", "quest-hints/feed-item", "Skeleton_03")]
+    [InlineData("quest-07-2", "quest-hints/feed-item", "KeyCrossroads_01")]
+    [InlineData("quest-04-1", "quest-hints/laid-by", "Chicken_01")]
+    [InlineData("quest-10-3", "quest-hints/throw")]
+    [InlineData("quest-02-3", "quest-hints/merge")]
+    public void AQuestHintShowsAndNamesWhatTheQuestIsAbout(string questId, string term, params string[] named)
+    {
+        using var game = GameDriver.Start();
+        int chapter = game.Quests.allQuests.FindIndex(chapter => chapter.smallQuests.Exists(quest => quest.Name == questId));
+        game.ReachChapter(chapter + 1);
+        game.ClearBoard();
+
+        game.Click("QuestsButton");
+        game.UntilWindow<QuestsWindow>();
+        int slot = game.Quests.CurrentMainQuest.smallQuests.FindIndex(quest => quest.Name == questId);
+        var quest = game.Quests.CurrentMainQuest.smallQuests[slot];
+        game.Click(game.TopWindow!.Object.FindChild($"Quest{slot}")!.FindChild("InfoButton")!);
+        game.Until(() => game.TopWindow is InformationWindow);
+        var hint = (InformationWindow)game.TopWindow!;
+        var shown = hint is ImageInformationWindow portrait
+            ? (portrait.skeletonAnimated.Object.Active ? (object?)portrait.skeletonAnimated.Data : portrait.image.Sprite)
+            : hint.picture!.Sprite;
+        Assert.True(shown == quest.model?.skeletonData || shown == quest.Picture, $"{questId} shows {shown}");
+        Assert.Contains(term.GetLocalizedFormat([.. named.Select(name => EntityModel.ByName[name].nameTerm.GetLocalized())]), hint.description!.Text);
+        Assert.DoesNotContain("quest-hints/create".GetLocalized(), hint.description.Text);
+    }
+
+    /// <summary>The chapter's story is told beside what the chapter pays, not beside the hint window's stand-in.</summary>
+    [Fact]
+    public void AChaptersStoryShowsItsReward()
+    {
+        using var game = GameDriver.Start();
+        game.ReachChapter(12);
+        game.Click("QuestsButton");
+        var chapter = game.UntilWindow<QuestsWindow>().Object.FindChild("Chapter")!;
+        game.Click(chapter.FindAllBelow<Button>().First(button => button.Object.Name == "InfoButton").Object);
+        game.Until(() => game.TopWindow is InformationWindow);
+        var hint = (InformationWindow)game.TopWindow!;
+        Assert.Equal(game.Quests.CurrentMainQuest.hint.GetLocalized(), hint.description!.Text);
+        Assert.Same(game.Quests.CurrentMainQuest.rewardModel!.UIIcon, hint.picture!.Sprite);
+    }
+
     /// <summary>Two quests of one chapter that count the same thing would be done at once, the smaller one for nothing.</summary>
     [Fact]
     public void NoChapterAsksForTheSameThingTwice()
@@ -393,5 +456,20 @@ public class QuestLineTests
             var levels = slots.OrderBy(slot => slot.slotNum).Select(slot => slot.unlockLevel).ToList();
             Assert.Equal(levels.Order(), levels);
         }
+    }
+
+    /// <summary>A small quest's reward, tapped before it can be claimed, shows what it is in its chain.</summary>
+    [Fact]
+    public void AQuestsRewardShowsItsChainOnATap()
+    {
+        using var game = GameDriver.Start();
+        var (index, quest) = game.Quests.CurrentMainQuest.smallQuests.Index().First(pair => pair.Item.rewardModel != null);
+        game.Click("QuestsButton");
+        game.UntilWindow<QuestsWindow>();
+        game.Click($"QuestReward{index}");
+        var window = game.UntilWindow<MergeInfoWindow>();
+        var chain = quest.rewardModel!.GetSettings<MergeItemBaseSettings>()!.chain!;
+        Assert.Contains(window.Object.FindAllBelow<Label>(), label => label.Text == chain.nameTerm.GetLocalized());
+        Assert.Equal(QuestStateTX.Open, game.Quests.GetCurrentQuestsStates()[index]);
     }
 }

@@ -27,6 +27,24 @@ public sealed class TokenTests
         Assert.Empty(Purses);
     }
 
+    /// <summary>The pocket comes up over the spellbook's button, and leaves the strip that tells of the chosen item uncovered.</summary>
+    [Fact]
+    public void ThePocketLeavesTheItemStripUncovered()
+    {
+        using var game = GameDriver.Start();
+        var rune = game.Put("Rune_01");
+        game.Tap(rune);
+        game.Step(2);
+        game.Tap(rune);
+        game.Until(() => Purses is ["1"] or ["2"]);
+        game.Seconds(0.5f);
+
+        var strip = Scenes.Find("ItemInfoStrip")!;
+        var purse = Pocket.FindAllBelow<TokenPocket.Purse>(includeInactive: false).Single().Object;
+        Assert.True(strip.ActiveInHierarchy);
+        Assert.False(purse.WorldBounds.Overlaps(strip.WorldBounds), $"{purse.WorldBounds} covers {strip.WorldBounds}");
+    }
+
     [Theory]
     [InlineData("Rune_01", GameResourceType.TokensBlue)]
     [InlineData("Rune_02", GameResourceType.TokensGreen)]

@@ -148,6 +148,31 @@ public sealed class ShopScreenTests : ShopGame
         Assert.Equal((false, true), (card.activeState.Active, card.soldOutState.Active));
     }
 
+    /// <summary>A real-money good's gems wait in its window: the counter rises with the claim, as a level's gold does.</summary>
+    [Fact]
+    public void ARealMoneyGoodsGemsReachTheCounterWithTheClaim()
+    {
+        Game.OpenShop(PageCategory.Offers);
+        var counter = Game.Hud(HUDType.HardCurrency).Require<AccumulatedResourceHUD>();
+        int gems = Gems;
+        Game.ClickOnCard(Cards<PremiumShopItemViewer>("GemsGroup").First(card => card.activeState.ActiveInHierarchy));
+        Game.UntilWindow<PremiumPurchased>();
+        int bought = Gems - gems;
+        Assert.True(bought > 0);
+        Assert.Equal(CounterText.ShortRepr(gems), counter.count!.Text);
+
+        Game.Click("PurchasedTakeButton");
+        var shown = new List<string>();
+        for (int frame = 0; frame < 180; frame++)
+        {
+            Game.Step();
+            shown.Add(counter.count!.Text);
+        }
+
+        Assert.Equal(CounterText.ShortRepr(gems + bought), shown[^1]);
+        Assert.True(shown.Distinct().Count() > 2, "The gems fly to the counter in a stream, not at once.");
+    }
+
     [Fact]
     public void ACarouselWrapsRoundAndGoesWithItsLastOfferAndOnlyTheFirstPurchaseIsThanked()
     {

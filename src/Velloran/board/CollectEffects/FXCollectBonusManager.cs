@@ -103,6 +103,34 @@ public sealed class FXCollectBonusManager(
         bool expected = false) =>
         Fly(spawnTransform, finishTransform, _resourcePools.GetValueOrDefault(resource), icon, null, callback, new(resource, count), expected);
 
+    /// <summary>
+    /// Flies gains that their counters hold back, as a window's claim does, each from its place in the window; a gain that cannot fly
+    /// lands at once. Only what is left to fly stays in the list: none.
+    /// </summary>
+    public void FlyHeldBack(List<ResourceQuestElement> gains, Func<GameResourceType, SceneObject> from)
+    {
+        foreach (var gain in gains)
+        {
+            if (!SpawnResourceCollectFX(from(gain.type), gain.type, gain.Icon, gain.amount, null, expected: true))
+            {
+                resourcesManager.Arrivals.Land(gain.type, gain.amount);
+            }
+        }
+
+        gains.Clear();
+    }
+
+    /// <summary>Lands held-back gains at once, as when their window is shut without its claim.</summary>
+    public void LandHeldBack(List<ResourceQuestElement> gains)
+    {
+        foreach (var gain in gains)
+        {
+            resourcesManager.Arrivals.Land(gain.type, gain.amount);
+        }
+
+        gains.Clear();
+    }
+
     public bool SpawnItemCollectFX(SceneObject spawnTransform, Sprite? icon, int count, Action? callback) =>
         Fly(spawnTransform, hudManager.GetHUDElementOfType(HUDType.Everything)?.GetTarget(), _pool, icon, null, callback);
 

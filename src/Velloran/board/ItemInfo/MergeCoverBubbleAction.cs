@@ -11,7 +11,9 @@ public sealed class MergeCoverBubbleAction : MergeItemActionModel
 
     public override bool IsAction => true;
 
-    public override string Title => _bubble is null ? "" : $"{_bubble.settings.skipTitle.GetLocalized()}\n{(int)_bubble.cooldown.Remains}";
+    public override string Title => _bubble is null
+        ? ""
+        : $"{_bubble.settings.skipTitle.GetLocalized()}\n{"timer/format/seconds".GetLocalizedFormat((int)_bubble.cooldown.Remains)}";
 
     public override Sprite? Icon => Price?.Icon;
 

@@ -10,6 +10,9 @@ public sealed class ViewItemsManager
     readonly IObjectsPool<IMergeCoverView> _coversPool;
     readonly Dictionary<EntityInstance, IMergeItemView> _itemViewByInstance = [];
     readonly Dictionary<EntityInstance, IMergeCoverView> _coverViewByInstance = [];
+    readonly string _noSpaceTerm;
+
+    [Inject] readonly NotificationsManager _notifications = null!;
 
     public ViewItemsManager(MergeViewAnimator mergeViewAnimator, PoolsManager poolsManager, AssetsManager assetsManager)
     {
@@ -18,6 +21,7 @@ public sealed class ViewItemsManager
         _coversPool = poolsManager.GetOrCreatePool<IMergeCoverView>(settings.boardCoverViewTemplate);
         _mergeViewAnimator = mergeViewAnimator;
         mergeViewAnimator.ViewItemsManager = this;
+        _noSpaceTerm = assetsManager.GetModuleSettings<MergeSettings>().notEnoughSpaceTerm;
     }
 
     // A view can be destroyed with the cell that it hangs under, as a sold item's is when the grid is rebuilt.
@@ -53,6 +57,7 @@ public sealed class ViewItemsManager
             return view;
 
         spawner.OnLastSpawn += HandleOnLastSpawn;
+        spawner.OnSpaceLack += SayNoSpace;
         entity.GetBehaviour<MergeItemSpawnerCooldownBehaviour>()?.OnTimerStart += HandleRechargeStarted;
         if (spawner.settings.openIcon != null)
             spawner.OnFirstSpawn += view.SetModel;
@@ -72,6 +77,7 @@ public sealed class ViewItemsManager
         if (item.GetBehaviour<MergeItemSpawnerBaseBehaviour>() is { } spawner)
         {
             spawner.OnLastSpawn -= HandleOnLastSpawn;
+            spawner.OnSpaceLack -= SayNoSpace;
             spawner.OnFirstSpawn -= view.SetModel;
             item.GetBehaviour<MergeItemSpawnerCooldownBehaviour>()?.OnTimerStart -= HandleRechargeStarted;
         }
@@ -129,6 +135,10 @@ public sealed class ViewItemsManager
         if (item.GetBehaviour<MergeItemSpawnerCooldownBehaviour>() is { } recharge)
             GetItemView(item)?.SetCooldownTimer(recharge.cooldown);
     }
+
+    // A tap on a source has nowhere to put its item: the board says so, as a purchase that finds no cell does.
+    void SayNoSpace(EntityInstance source) =>
+        _notifications.CreateMessage(NotificationWidgetType.Simple, new() { [NotificationData.DescriptionKey] = _noSpaceTerm });
 
     static IEnumerable<EntityInstance> CoversOf(EntityInstance? item) =>
         item?.AsItem().covers.Select(cover => cover.CoverEntity).Reverse() ?? [];

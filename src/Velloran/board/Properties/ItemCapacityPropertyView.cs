@@ -8,9 +8,13 @@ public sealed class ItemCapacityPropertyView : Component
     public Label? title;
     public Label amount = null!;
 
+    /// <summary>The bottle whose size the stat is, where the view shows one.</summary>
+    public Image? icon;
+
     public void Init(PlayerStatType kind, int value)
     {
         title?.Text = PlayerStatsSettings.Instance.stats[kind].nameTerm.GetLocalized();
+        icon?.Sprite = BottleOf(kind);
         amount.Text = string.Format(VALUE_TEMPLATE, value);
     }
 
@@ -20,5 +24,16 @@ public sealed class ItemCapacityPropertyView : Component
         Init(capacity.type, flatValue);
         if (capacity.modifier.Type != StatModType.Flat)
             amount.Text = string.Format(VALUE_TEMPLATE, $"{MathF.Round(capacity.modifier.Value * 100)}%");
+    }
+
+    static Sprite? BottleOf(PlayerStatType kind)
+    {
+        foreach (var resource in GameResourcesSettings.Instance.resources.Values)
+        {
+            if (resource is AccumulatedResource { affectingStat: var stat } bottle && stat == kind)
+                return bottle.icon;
+        }
+
+        return null;
     }
 }

@@ -45,9 +45,10 @@ static class ItemPropertyLayouts
 
     static ItemCapacityPropertyView CapacityChip()
     {
-        var view = new ItemCapacityPropertyView { amount = Figure() };
-        return view.Named("Capacity").With(ChipLine()).Fixed(-1, 36)
-            .Holding(Backing(Theme.Confirm), Kit.Icon("icons/storage", 36), view.amount);
+        // The bottle that grows, with an arrow up, so that the chip does not read as mana to be poured.
+        var view = new ItemCapacityPropertyView { icon = Kit.Icon(null, 36), amount = Figure() };
+        var bottle = Kit.Box(view.icon, Kit.Icon("icons/grow-arrow", 24).At(Anchor.BottomRight, -4, 10)).Sized(36, 36);
+        return view.Named("Capacity").With(ChipLine()).Fixed(-1, 36).Holding(Backing(Theme.Confirm), bottle, view.amount);
     }
 
     static MergeItemPropertiesInfo Listing(SceneObject rows, Template row, Template capacity) => rows.Named("Properties")

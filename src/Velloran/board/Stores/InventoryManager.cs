@@ -8,6 +8,9 @@ public sealed class InventoryManager(InventoryModel model, MergeDragController d
         !model.isGigaStage
         && model.entityType is not (EntityType.Unit or EntityType.Chest or EntityType.Inventory or EntityType.Promotion);
 
+    // Creatures go on into the cage, which says so.
+    protected override bool LeavesToAnotherStore(EntityModel model) => model.entityType == EntityType.Unit;
+
     protected override MergeItemDropperCooldownBehaviour? HeldCooldown(EntityInstance item) =>
         item.GetBehaviour<MergeItemDropperCooldownBehaviour>();
 }

@@ -101,12 +101,13 @@ public sealed class MainStorageView : Component
         btn.Interactable = true;
     }
 
+    // The taken reward's picture leaves with the panel: without it the panel would slide away as a blank disc.
     private void Hide()
     {
         (entity, isOpen) = (null, false);
-        icon.Enabled = false;
         btn.Interactable = false;
         Slide(new Sequence().Append(storage.TweenLocalY(HiddenY, SlideSeconds).Eased(Ease.InBack))
+            .AppendCallback(() => icon.Enabled = false)
             .Append(icon.Object.TweenScale(0, SlideSeconds)));
     }
 

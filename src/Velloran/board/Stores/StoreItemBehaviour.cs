@@ -3,7 +3,7 @@ namespace Lumvane.Core.MergeViews;
 /// <summary>A store's board item: a tap opens the store, a drop goes into it, and it stirs while the store holds something.</summary>
 public abstract class StoreItemBehaviour<TManager, TModel>(StoreItemSettings settings, MultiEnum window)
     : MergeItemBehaviour<StoreItemSettings>(settings), IMergeItemClickHandler, IMergeItemDropCatchHandler
-    where TManager : IMergeDropSlot
+    where TManager : IItemStore
     where TModel : StoreModel
 {
     [Inject]
@@ -39,7 +39,7 @@ public abstract class StoreItemBehaviour<TManager, TModel>(StoreItemSettings set
 
     public bool ExecuteDropCatch(EntityInstance upperEntity)
     {
-        var taken = Store.TakeItem(upperEntity);
+        var taken = Store.TakeItem(upperEntity, byButton: false);
         if (taken)
         {
             Boards.SetDirty();

@@ -1,7 +1,7 @@
 namespace Lumvane.Core.MergeViews;
 
 /// <summary>Keeps items off the board in a row of slots, of which the closed ones are bought one at a time.</summary>
-public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, ISaveEntity, IMergeDropSlot, IExecutable
+public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, ISaveEntity, IItemStore, IExecutable
     where TSettings : StoreSettings<TSettings>
     where TSave : StoreSave<TSlotSave>, new()
     where TSlotSave : StoreSlotSave, new()
@@ -59,7 +59,7 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
     public void Load()
     {
         var existed = _saveManager.Contains<TSave>();
-        _inventorySave = _saveManager.Get<TSave>();
+        _inventorySave = _saveManager.Get<TSave>(StoreFlaw);
         if (existed)
         {
             _model.buyedCount = _inventorySave.buyedCount;
@@ -75,16 +75,24 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
         FillRecord();
     }
 
+    /// <summary>More slots, or more bought, than the store ever has.</summary>
+    public string? StoreFlaw(TSave record) => record.slots.Count > _settings.cellsMaxCount || record.buyedCount > _settings.cellsMaxCount
+        ? $"{record.slots.Count} slots with {record.buyedCount} bought, of at most {_settings.cellsMaxCount}"
+        : null;
+
     public void Save()
     {
         FillRecord();
         _saveManager.Set(_inventorySave);
     }
 
-    /// <summary>Takes an item in or tells the player why not. The caller empties its cell.</summary>
-    public bool TakeItem(EntityInstance item)
+    /// <summary>Takes an item dropped on the store's button in, or tells the player why not. The caller empties its cell.</summary>
+    public bool TakeItem(EntityInstance item) => TakeItem(item, byButton: true);
+
+    /// <summary>The caller empties its cell.</summary>
+    public bool TakeItem(EntityInstance item, bool byButton)
     {
-        if (!AddItemToInventory(item))
+        if (!AddItemToInventory(item, byButton))
         {
             return false;
         }
@@ -129,16 +137,22 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
 
     protected abstract bool Accepts(EntityModel model);
 
+    /// <summary>
+    /// Whether an item that this store refuses goes on to the other store behind the same button, which then has its say: the
+    /// player hears where the item went, or why it did not.
+    /// </summary>
+    protected virtual bool LeavesToAnotherStore(EntityModel model) => false;
+
     /// <summary>The recharge that stands still while the item is in this store, if any.</summary>
     protected virtual MergeItemDropperCooldownBehaviour? HeldCooldown(EntityInstance item) => null;
 
     private void HandleMergeLoaded() => Target = Scenes.FindFirst<InventoryOpenButton>(includeInactive: true)!.button.Object;
 
-    private bool AddItemToInventory(EntityInstance item)
+    private bool AddItemToInventory(EntityInstance item, bool byButton)
     {
         if (!Accepts(item.model))
         {
-            return Refuse(_settings.inventoryWrongTypeTerm);
+            return !(byButton && LeavesToAnotherStore(item.model)) && Refuse(_settings.inventoryWrongTypeTerm);
         }
 
         if (_model.GetEmptySlot() is not { isActive: true } slot)
@@ -155,6 +169,11 @@ public abstract class StoreManager<TSettings, TSave, TSlotSave> : IDisposable, I
         _viewItemsManager.DestroyItemView(item);
         _model.InvokeChanged();
         _soundCoreManager.TryPlayOne(_settings.acceptSound, true, 0);
+        if (byButton && _settings.takenTerm.Length > 0)
+        {
+            Say(_settings.takenTerm);
+        }
+
         return true;
     }
 

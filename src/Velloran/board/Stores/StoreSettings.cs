@@ -14,6 +14,9 @@ public abstract class StoreSettings<T> : SingletonSettingsAsset<T> where T : Sto
     [Term] public string inventoryFullTerm = "";
     [Term] public string inventoryWrongTypeTerm = "";
 
+    /// <summary>Said when an item dropped on the button that the two stores share is taken in; may be empty.</summary>
+    [Term] public string takenTerm = "";
+
     /// <summary>Said when the board has no cell to take an item out to.</summary>
     [Term] public string inventoryNoSpaceTerm = "";
 

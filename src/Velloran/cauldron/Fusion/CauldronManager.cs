@@ -62,7 +62,7 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
         }
 
         if (NeedConfirmation(item))
-            Ask(item, FusionWindowType.FusionWarning, new EntityActionModel(item, _settings.fusionWarningTemplate));
+            Ask(item, FusionWindowType.FusionWarning, new EntityActionModel(item, WarningOf(item)) { LostExperience = LostExperience(item) });
         else if (NeedExpConfirmation(item, out int exceededExp))
             Ask(item, FusionWindowType.ExperienceFusionWarning, new ExceedingFusionWarningModel(item, exceededExp));
         else
@@ -123,14 +123,30 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
                 <= _settings.graveMinCount;
     }
 
-    bool NeedConfirmation(EntityInstance item)
+    bool NeedConfirmation(EntityInstance item) => IsPrecious(item.model) || FillsAFullBottle(item);
+
+    static bool IsPrecious(EntityModel model) =>
+        model.needFusionWarning
+        || model.isGigaStage
+        || model.settings.Exists(entry => entry is MergeItemSpawnerBaseSettings or MergeItemDropperBaseSettings or MergeCoverBaseSettings);
+
+    bool FillsAFullBottle(EntityInstance item) =>
+        item.AsItem().settings.currencyFusion is var currency
+        && _wallet.manaTypes.Contains(currency)
+        && _wallet.GetResource(currency)!.FreeCapacity <= 0;
+
+    // An item asked about only for its full bottle is told so: the general warning would speak of the item and not of its mana.
+    string WarningOf(EntityInstance item) =>
+        !IsPrecious(item.model) && FillsAFullBottle(item) ? _settings.fullBottleWarningTemplate : _settings.fusionWarningTemplate;
+
+    /// <summary>The experience that fusing the item would bring beyond the level's step, which the level-up lets go.</summary>
+    int LostExperience(EntityInstance item)
     {
-        var (model, currency) = (item.model, item.AsItem().settings.currencyFusion);
-        return model.needFusionWarning
-            || model.isGigaStage
-            || model.settings.Exists(entry => entry is
-                MergeItemSpawnerBaseSettings or MergeItemDropperBaseSettings or MergeCoverBaseSettings)
-            || (_wallet.manaTypes.Contains(currency) && _wallet.GetResource(currency)!.FreeCapacity <= 0);
+        var experience = _wallet.Experience;
+        if (experience.IsReachedMaxLevel || item.AsItem().IsCovered || item.AsItem().settings.currencyFusion != GameResourceType.Experience)
+            return 0;
+
+        return Math.Max(0, AmountOf(item, GameResourceType.Experience) - experience.FreeCapacity);
     }
 
     bool NeedExpConfirmation(EntityInstance item, out int exceededExp)
@@ -199,8 +215,7 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
         bool craved = false;
         if (settings.currencyFusion is var currency and not GameResourceType.None)
         {
-            int amount = AmountOf(item, currency);
-            _wallet.AddResource(currency, amount, FusionReason, item.model.ID);
+            int amount = Pay(currency, AmountOf(item, currency), item);
 
             craved = _cravingManager.IsCraving(item);
             int bonus = _cravingManager.GetCravingBonus(item);
@@ -232,8 +247,23 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
             return;
 
         int amount = cover.currencyFusion == GameResourceType.Experience ? ScaleExperience(cover.bonusFusion) : cover.bonusFusion;
-        _wallet.AddResource(cover.currencyFusion, amount, FusionReason, item.model.ID);
+        amount = Pay(cover.currencyFusion, amount, item);
         _countersView?.Show(GameResourcesSettings.IconOf(cover.currencyFusion), (ulong)amount, 0);
+    }
+
+    /// <summary>
+    /// Pays a fusion and answers what the counters may show of it: a bottle takes no more than it has room for, so the rest is not
+    /// shown as gained. Experience is shown whole; the level-up tells what went beyond the level.
+    /// </summary>
+    int Pay(GameResourceType currency, int amount, EntityInstance item)
+    {
+        var resource = _wallet.GetResource(currency)!;
+        int before = resource.Amount;
+        bool paid = _wallet.AddResource(currency, amount, FusionReason, item.model.ID);
+        if (resource is not AccumulatedResource)
+            return amount;
+
+        return paid ? Math.Clamp(resource.Amount - before, 0, amount) : 0;
     }
 
     int AmountOf(EntityInstance item, GameResourceType currency)

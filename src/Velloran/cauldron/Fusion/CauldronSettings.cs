@@ -7,6 +7,10 @@ public sealed class CauldronSettings : SingletonSettingsAsset<CauldronSettings>
     [Term]
     public string fusionWarningTemplate = "";
 
+    /// <summary>Asked of an item whose mana bottle is already full; {0} is the item's name.</summary>
+    [Term]
+    public string fullBottleWarningTemplate = "";
+
     /// <summary>Said when one of the last graves is refused.</summary>
     [Term]
     public string lastGraveWarningTemplate = "";

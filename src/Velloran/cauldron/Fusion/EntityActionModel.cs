@@ -6,4 +6,7 @@ public sealed class EntityActionModel(EntityInstance entity, string warningTempl
     public EntityInstance Entity { get; } = entity;
 
     public string WarningTemplate { get; } = warningTemplate;
+
+    /// <summary>The experience that the fusion would bring beyond the level's step, which the level-up lets go.</summary>
+    public int LostExperience { get; init; }
 }

@@ -3,7 +3,12 @@ namespace Lumvane.Velloran.Brewing;
 static class FusionLayouts
 {
     [Template("FusionWarning")]
-    static FusionWarningWindow Warning() => Question<FusionWarningWindow, EntityActionModel>("fusion/warning/title", Theme.Alert);
+    static FusionWarningWindow Warning()
+    {
+        var window = Question<FusionWarningWindow, EntityActionModel>("fusion/warning/title", Theme.Alert);
+        window.spillTemplate = "fusion/warning/spill";
+        return window;
+    }
 
     [Template("ExperienceFusionWarning")]
     static ExpFusionWarningWindow ExperienceWarning()

@@ -10,6 +10,7 @@ public sealed class CauldronLevelManager : IDisposable
     readonly RewardsQueueManager _rewardsQueue;
     readonly UnlockManager _unlockManager;
     readonly ExperienceResource _experience;
+    [Inject] internal SaveManager _saveManager = null!;
 
     public CauldronLevelManager(
         GameResourcesManager wallet,
@@ -22,6 +23,7 @@ public sealed class CauldronLevelManager : IDisposable
         (_rewardsQueue, _unlockManager) = (rewardsQueue, unlockManager);
         _experience = wallet.Experience;
         _experience.OnLevelUp += ReceiveReward;
+        _boardsManager.OnBoardsLoaded += AgreeBoardWithLevel;
         if (!IsFeatureUnlocked)
             unlockManager.AddHandler(_settings.unlockSettings, () => OnFeatureUnlocked?.Invoke());
     }
@@ -43,7 +45,46 @@ public sealed class CauldronLevelManager : IDisposable
     /// <summary>The reward of the level that the player is on.</summary>
     public LevelReward? GetPreviousReward() => _settings.RewardOf(_experience.level);
 
-    public void Dispose() => _experience.OnLevelUp -= ReceiveReward;
+    public void Dispose()
+    {
+        _experience.OnLevelUp -= ReceiveReward;
+        _boardsManager.OnBoardsLoaded -= AgreeBoardWithLevel;
+    }
+
+    /// <summary>
+    /// The main board and the level tell of each other, since the levels grow the board. When one of them starts afresh (its record
+    /// was damaged or lost) and the other was kept, the fresh one takes up what the kept one proves: a new board grows to the size
+    /// that the level has given, and a level below the one that gave the board's size rises to it.
+    /// </summary>
+    void AgreeBoardWithLevel()
+    {
+        if (_boardsManager.mainBoard is not { BoardPreset: { } preset } board)
+            return;
+
+        var growths = _settings.levels.Keys.Order().Select(level => (level, reward: RewardOf(level)))
+            .Where(entry => entry.reward is { type: LevelRewardType.UpgradeBoardSize })
+            .Select(entry => (entry.level, size: new GridPoint(entry.reward!.boardWidth, entry.reward.boardHeight)))
+            .Where(entry => preset.upgradeSizes.Exists(upgrade => upgrade.size == entry.size))
+            .ToList();
+        var size = new GridPoint(board.Width, board.Height);
+        if (_saveManager.WasReset<GameResourcesSaveData>() && growths.FindIndex(entry => entry.size == size) is >= 0 and var index
+            && _experience.level < growths[index].level)
+        {
+            Log.Info("The level is raised from {0} to {1}, which gave the board its size", _experience.level, growths[index].level);
+            _experience.Amount = 0;
+            _experience.level = growths[index].level;
+            _wallet.Dirty = true;
+        }
+
+        var due = growths.Where(entry => entry.level <= _experience.level).Select(entry => (GridPoint?)entry.size).LastOrDefault();
+        if (board.IsNew && due is { } grown && grown != size)
+        {
+            Log.Info("The new board grows to {0} by {1}, the size that level {2} has given", grown.X, grown.Y, _experience.level);
+            _boardsManager.GrowUnseen(board, grown);
+        }
+    }
+
+    LevelReward? RewardOf(int level) => _settings.RewardOf(level);
 
     void ReceiveReward()
     {

@@ -12,6 +12,12 @@ public sealed class CauldronLevelUpWindow : UIWindow
     public Label nextRewardDescription = null!;
     public SceneObject nextRewardPanel = null!;
 
+    /// <summary>Tells what the new level let go beyond its step; {0} is the amount.</summary>
+    [Term]
+    public string lostTemplate = "";
+
+    public Label lost = null!;
+
     [Inject] readonly CauldronLevelManager _levelManager = null!;
     [Inject] readonly GameResourcesManager _wallet = null!;
     [Inject] readonly FXCollectBonusManager _effects = null!;
@@ -26,6 +32,9 @@ public sealed class CauldronLevelUpWindow : UIWindow
     {
         var (reward, next) = (_levelManager.GetPreviousReward(), _levelManager.GetNextReward());
         level.Text = levelTerm.GetLocalizedFormat(_wallet.Experience.level);
+        int spilt = _wallet.Experience.LostAtLastLevelUp;
+        lost.Text = spilt > 0 ? lostTemplate.GetLocalizedFormat(CounterText.FullRepr(spilt)) : "";
+        lost.Object.Active = spilt > 0;
         rewardImage.Sprite = reward?.image;
         rewardImage.Enabled = reward?.image != null;
         rewardDescription.Text = reward?.Describe() ?? "";
@@ -39,23 +48,14 @@ public sealed class CauldronLevelUpWindow : UIWindow
     /// <summary>The claim flies the level's currency from its picture to its counter.</summary>
     public override void HandleClose()
     {
-        foreach (var gain in _levelManager.Waiting)
-        {
-            if (!_effects.SpawnResourceCollectFX(rewardImage.Object, gain.type, gain.Icon, gain.amount, null, expected: true))
-                _wallet.Arrivals.Land(gain.type, gain.amount);
-        }
-
-        _levelManager.Waiting.Clear();
+        _effects.FlyHeldBack(_levelManager.Waiting, _ => rewardImage.Object);
         base.HandleClose();
     }
 
     // Closed without its claim, as when every window is shut at once: the counters show the currency at once.
     public override void Hide(bool instant)
     {
-        foreach (var gain in _levelManager.Waiting)
-            _wallet.Arrivals.Land(gain.type, gain.amount);
-
-        _levelManager.Waiting.Clear();
+        _effects.LandHeldBack(_levelManager.Waiting);
         base.Hide(instant);
     }
 

@@ -49,6 +49,8 @@ static class LevelLayouts
     static CauldronLevelUpWindow LevelUp() => Kit.Window<CauldronLevelUpWindow>(window =>
     {
         window.levelTerm = "common/level";
+        window.lostTemplate = "cauldron/level/lost";
+        window.lost = Kit.Outlined(size: Theme.LabelSize).Colored(Theme.CreamText).Wrapped().Sized(900, 90);
         window.confirmButton = Kit.Button("common/claim", Theme.Confirm, 440, 116).Named("ConfirmButtonLvlUp");
         window.nextRewardPanel = Kit.Surface(
             Surfaces.Pill(Theme.Dusk),
@@ -67,14 +69,18 @@ static class LevelLayouts
             Kit.Rays(Theme.Highlight.WithAlpha(0.7f), 1200).At(Anchor.Center, 0, 400),
             Kit.Halo(Theme.Experience.Top, 760).At(Anchor.Center, 0, 400),
             star.With(new TweenAnimator().Pulse(star, 1.06f, 1.4f).Looping().PlayingAtOnce()).At(Anchor.Center, 0, 430),
-            Kit.Icon("scenery/cauldron", 210).At(Anchor.Center, 0, 420),
+            Dressed(Kit.Icon("scenery/cauldron", 210)).At(Anchor.Center, 0, 420),
             Kit.Outlined("cauldron/level/up", Theme.TitleSize * 1.4f).Colored(Theme.Highlight).Sized(900, 130).At(Anchor.Center, 0, 710),
             prize.At(Anchor.Center, 0, -110),
             ribbon.At(Anchor.Center, 0, 170),
-            window.nextRewardPanel.At(Anchor.Center, 0, -420),
-            window.confirmButton.At(Anchor.Center, 0, -580),
+            window.lost.At(Anchor.Center, 0, -385),
+            window.nextRewardPanel.At(Anchor.Center, 0, -505),
+            window.confirmButton.At(Anchor.Center, 0, -650),
             CauldronEffects.Confetti().At(Anchor.Center, 0, 400)).Sized(1080, 1600);
     });
+
+    /// <summary>A picture of the cauldron in the skin that it wears.</summary>
+    public static Image Dressed(Image cauldron) => cauldron.With(new CauldronSkinChanger { cauldronImage = cauldron });
 
     /// <summary>A tab under a lock that says when it opens.</summary>
     static Toggle Gated<T>(string term, string lockedTerm) where T : UnlockButton, new()

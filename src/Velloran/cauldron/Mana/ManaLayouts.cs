@@ -67,7 +67,7 @@ static class ManaLayouts
         var open = Kit.Pressable(Kit.Box(plus.At(Anchor.Right, -28, 0)).Named("ManaRefill").Stretched(-6, -6, -32, -6));
         open.With(new OpenWindowBtn { button = open, windowType = new(ManaWindowType.ManaWindow) });
         if (badged)
-            open.Badged(new ManaShopIndicationAlert(), -52, 22);
+            open.Badged(new ManaShopIndicationAlert(), -8, -52);
         var locked = Kit.Pressable(Kit.Box().Named("ManaRefillLocked").Stretched(-6));
         var shut = Kit.Pressable(Kit.Box().Named("ManaBottleShut").Stretched(-6));
         trough.Holding(open, locked, shut);

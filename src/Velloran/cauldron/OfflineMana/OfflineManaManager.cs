@@ -25,6 +25,12 @@ public sealed class OfflineManaManager : ISaveEntity, IDisposable, IExecutable, 
     bool _isEnabled;
     bool _isStarted;
 
+    // What the bottles held in the wallet's record, and when that was written, for the check at the start. When the game ended
+    // without noting its leave (it was killed, or the disk refused the note), the note on disk is older than that record, and only the
+    // record tells how long the player was away and what the bottles gained since.
+    readonly Dictionary<GameResourceType, int> _heldAtStart = [];
+    DateTime? _leftAtStart;
+
     public OfflineManaManager(
         SaveManager saveManager,
         UIManager uiManager,
@@ -115,7 +121,29 @@ public sealed class OfflineManaManager : ISaveEntity, IDisposable, IExecutable, 
 
         foreach (var (type, amount) in _saveData.saves)
             _manaState[type] = amount;
+
+        NoteWhatTheWalletHeld();
     }
+
+    // What the wallet's record says the bottles held is what they gain from while the game is closed.
+    void NoteWhatTheWalletHeld()
+    {
+        var record = _saveManager.Get<GameResourcesSaveData>();
+        var written = record.timestamp;
+        _heldAtStart.Clear();
+        _leftAtStart = null;
+        if (written == DateTime.MinValue)
+            return;
+
+        foreach (var type in _settings.bottles.Keys)
+            _heldAtStart[type] = (record.resourceSaves.GetValueOrDefault(type) as AccumulatedResource.Save)?.amount ?? _wallet.GetAmount(type);
+
+        // The note of a leave is written in the same moment as the wallet, or after it when the wallet had nothing new to write.
+        bool noted = _saveData?.timerSave is not null && _timer.StartTime.Ticks + NoteTolerance.Ticks >= written.Ticks;
+        _leftAtStart = noted ? _timer.StartTime : written;
+    }
+
+    static readonly TimeSpan NoteTolerance = TimeSpan.FromSeconds(1);
 
     public void Save()
     {
@@ -172,6 +200,16 @@ public sealed class OfflineManaManager : ISaveEntity, IDisposable, IExecutable, 
 
     void ShowWindow()
     {
+        // The first check of a start counts from the records, the later ones from the leave that this run noted.
+        var leftAt = _leftAtStart ?? _timer.StartTime;
+        if (_leftAtStart is not null)
+        {
+            foreach (var (type, held) in _heldAtStart)
+                _manaState[type] = held;
+            _leftAtStart = null;
+            _heldAtStart.Clear();
+        }
+
         if (!_unlockManager.IsUnlocked(_settings.unlockSettings))
         {
             Log.Info("OfflineManaWindow locked");
@@ -181,7 +219,7 @@ public sealed class OfflineManaManager : ISaveEntity, IDisposable, IExecutable, 
         if (_uiManager.GetWindow(ManaWindowType.OfflineManaWindow) is { isShowing: true })
             return;
 
-        var passed = Clock.UtcNow - _timer.StartTime;
+        var passed = Clock.UtcNow - leftAt;
         bool shown = passed.TotalSeconds > _settings.offlineThresholdSeconds;
         if (shown)
         {

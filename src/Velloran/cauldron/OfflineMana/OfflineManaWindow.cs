@@ -22,7 +22,11 @@ public sealed class OfflineManaWindow : UIWindow
 
     [Inject] internal TutorialsManager _tutorialsManager = null!;
     [Inject] internal ManaRefillManager _manaRefillManager = null!;
+    [Inject] internal OfflineManaManager _offlineManaManager = null!;
     private OfflineWindowModel? _model;
+
+    // What each bottle's card reads: what the time away brought, and then what the bonus added to it.
+    private readonly Dictionary<GameResourceType, int> _shown = [];
 
     public override void SetModel(IModel? model) => _model = model as OfflineWindowModel;
 
@@ -31,6 +35,8 @@ public sealed class OfflineManaWindow : UIWindow
     {
         base.Show();
         _tutorialsManager.LockBy(this);
+        _offlineManaManager.OnAdsManaRefillSuccess -= ShowBonus;
+        _offlineManaManager.OnAdsManaRefillSuccess += ShowBonus;
         Refresh();
     }
 
@@ -38,6 +44,7 @@ public sealed class OfflineManaWindow : UIWindow
     public override void Hide(bool instant)
     {
         _tutorialsManager.FreeBy(this);
+        _offlineManaManager.OnAdsManaRefillSuccess -= ShowBonus;
         base.Hide(instant);
     }
 
@@ -66,9 +73,11 @@ public sealed class OfflineManaWindow : UIWindow
         }
 
         timeCounter.Text = FormatAbsence(_model.PassedTime);
+        _shown.Clear();
         foreach (var bottle in bottles)
         {
-            bottle.SetRestoredManaCount(_model.ManaState.GetValueOrDefault(bottle.manaType));
+            _shown[bottle.manaType] = _model.ManaState.GetValueOrDefault(bottle.manaType);
+            bottle.SetRestoredManaCount(_shown[bottle.manaType]);
         }
 
         // The row of the bonus gives its room back when there is no bonus to offer, so that no hole is left above the button.
@@ -76,6 +85,19 @@ public sealed class OfflineManaWindow : UIWindow
         manaRefillLayout.SetModel(_model.ManaState);
         manaRefillLayout.Object.Active = manaRefillLayout.refillPanel.Active;
         summary.Localized().SetTerm(SummaryTerm(_model.ManaState));
+    }
+
+    // The bonus pours into the bottles, and their cards add it to what they read, so that they tell all that came.
+    private void ShowBonus(Quest exchange, string reason)
+    {
+        foreach (var reward in exchange.rewards.OfType<ResourceQuestElement>())
+        {
+            foreach (var bottle in bottles.Where(bottle => bottle.manaType == reward.type))
+            {
+                _shown[reward.type] = _shown.GetValueOrDefault(reward.type) + reward.amount;
+                bottle.SetRestoredManaCount(_shown[reward.type]);
+            }
+        }
     }
 
     // Only the bottles on show count: a shut one neither gathers nor fills.

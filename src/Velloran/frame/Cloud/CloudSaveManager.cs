@@ -20,11 +20,19 @@ public static class CloudSaveManager
     // The stamp of each record as this start first read it, before any save of its own.
     private static readonly Dictionary<string, DateTime> loadedStamps = [];
 
+    // A blank game began while the cloud could not be asked, and has not yet taken the cloud's progress. Its records are newer than
+    // that progress, but must never take its place: until the cloud has been asked, its copy wins and nothing is uploaded over it.
+    // The note beside the records keeps this across starts, until the progress is taken and on disk, or the cloud proves empty.
+    private static bool blankUntaken;
+
+    /// <summary>The name of the note, in the save folder, that a blank game has not yet taken the cloud's progress.</summary>
+    public const string BlankNoteName = "cloud-not-taken.txt";
+
     static CloudSaveManager() => Statics.OnReset(() =>
     {
         cloudSaveClient = null;
         cloudSave = null;
-        cloudAnswered = cloudIsAhead = false;
+        cloudAnswered = cloudIsAhead = blankUntaken = false;
         loadedStamps.Clear();
         Locked = false;
         OnCloudSaveSuccess = null;
@@ -67,9 +75,78 @@ public static class CloudSaveManager
             cloudAnswered = !client.LastLoadFailed;
         }
 
+        blankUntaken = App.Files.FileExists(BlankNotePath);
         if (!cloudAnswered)
         {
             Log.Warning("[Cloud Save]: The download failed, so the cloud will be asked again before anything is uploaded");
+            if (!blankUntaken && !HoldsRecords())
+            {
+                NoteBlank();
+            }
+        }
+        else if (blankUntaken && !HoldsProgress(cloudSave))
+        {
+            ForgetBlank();
+        }
+    }
+
+    /// <summary>
+    /// Whether this start runs on a blank game that has not yet taken the cloud's progress: then the cloud's copy of each record wins
+    /// over the local one, however new, and the store writes each copy that it takes.
+    /// </summary>
+    public static bool IsBlankUntaken => blankUntaken;
+
+    /// <summary>
+    /// The store took the cloud's progress and wrote it beside the blank game's records, or could not write all of it: only in the first
+    /// case is the note forgotten, so that a start that could not keep the progress takes it again.
+    /// </summary>
+    public static void NoteTaken(bool written)
+    {
+        if (blankUntaken && cloudAnswered && written)
+        {
+            ForgetBlank();
+        }
+    }
+
+    private static string BlankNotePath => Path.Combine(SaveManager.GetDirectoryPath(SaveManager.SAVE_DIRECTORY_NAME), BlankNoteName);
+
+    private static bool HoldsRecords()
+    {
+        var folder = SaveManager.GetDirectoryPath(SaveManager.SAVE_DIRECTORY_NAME);
+        return App.Files.FolderExists(folder) && App.Files.ListFiles(folder, "*" + SaveManager.SAVE_FILE_EXT).Count > 0;
+    }
+
+    private static bool HoldsProgress(CloudSaveData? copy) =>
+        copy?.data.Values.Any(record => record != null && record.timestamp > DateTime.MinValue) == true;
+
+    private static void NoteBlank()
+    {
+        blankUntaken = true;
+        try
+        {
+            App.Files.CreateFolder(SaveManager.GetDirectoryPath(SaveManager.SAVE_DIRECTORY_NAME));
+            App.Files.WriteBytes(BlankNotePath, "The cloud's progress has not been taken yet."u8);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // This start still leaves the cloud alone; only a later one would not know.
+            Log.Warning("[Cloud Save]: The note that the game is blank cannot be written: {0}", exception.Message);
+        }
+    }
+
+    private static void ForgetBlank()
+    {
+        blankUntaken = false;
+        try
+        {
+            if (App.Files.FileExists(BlankNotePath))
+            {
+                App.Files.Delete(BlankNotePath);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The next start asks the cloud again and takes what it holds, which is this start's own progress by then.
         }
     }
 
@@ -144,6 +221,18 @@ public static class CloudSaveManager
             return false;
         }
 
+        if (blankUntaken && HoldsProgress(copy))
+        {
+            cloudIsAhead = true;
+            Log.Info("[Cloud Save]: The cloud holds progress that this blank game has not taken, so it is left alone until the next start");
+            return false;
+        }
+
+        if (blankUntaken)
+        {
+            ForgetBlank();
+        }
+
         foreach (var (name, record) in copy?.data ?? [])
         {
             if (record != null && loadedStamps.TryGetValue(name, out var loaded) && record.timestamp > loaded)
@@ -171,8 +260,9 @@ public static class CloudSaveManager
         return true;
     }
 
-    /// <summary>False when the cloud's copy of the record is strictly newer than the local one.</summary>
-    public static bool IsActualData(string name, SaveObject local) => local.timestamp >= CloudTimestamp(name);
+    /// <summary>False when the cloud's copy of the record is strictly newer than the local one, or the local one is a blank game's.</summary>
+    public static bool IsActualData(string name, SaveObject local) =>
+        !(blankUntaken && HasData(name)) && local.timestamp >= CloudTimestamp(name);
 
     public static bool HasData(string name) => CloudTimestamp(name) > DateTime.MinValue;
 

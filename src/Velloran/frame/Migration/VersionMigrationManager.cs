@@ -49,9 +49,11 @@ public class VersionMigrationManager(SaveManager saveManager, List<IVersionMigra
 
     public void Dispose() => handlers.Clear();
 
+    // A disk that refuses the record must not stop the start: it stays dirty, and the autosave writes it once the disk takes it.
     private void Migrate()
     {
         handlers.ForEach(handler => handler.Migrate(currentVersion, App.Version));
-        Version = App.Version;
+        currentVersion = App.Version;
+        saveManager.SaveNow(this);
     }
 }

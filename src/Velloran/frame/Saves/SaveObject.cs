@@ -13,4 +13,10 @@ public class SaveObject
 
     [JsonPropertyName(SaveCreationConverter.TypeKey)]
     public string ObjectType => GetType().FullName!;
+
+    /// <summary>
+    /// What in this record no game can reach, or null. A record that names one is damaged: it is set aside like a file that cannot be
+    /// read. The rules that hold for every record are <see cref="RecordCheck"/>'s; a record adds those of its own content here.
+    /// </summary>
+    public virtual string? Flaw() => null;
 }

@@ -58,7 +58,7 @@ static class HudLayout
 
         SpellbookLayouts.NavButton().AtPixel(750, 1851),
 
-        SpellbookLayouts.TokenPocket().AtPixel(750, 1748),
+        SpellbookLayouts.TokenPocket().AtPixel(750, 1794),
 
         ShopLayouts.NavButton().AtPixel(960, 1851),
 

@@ -243,5 +243,6 @@ public sealed class GameInstaller : Installer
     void BindExitManager()
     {
         BindInterfacesAndSelfTo<ExitManager>();
+        BindInterfacesAndSelfTo<ResetRecordsNotice>();
     }
 }

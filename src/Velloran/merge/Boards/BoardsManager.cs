@@ -19,6 +19,9 @@ public sealed class BoardsManager : IShared
     /// <summary>The views have been rebuilt after an upgrade.</summary>
     public event Action? OnBoardViewsSet;
 
+    /// <summary>Every board has been loaded or built, before any view shows one.</summary>
+    public event Action? OnBoardsLoaded;
+
     /// <summary>The boards differ from their record.</summary>
     public bool Dirty { get; set; }
 
@@ -117,6 +120,17 @@ public sealed class BoardsManager : IShared
 
             board.RefreshEmptyCells();
         }
+    }
+
+    public void InvokeBoardsLoaded() => OnBoardsLoaded?.Invoke();
+
+    /// <summary>Grows a board that no view shows yet to one of its upgrade sizes, keeping every item where it stands.</summary>
+    public void GrowUnseen(Board board, GridPoint size)
+    {
+        board.IsUpgrading = true;
+        board.Setup(size.X, size.Y, isUpgrade: true);
+        board.IsUpgrading = false;
+        SetDirty();
     }
 
     public void SaveBoards(MergeSaveData saveData)

@@ -8,8 +8,10 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
 {
     public bool lockDrop;
 
-    // Charges that piled up while the player was away are cut to the free cells, once for each return.
-    private bool _cutDue = true;
+    // Charges that piled up while the player was away are cut to the free cells, once for each return. A dropper that has just
+    // arrived (a reward, a purchase, a merge) comes back from nowhere: it keeps its charges and waits for room to lay them.
+    private bool _cutDue;
+    private bool _fresh = true;
     private bool _initialized;
 
     public event Action? OnItemDropped;
@@ -57,7 +59,11 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
 
     public override SaveObject Save() => new MergeItemDropperBaseSave { amount = amount };
 
-    public override void Load(SaveObject save) => amount = ((MergeItemDropperBaseSave)save).amount;
+    public override void Load(SaveObject save)
+    {
+        amount = ((MergeItemDropperBaseSave)save).amount;
+        Return();
+    }
 
     public void HandleEnable()
     {
@@ -79,7 +85,13 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
         Boards.OnBoardViewsSet -= HandleEnable;
     }
 
-    public void OnApplicationFocusChanged(bool isFocused) => _cutDue |= isFocused;
+    public void OnApplicationFocusChanged(bool isFocused)
+    {
+        if (isFocused)
+        {
+            Return();
+        }
+    }
 
     public void HandleSecondTick()
     {
@@ -89,8 +101,9 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
             return;
         }
 
-        var firstCheck = _cutDue;
-        if (firstCheck)
+        // The first check cuts the charges to the free cells, but never below one: a hen that was ready when the game last saw her,
+        // hemmed in, stays ready after a relaunch or a return, and lays as soon as a cell beside her is free.
+        if (_cutDue)
         {
             CutSurplus();
         }
@@ -99,14 +112,14 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
         {
             Drop(emptyCell);
         }
-        else if (firstCheck)
+        else if (_cutDue)
         {
-            // Hemmed in from the start: give up the charges, so that the recharge can begin.
+            // Hemmed in at a first check that found nothing to cut: give up the charges, so that the recharge can begin.
             amount = 0;
             OnItemDropped?.Invoke();
             HandleLastDrop();
         }
-        else
+        else if (!_fresh)
         {
             amount = Math.Min(amount, 1);
         }
@@ -157,6 +170,8 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
         return false;
     }
 
+    private void Return() => (_cutDue, _fresh) = (true, false);
+
     private void CutSurplus()
     {
         var free = FreeCellsInReach;
@@ -174,6 +189,10 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
         {
             return;
         }
+
+        // A rest that waited for a free cell in reach begins while there is one, so that the last charge does not take the
+        // dropper off the board before its next round has begun.
+        entity.GetBehaviour<MergeItemDropperCooldownBehaviour>()?.TryStartDropStep();
 
         Items.SpawnItemToCell(model, "Dropper", entity.GetViewPosition(), emptyCell, callSpawnBehaviour: true, covers);
         foreach (var cell in emptyCell.board.FilledCells)

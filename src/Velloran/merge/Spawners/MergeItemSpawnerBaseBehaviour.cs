@@ -93,7 +93,8 @@ public sealed class MergeItemSpawnerBaseBehaviour(MergeItemSpawnerBaseSettings s
         {
             SpawnerType.Sequential when settings.mainSpawnSequential.ElementAtOrDefault(lastIndexItem) is { } next =>
                 (next.model, next.covers),
-            SpawnerType.Random when PickAvailable(settings.mainSpawnRandom) is { } pick => (pick.model, pick.GetCovers()),
+            SpawnerType.Random when PickAvailable(settings.mainSpawnRandom, guards: !IsGuardStanding()) is { } pick =>
+                (pick.model, pick.GetCovers()),
             _ => (null, null),
         };
         return model is not null;
@@ -123,8 +124,16 @@ public sealed class MergeItemSpawnerBaseBehaviour(MergeItemSpawnerBaseSettings s
         Play(SoundSlot.MergeItemAppear, APPEAR_SOUND_DELAY);
     }
 
-    private EntityModelWeighted? PickAvailable(List<EntityModelWeighted> pool) =>
-        WeightedUtils.SelectRandomWeighted(pool.FindAll(entry => _availability.IsItemAvailable(entry.unlockSettings)));
+    private EntityModelWeighted? PickAvailable(List<EntityModelWeighted> pool, bool guards = true) =>
+        WeightedUtils.SelectRandomWeighted(pool.FindAll(entry =>
+            _availability.IsItemAvailable(entry.unlockSettings) && (guards || entry.GetCovers()?.Exists(IsGuard) != true)));
+
+    // A guard waits to be fought, so a source brings no second one while a guard already stands on its board: else they fill it.
+    private bool IsGuardStanding() =>
+        Item.Board?.GetItems().Exists(item => item.AsItem().covers is [{ } cover, ..] && IsGuard(cover.entity.model)) == true;
+
+    private static bool IsGuard(EntityModel cover) =>
+        cover.GetSettings<MergeCoverBaseSettings>()?.destroyType == DestroyType.ByDealingDamage;
 
     private bool TryPay()
     {

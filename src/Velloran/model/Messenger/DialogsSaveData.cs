@@ -12,9 +12,11 @@ public sealed class DialogChainSaveData
     public string ID = "";
 
     /// <summary>The last dialog that was read.</summary>
+    [AllowNegative]
     public int OldDialogIdx = -1;
 
     /// <summary>The last dialog that has arrived.</summary>
+    [AllowNegative]
     public int NewDialogIdx = -1;
 
     /// <summary>When it arrived, as <see cref="DateTime.ToBinary"/> of the UTC time.</summary>

@@ -18,6 +18,12 @@ public sealed class ExperienceResource : GameResourceLogic
 
     public event Action? OnLevelUp;
 
+    /// <summary>
+    /// The experience beyond the step that the last level-up let go, so that the level-up can say it was lost. A new run starts at
+    /// 0: nothing of it is saved.
+    /// </summary>
+    public int LostAtLastLevelUp { get; private set; }
+
     public int Capacity => progressionSteps[level - 1];
 
     public override int FreeCapacity => Capacity - Amount;
@@ -51,6 +57,7 @@ public sealed class ExperienceResource : GameResourceLogic
             return;
         }
 
+        LostAtLastLevelUp = Amount - Capacity;
         Amount = 0;
         level++;
         OnLevelUp?.Invoke();

@@ -182,7 +182,7 @@ public sealed class GameResourcesManager : ISaveEntity, IQuestResourcesHandler, 
 
     public void Load()
     {
-        _save = _saveManager.Get<GameResourcesSaveData>();
+        _save = _saveManager.Get<GameResourcesSaveData>(WalletFlaw);
         foreach (var (type, resource) in _settings.resources)
         {
             _container.Inject(resource);
@@ -199,6 +199,32 @@ public sealed class GameResourcesManager : ISaveEntity, IQuestResourcesHandler, 
             magenta.Amount = 0;
             Dirty = true;
         }
+    }
+
+    /// <summary>A resource that the wallet does not hold, kept in the form of another kind, or a level past the table.</summary>
+    public string? WalletFlaw(GameResourcesSaveData record)
+    {
+        foreach (var (type, save) in record.resourceSaves)
+        {
+            if (save is null)
+            {
+                continue;
+            }
+
+            if (_settings.resources.GetValueOrDefault(type) is not { } resource
+                || (resource is ExperienceResource) != (save is ExperienceResource.Save))
+            {
+                return $"{type} is kept as {save.GetType().Name}, which the wallet never writes for it";
+            }
+
+            if (resource is ExperienceResource experience && save is ExperienceResource.Save { level: var level }
+                && (level < 1 || level > Math.Max(1, experience.progressionSteps.Length)))
+            {
+                return $"level {level} is none of the {experience.progressionSteps.Length} levels";
+            }
+        }
+
+        return null;
     }
 
     public void Save()

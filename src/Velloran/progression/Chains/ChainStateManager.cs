@@ -30,9 +30,16 @@ public sealed class ChainStateManager : ISaveEntity, IShared, IDisposable
     {
     }
 
+    /// <summary>A chain opened past its last level.</summary>
+    public static string? ChainsFlaw(ChainStateSaveData record) =>
+        record.saves.Find(save => MergeChainModel.Objects.Find(chain => chain.Name == save?.ID) is { } chain && save!.MaxOpenLevel > chain.MaxLevel)
+            is { } high
+            ? $"chain '{high.ID}' is open to level {high.MaxOpenLevel}, past its last"
+            : null;
+
     public void Load()
     {
-        _saveData = _saveManager.Get<ChainStateSaveData>();
+        _saveData = _saveManager.Get<ChainStateSaveData>(ChainsFlaw);
         foreach (var chain in MergeChainModel.Objects)
         {
             var state =

@@ -156,8 +156,7 @@ public sealed class CollectionManager : ISaveEntity, IExecutable, IShared, IDisp
         _gameResourcesManager.AddResource(kind, amount, "CollectionReward", item.itemodel.ID);
         item.isClaimed = true;
         OnItemClaimed?.Invoke(chainTab.collectionTab.ToString(), item.itemodel.ID, kind.ToString(), amount);
-        Dirty = true;
-        Save();
+        _saveManager.SaveNow(this);
     }
 
     public bool IsAnyRewardAvaible() => AllItems.Any(item =>

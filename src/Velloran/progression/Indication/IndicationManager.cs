@@ -137,10 +137,11 @@ public sealed class IndicationManager(List<IIndicationHandler> handlersList, Sav
 
     public void Dispose()
     {
-        // The store saves once more as the game ends, which may be after this: it must get the alerts, not the emptied table.
+        // The store saves once more as the game ends, which may be after this: it must get the alerts, not the emptied table. A disk
+        // that refuses them was told by the autosave.
         if (Dirty)
         {
-            Save();
+            _saveManager.SaveNow(this);
         }
 
         foreach (var (type, handler) in _handlers)

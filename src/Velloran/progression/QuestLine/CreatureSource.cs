@@ -4,19 +4,21 @@ namespace Lumvane.Game.Code.TXQuests;
 
 /// <summary>
 /// Tells the player where the creatures of a chain come from: the source on the board that summons them, or else the first source
-/// that does and how the Workshop gets the player one.
+/// that does and how the Workshop gets the player one. Eggs come from a hen instead, which lays them by herself.
 /// </summary>
 static class CreatureSource
 {
-    public static string Describe(EntityModel creature, Board board, SourcesShopSettings workshop)
+    public static string Describe(EntityModel creature, Board? board, SourcesShopSettings workshop)
     {
-        var sources = creature.GetSettings<MergeItemBaseSettings>()?.chain is { } chain
-            ? MergeChainModel.Objects.SelectMany(sourceChain => sourceChain.items).Where(model => Summons(model, chain)).ToList()
-            : [];
+        var chain = creature.GetSettings<MergeItemBaseSettings>()?.chain;
+        var sources = chain is null ? [] : MergeChainModel.Objects.SelectMany(sourceChain => sourceChain.items).Where(model => Summons(model, chain)).ToList();
         if (sources.Count == 0)
-            return "quest-hints/create".GetLocalized();
+        {
+            var hen = chain is null ? null : MergeChainModel.Objects.SelectMany(henChain => henChain.items).FirstOrDefault(model => Lays(model, chain));
+            return hen is null ? "quest-hints/create".GetLocalized() : "quest-hints/laid-by".GetLocalizedFormat(NameOf(hen));
+        }
 
-        foreach (var cell in board.AllCells)
+        foreach (var cell in board?.AllCells ?? [])
         {
             if (cell.item?.model is { } model && sources.Contains(model))
                 return "quest-hints/create-from".GetLocalizedFormat(NameOf(model));
@@ -55,6 +57,11 @@ static class CreatureSource
         && (spawner.mainSpawnRandom.Exists(spawn => chain.items.Contains(spawn.model))
             || spawner.mainSpawnSequential.Exists(spawn => chain.items.Contains(spawn.model))
             || spawner.lastSpawn.Exists(spawn => chain.items.Contains(spawn.model)));
+
+    static bool Lays(EntityModel model, MergeChainModel chain) =>
+        model.GetSettings<MergeItemDropperBaseSettings>() is { } dropper
+        && (dropper.mainDropRandom.Exists(drop => chain.items.Contains(drop.model))
+            || dropper.mainDropSequential.Exists(drop => chain.items.Contains(drop.model)));
 
     static string NameOf(EntityModel model) => model.nameTerm.GetLocalized();
 

@@ -10,6 +10,12 @@ public sealed class MainQuestView : QuestLineView
 
     /// <summary>On the card of the finished tale: that the last chapter is complete.</summary>
     public Label lastChapterDone = null!;
+
+    /// <summary>On the card of the finished tale: the giga stage that the last chapter lets the player merge, if it opens one.</summary>
+    public Label lastChapterGiga = null!;
+
+    /// <summary>The picture of the finished tale, which shows that giga stage when there is one.</summary>
+    public Image lastChapterPicture = null!;
     public Label generalProgress = null!;
     public ChapterCelebration celebration = null!;
 
@@ -37,7 +43,8 @@ public sealed class MainQuestView : QuestLineView
     /// <summary>Shows the chapter's reward: the item, or the giga stage that it lets the player merge, in its chain.</summary>
     public void ShowReward() => ShowItem(_mainQuest.rewardModel);
 
-    public void OpenInfo() => ShowHint(_mainQuest.hint);
+    /// <summary>Tells the chapter's story beside what the chapter pays, as the banner shows it.</summary>
+    public void OpenInfo() => ShowHint(_mainQuest.hint, rewardIcon.Sprite);
 
     protected override void WhenEnabled() => Quests.SetupQuests();
 
@@ -85,5 +92,11 @@ public sealed class MainQuestView : QuestLineView
     {
         allQuestDoneLabel.Active = true;
         lastChapterDone.Text = celebration.titleTerm.GetLocalizedFormat(Quests.allQuests.Count);
+
+        // The last chapter opens a giga stage as the others do, and says so as they do.
+        var giga = Quests.allQuests is [.., { rewardType: RewartTypeTX.Unlocks, rewardModel: { } model }] ? model : null;
+        lastChapterGiga.Text = giga is null ? "" : celebration.gigaTerm.GetLocalizedFormat(giga.nameTerm.GetLocalized());
+        if (giga?.UIIcon is { } picture)
+            lastChapterPicture.Sprite = picture;
     }
 }

@@ -102,7 +102,8 @@ static class QuestLineLayouts
             Kit.Well(160, view.goalIcon = Kit.Icon(null, 148)).At(Anchor.Left, 100, 5),
             view.goalText = Kit.Text(size: 30).Wrapped().Aligned(TextAlignment.Left).Sized(330, 96).Docked(Anchor.TopLeft, 200, -16),
             bar.Sized(316, Theme.BarHeight).Docked(Anchor.BottomLeft, 202, 42),
-            Kit.Well(116, view.rewardIcon = Kit.Icon(null, 106)).At(Anchor.Right, -278, 5),
+            Kit.Pressable(Kit.Well(116, view.rewardIcon = Kit.Icon(null, 106))).Named($"QuestReward{index}").Does(view.ShowReward)
+                .At(Anchor.Right, -278, 5),
             view.claimBtnGO = view.claimBtn.At(Anchor.Right, -112, 5),
             view.checkMark = ClaimedVeil(out view.claimedTick),
             Kit.InfoButton(50).Does(view.OpenInfo).At(Anchor.TopLeft, 166, -34)).Stretched();
@@ -128,12 +129,13 @@ static class QuestLineLayouts
                 Kit.Rays(Theme.Highlight.WithAlpha(0.5f), 820).At(Anchor.Center, 0, 150),
                 giga.At(Anchor.Center, 0, 190),
                 CatPortrait.Icon(280).At(Anchor.Center, -260, 20),
-                Kit.Icon("scenery/cauldron", 280).At(Anchor.Center, 260, 20),
+                LevelLayouts.Dressed(Kit.Icon("scenery/cauldron", 280)).At(Anchor.Center, 260, 20),
                 chapter.lastChapterDone = Kit.Outlined(size: Theme.BannerSize).Colored(Theme.Highlight).AlongTop(80, 60, 40),
-                title.AlongBottom(100, 330, 40),
+                title.AlongBottom(100, 370, 40),
+                chapter.lastChapterGiga = Kit.Outlined(size: Theme.NameSize).Colored(Theme.Highlight).Wrapped().AlongBottom(64, 300, 40),
                 Kit.Paragraph("quest-line/farewell").Colored(Theme.CreamText).AlongBottom(220, 90, 70),
                 confetti.At(Anchor.Center, 0, 300))).Named("TheEnd").Stretched(-8, -8, -8, -10).Inactive();
-        chapter.allQuestDoneLabel = card.Object;
+        (chapter.allQuestDoneLabel, chapter.lastChapterPicture) = (card.Object, giga);
         chapter.celebration.endingConfetti = confetti;
         chapter.celebration.ending = new TweenAnimator()
             .Fade(group, 0, 1, Theme.ShowSeconds * 2)

@@ -42,8 +42,8 @@ public abstract class QuestLineView : Component
         }
     }
 
-    protected void ShowHint(string term)
+    protected void ShowHint(string term, Sprite? picture)
     {
-        Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(hintTerm, term));
+        Windows.Show(InformationWindowType.HintWithText, new InformationWindowModel(hintTerm, term, picture));
     }
 }

@@ -109,8 +109,9 @@ public sealed partial class QuestManager : ISaveEntity, IExecutable, IShared, ID
 
     public void Load()
     {
-        _save = _saveManager.Get<MainQuestSave>();
+        _save = _saveManager.Get<MainQuestSave>(QuestLineFlaw);
         currentChapter = _save.currentChapter;
+        RaiseLevelToClaimedChapters();
         openedSpells = _save.openedSpells;
         allQuestsState.Clear();
         allQuestsState.AddRange(allQuests.Select((chapter, index) => new ChapterState
@@ -130,6 +131,47 @@ public sealed partial class QuestManager : ISaveEntity, IExecutable, IShared, ID
         GigaMonsterCheck();
         Subscribe();
         SetupQuests();
+    }
+
+    /// <summary>A chapter past the end of the line or one that it does not have, or a chapter kept without room for its quests.</summary>
+    public string? QuestLineFlaw(MainQuestSave record)
+    {
+        if (record.currentChapter > allQuests.Count)
+        {
+            return $"chapter {record.currentChapter + 1} is past the {allQuests.Count} of the quest line";
+        }
+
+        if (record.currentChapterId is { } id && !allQuests.Exists(chapter => chapter.Name == id))
+        {
+            return $"chapter '{id}' is none of the quest line's";
+        }
+
+        return record.progress?.Length != MainQuest.MaxSmallQuests || record.state?.Length != MainQuest.MaxSmallQuests
+            ? $"the chapter keeps {record.progress?.Length ?? 0} progresses and {record.state?.Length ?? 0} states of its quests"
+            : null;
+    }
+
+    /// <summary>
+    /// A claimed chapter that asked for a level was claimed at it, and levels never go back: a wallet that lost its level to damage
+    /// takes up the lowest level that the chapters behind the player prove.
+    /// </summary>
+    private void RaiseLevelToClaimedChapters()
+    {
+        if (!_saveManager.WasReset<GameResourcesSaveData>())
+        {
+            return;
+        }
+
+        var proven = allQuests.Take(currentChapter).SelectMany(chapter => chapter.smallQuests)
+            .Where(quest => quest.type == QuestTypeTX.ReachCauldronLevel).Select(quest => quest.goalValue).DefaultIfEmpty(1).Max();
+        proven = Math.Min(proven, Math.Max(1, _experience.progressionSteps.Length));
+        if (_experience.level < proven)
+        {
+            Log.Info("The level is raised from {0} to {1}, which the claimed chapters prove", _experience.level, proven);
+            _experience.Amount = 0;
+            _experience.level = proven;
+            _resourcesManager.Dirty = true;
+        }
     }
 
     public void Save()

@@ -37,33 +37,12 @@ public sealed class SimpleQuestView : QuestLineView
         }
     }
 
-    /// <summary>A quest that asks for a creature shows it, and says which source summons its kind.</summary>
+    /// <summary>Shows what the quest is about, and how to get on with it.</summary>
     public void OpenInfo()
     {
-        var quest = _mainQuest.smallQuests[questIndex];
-        if (quest is { type: QuestTypeTX.CreateItem or QuestTypeTX.GetItem, model: { } creature } && creature.skeletonData is not null)
-        {
-            var text = CreatureSource.Describe(creature, _boards.currentBoard, _assets.GetModuleSettings<SourcesShopSettings>());
-            _windows.Show(InformationWindowType.HintWithImage, new InformationWindowModel(creature, text));
-            return;
-        }
-
-        // A quest to own a source shows it and says how to come by one.
-        if (quest is { type: QuestTypeTX.OwnItem, models: [{ } source] }
-            && CreatureSource.HowToGet(source, _assets.GetModuleSettings<SourcesShopSettings>()) is { } how)
-        {
-            _windows.Show(InformationWindowType.HintWithImage, new InformationWindowModel(source, how));
-            return;
-        }
-
-        // A quest that counts one kind of guard shows that guard, so that the player does not fight the other for it.
-        if (quest is { type: QuestTypeTX.BeatInCombat, model: { skeletonData: not null } guard })
-        {
-            _windows.Show(InformationWindowType.HintWithImage, new InformationWindowModel(guard, quest.hint.GetLocalized()));
-            return;
-        }
-
-        ShowHint(quest.hint);
+        var (window, hint) = QuestHint.Of(
+            _mainQuest.smallQuests[questIndex], hintTerm, _boards.currentBoard, _assets.GetModuleSettings<SourcesShopSettings>(), goalIcon.Sprite);
+        _windows.Show(window, hint);
     }
 
     protected override void Subscribe()
@@ -108,4 +87,7 @@ public sealed class SimpleQuestView : QuestLineView
         claimBtnGO.Active = state != QuestStateTX.Claimed;
         claimBtn.Interactable = state == QuestStateTX.Done;
     }
+
+    /// <summary>A tap on the reward shows what it is, in its chain, as the chapter's reward does.</summary>
+    public void ShowReward() => ShowItem(_mainQuest.smallQuests.ElementAtOrDefault(questIndex)?.rewardModel);
 }

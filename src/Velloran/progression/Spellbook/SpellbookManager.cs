@@ -68,7 +68,7 @@ public sealed class SpellbookManager : ISaveEntity, IExecutable, IShared, IDispo
 
     public void Load()
     {
-        _saveData = _saveManager.Get<SpellbookSaveData>();
+        _saveData = _saveManager.Get<SpellbookSaveData>(SpellbookFlaw);
         foreach (var settings in _settings.pages.SelectMany(page => page.spells))
         {
             var spell = new Spell(settings, _saveData.GetSaveByID(settings.id));
@@ -76,6 +76,16 @@ public sealed class SpellbookManager : ISaveEntity, IExecutable, IShared, IDispo
             _spells.Add(spell);
             _spellsByID[spell.ID] = spell;
         }
+    }
+
+    /// <summary>A spell above its last level.</summary>
+    public string? SpellbookFlaw(SpellbookSaveData record)
+    {
+        var spells = _settings.pages.SelectMany(page => page.spells).ToList();
+        return record.saves.Find(save => spells.Find(spell => spell.id == save?.id) is { } spell && save!.level > spell.spellLevels.Count)
+            is { } high
+            ? $"spell '{high.id}' is at level {high.level}, past its last"
+            : null;
     }
 
     public void Save()

@@ -163,7 +163,9 @@ public sealed class MerchantManager : IDisposable, ISaveEntity, IShared
         if (merchant.goods is null)
         {
             merchant.goods = [.. _settings.Boxes.Select(Draw)];
-            Save();
+
+            // The goods must not change with a relaunch; a disk that refuses them now gets them with a later pass.
+            _saveManager.SaveNow(this);
         }
 
         LootBoxSet = merchant.goods;

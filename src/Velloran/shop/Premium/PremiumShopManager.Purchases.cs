@@ -13,6 +13,12 @@ public sealed partial class PremiumShopManager
 
     public event Action<LootBox>? OnBuyLootbox;
 
+    /// <summary>
+    /// Currency that real-money goods have given and that waits in the purchased window: the counters hold it back until the window's
+    /// claim flies it to them.
+    /// </summary>
+    public List<ResourceQuestElement> Waiting { get; } = [];
+
     public void OnItemBuy(PremiumShopItem item, SceneObject? transform) => OnBuy(item, transform, null);
 
     public void OnItemBuy(string itemId, SceneObject? transform) => OnItemBuy(_allItems[itemId], transform);
@@ -56,6 +62,7 @@ public sealed partial class PremiumShopManager
 
         if (item.priceCategory == PriceCategory.RealMoney)
         {
+            HoldBack(exchange);
             _uiManager.Show(ShopWindowType.PremiumPurchased, item);
             if (!_isFirstOpenDone && _uiManager.GetWindow(ShopWindowType.PremiumPurchased) is { } purchased)
             {
@@ -71,6 +78,19 @@ public sealed partial class PremiumShopManager
     }
 
     private static void ShowSupplyShop() => Log.Info("ShowSupplyShop");
+
+    // The wallet has the currency already; its counters wait for the purchased window's claim, which flies it to them.
+    private void HoldBack(Quest exchange)
+    {
+        foreach (var gain in exchange.rewards.OfType<ResourceQuestElement>())
+        {
+            if (gain.amount > 0)
+            {
+                _wallet.Arrivals.Expect(gain.type, gain.amount);
+                Waiting.Add(new(gain.type, gain.amount));
+            }
+        }
+    }
 
     // A real-money good is the player's own purchase, not a gift of its box: its completion announces no box.
     private static LootBox? ForPrice(PremiumShopItem item, LootBox? lootBox) => string.IsNullOrEmpty(item.placementId) ? lootBox : null;

@@ -5,6 +5,7 @@ public sealed partial class PremiumShopManager : IDisposable, IExecutable, ISave
 {
     public const string DailyGiftGroupName = "DailyGiftGroup";
 
+    [Inject] private readonly GameResourcesManager _wallet = null!;
     private readonly UnlockManager _unlockManager;
     private readonly SaveManager _saveManager;
     private readonly UIManager _uiManager;

@@ -13,6 +13,9 @@ public sealed class PremiumPurchased : UIWindow
     public Template priceSkinTemplate = null!;
 
     [Inject] internal Injector _injector = null!;
+    [Inject] internal PremiumShopManager _shop = null!;
+    [Inject] internal FXCollectBonusManager _effects = null!;
+    private readonly Dictionary<GameResourceType, SceneObject> _lineOf = [];
     private PremiumShopItem? _item;
 
     public override void SetModel(IModel? model) => _item = model as PremiumShopItem;
@@ -27,6 +30,7 @@ public sealed class PremiumPurchased : UIWindow
     {
         description.Text = thxTerm.GetLocalized();
         priceViewParent.DestroyChildren();
+        _lineOf.Clear();
         if (_item is null)
         {
             return;
@@ -40,12 +44,31 @@ public sealed class PremiumPurchased : UIWindow
             }
             else
             {
-                AddLine(priceViewTemplate).Init(reward);
+                var line = AddLine(priceViewTemplate);
+                line.Init(reward);
+                if (reward is ResourceQuestElement resource)
+                {
+                    _lineOf.TryAdd(resource.type, line.icon.Object);
+                }
             }
         }
     }
 
     public void OpenFirstThx() => uiManager.Show(ShopWindowType.PremiumThx);
+
+    /// <summary>The claim flies the currency from its line to its counter.</summary>
+    public override void HandleClose()
+    {
+        _effects.FlyHeldBack(_shop.Waiting, type => _lineOf.GetValueOrDefault(type) ?? priceViewParent);
+        base.HandleClose();
+    }
+
+    // Closed without its claim, as when every window is shut at once: the counters show the currency at once.
+    public override void Hide(bool instant)
+    {
+        _effects.LandHeldBack(_shop.Waiting);
+        base.Hide(instant);
+    }
 
     protected override void InvokeShow() => root?.SetModel(_item);
 

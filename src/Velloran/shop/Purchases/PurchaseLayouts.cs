@@ -20,7 +20,7 @@ static class PurchaseLayouts
         return Kit.Column(
             Stage(Theme.Gold, window.priceViewParent = Kit.Row(Theme.SmallGap).Stretched()),
             window.description = Kit.Paragraph(),
-            Kit.Button("shop/purchased/take", Theme.Confirm).Closes(window));
+            Kit.Button("shop/purchased/take", Theme.Confirm).Named("PurchasedTakeButton").Closes(window));
     }, crest: "icons/shop");
 
     [Template("PremiumThx")]

@@ -6,6 +6,8 @@ public sealed class NotificationsManager(AssetsManager assetsManager) : IInitial
     /// <summary>The space kept between a toast and the window that it gives way to, and the edge of the screen.</summary>
     const float Clearance = 24;
 
+    const float WordsPerSecond = 3;
+
     private readonly Queue<NotificationData> _queue = [];
     [Inject] internal UIManager _uiManager = null!;
     private UIWindow? _window;
@@ -42,6 +44,7 @@ public sealed class NotificationsManager(AssetsManager assetsManager) : IInitial
             if (_currentWidget is null)
             {
                 CreateWidget(type).Show(data);
+                _nextTime = Clock.Time + Math.Max(_settings.spawnDelay, ReadingSeconds(_currentWidget!.message.Term));
             }
             else if (_currentWidget.message.Term != description && !_queue.Contains(notification))
             {
@@ -74,6 +77,10 @@ public sealed class NotificationsManager(AssetsManager assetsManager) : IInitial
             CreateMessage(next.type, next.data);
         }
     }
+
+    /// <summary>A long message stays until it can be read through, at three words a second.</summary>
+    private static float ReadingSeconds(string? term) =>
+        term is null ? 0 : term.GetLocalized().Split(' ', StringSplitOptions.RemoveEmptyEntries).Length / WordsPerSecond;
 
     private NotificationsWidget CreateWidget(MultiEnum type)
     {

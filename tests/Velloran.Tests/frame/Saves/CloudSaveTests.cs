@@ -101,6 +101,72 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(localIsNewer ? (10, 20) : (3, 4), new SavingGame().State);
     }
 
+    /// <summary>
+    /// After a reinstall whose download failed, the blank game saves its records at once. They are newer than the cloud's progress,
+    /// yet neither an upload of this run nor the next start lets them take its place: that start takes the cloud's progress, and from
+    /// then on the game saves and uploads as usual.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABlankGameThatHasNotYetTakenTheCloudsProgressNeverTakesItsPlace(bool downAgainAtTheNextStart)
+    {
+        PlayAndUpload(3, 4);
+        Reinstall();
+        Cloud.Fails = true;
+        Connect();
+        var blank = new SavingGame().Change(0, 1);
+        blank.Store.Save();
+        Cloud.Fails = false;
+        Upload(blank);
+        Assert.Contains("\"coins\":3", File.ReadAllText(CloudFile));
+
+        driver.Time.Advance(TimeSpan.FromMinutes(1));
+        if (downAgainAtTheNextStart)
+        {
+            driver.Relaunch();
+            Cloud.Fails = true;
+            Connect();
+            blank = new SavingGame().Change(0, 2);
+            blank.Store.Save();
+            Cloud.Fails = false;
+            Upload(blank);
+            Assert.Contains("\"coins\":3", File.ReadAllText(CloudFile));
+        }
+
+        driver.Relaunch();
+        Connect();
+        var game = new SavingGame();
+        Assert.Equal((3, 4), game.State);
+        Upload(game);
+        Assert.Contains("\"coins\":3", File.ReadAllText(CloudFile));
+
+        driver.Time.Advance(TimeSpan.FromMinutes(1));
+        game.Change(5, 6).Store.Save();
+        Upload(game);
+        driver.Relaunch();
+        Connect();
+        Assert.Equal((5, 6), new SavingGame().State);
+        Assert.Contains("\"coins\":5", File.ReadAllText(CloudFile));
+    }
+
+    /// <summary>A first start while the cloud is down that finds the cloud empty later is the player's progress, to upload as usual.</summary>
+    [Fact]
+    public void AFirstStartWhileTheCloudIsDownUploadsOnceTheCloudProvesEmpty()
+    {
+        Cloud.Fails = true;
+        Connect();
+        var game = new SavingGame().Change(7, 8);
+        game.Store.Save();
+        Cloud.Fails = false;
+        Upload(game);
+        Assert.Contains("\"coins\":7", File.ReadAllText(CloudFile));
+
+        driver.Relaunch();
+        Connect();
+        Assert.Equal((7, 8), new SavingGame().State);
+    }
+
     [Fact]
     public void NothingIsUploadedBeforeTheRecordsHaveLoadedOrWhileLocked()
     {

@@ -34,18 +34,24 @@ public class DamagedSaveFolderTests
         Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
     }
 
+    /// <summary>The folder made again holds every record, not only those changed since, so that none rests on the cloud copy.</summary>
     [Fact]
-    public void ASaveFolderThatGoesAwayMidGameIsMadeAgain()
+    public void ASaveFolderThatGoesAwayMidGameIsMadeAgainWithEveryRecord()
     {
         using var game = GameDriver.Start();
+        var folder = Path.Combine(game.DataFolder, "save");
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
         var gold = game.Wallet.GetAmount(GameResourceType.Gold);
-        Directory.Delete(Path.Combine(game.DataFolder, "save"), recursive: true);
+        var records = Directory.GetFiles(folder).Select(Path.GetFileName).ToHashSet();
+        Directory.Delete(folder, recursive: true);
 
         game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
-        game.Relaunch(killed: true);
+        Assert.Subset(Directory.GetFiles(folder).Select(Path.GetFileName).ToHashSet(), records);
+        game.Relaunch(killed: true, whileClosed: () => new DiskFileSystem().DeleteFolder(Path.Combine(game.DataFolder, "cloud")));
 
         Assert.Equal(gold + 777, game.Wallet.GetAmount(GameResourceType.Gold));
+        Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
     }
 
     [Fact]
@@ -55,7 +61,6 @@ public class DamagedSaveFolderTests
         var gold = game.Wallet.GetAmount(GameResourceType.Gold);
         List<string> toasts = [];
         string? shown = null;
-        game.ExpectError("The progress cannot be saved");
         game.Files.FailWhen = (operation, path) => operation == "WriteBytes" && path.Contains(Path.Combine(game.DataFolder, "save"));
 
         game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
@@ -75,7 +80,7 @@ public class DamagedSaveFolderTests
         game.Step();
 
         Assert.Equal(["saves/cannot-write"], toasts);
-        Assert.Single(game.Log, line => line.Kind >= LogKind.Error);
+        Assert.Single(game.Log, line => line.Kind == LogKind.Warning && line.Message.Contains("The progress cannot be saved"));
         Assert.Equal("exit/question-unwritten".GetLocalized(), AskToLeave());
 
         game.Files.FailWhen = null;
@@ -94,6 +99,29 @@ public class DamagedSaveFolderTests
         }
     }
 
+    /// <summary>What saves at once, outside the autosave (the shop's counters, a merchant's goods), goes on as well when the disk refuses.</summary>
+    [Fact]
+    public void WhatSavesAtOnceGoesOnWhileTheDiskRefusesAndIsSavedLater()
+    {
+        using var game = GameDriver.Start();
+        var save = Path.Combine(game.DataFolder, "save");
+        game.Files.FailWhen = (operation, path) => operation is "WriteBytes" or "Move" && path.StartsWith(save, StringComparison.Ordinal);
+
+        game.OpenShop(PageCategory.Offers);
+        game.OpenShop(PageCategory.DailyDeals);
+
+        game.CloseWindow();
+        game.OpenItem<MerchantWindow>(game.PutMerchant());
+        game.CloseWindow();
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        Assert.NotNull(game.Get<SaveManager>().Refusal);
+
+        game.Files.FailWhen = null;
+        game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
+        Assert.Null(game.Get<SaveManager>().Refusal);
+        Assert.Empty(Directory.GetFiles(save, "*.tmp"));
+    }
+
     /// <summary>Leaving while the disk refuses the progress ends in good order, tells it at most once, and keeps the old records.</summary>
     [Fact]
     public void LeavingWhileTheDiskRefusesTheProgressEndsInGoodOrder()
@@ -101,13 +129,12 @@ public class DamagedSaveFolderTests
         using var game = GameDriver.Start();
         game.Seconds(SaveSettings.Instance.AutosaveDelay + 1);
         var gold = game.Wallet.GetAmount(GameResourceType.Gold);
-        game.TolerateError("The progress cannot be saved");
         game.Files.FailWhen = (operation, path) => operation == "WriteBytes" && path.Contains(Path.Combine(game.DataFolder, "save"));
         game.Wallet.AddResource(GameResourceType.Gold, 777, "Debug", "");
 
         game.Relaunch(whileClosed: () => game.Files.FailWhen = null);
 
-        Assert.True(game.Log.Count(line => line.Kind >= LogKind.Error) <= 1);
+        Assert.True(game.Log.Count(line => line.Kind == LogKind.Warning) <= 1);
         Assert.Equal(gold, game.Wallet.GetAmount(GameResourceType.Gold));
     }
 }

@@ -56,8 +56,9 @@ public class SaveManagerTests
 
             var operation = 0;
             driver.Files.FailWhen = (_, _) => operation++ == failing;
-            failed = Record.Exception(game.Change(2, 2).Store.Save) is IOException;
-            Assert.Equal(failed, game.Diary.Dirty);
+            game.Change(2, 2).Store.Save();
+            failed = game.Store.Refusal is IOException;
+            Assert.Equal(failed, game.Purse.Dirty || game.Diary.Dirty);
 
             driver.Files.FailWhen = null;
             driver.Relaunch(killed: true);
@@ -67,7 +68,7 @@ public class SaveManagerTests
             Assert.Equal((3, 3), new SavingGame().State);
         }
 
-        Assert.Equal([(1, 1), (2, 1), (2, 2)], outcomes.Order());
+        Assert.Equal([(1, 2), (2, 1), (2, 2)], outcomes.Order());
     }
 
     [Fact]
@@ -79,12 +80,37 @@ public class SaveManagerTests
 
         driver.Files.FailWhen = (operation, path) => operation == "ReadBytes" && path == SavingGame.PursePath || path.Contains(".damaged");
         var game = new SavingGame().Change(1, 1);
-        Assert.Throws<IOException>(game.Store.Save);
+        game.Store.Save();
+        Assert.IsType<IOException>(game.Store.Refusal);
         Assert.Equal(precious, File.ReadAllText(SavingGame.PursePath));
 
         driver.Files.FailWhen = null;
         game.Store.Save();
         Assert.Equal(precious, File.ReadAllText(SavingGame.PursePath + ".damaged1"));
+    }
+
+    /// <summary>A record that the disk refuses costs no other, and is written by the first pass that the disk takes.</summary>
+    [Theory]
+    [InlineData(nameof(PurseSave))]
+    [InlineData(nameof(DiarySave))]
+    public void EachRecordIsSavedOnItsOwn(string refused)
+    {
+        using var driver = Driver.Empty();
+        var game = new SavingGame().Change(1, 1);
+        game.Store.Save();
+        driver.Files.FailWhen = (operation, path) => operation is "WriteBytes" or "Move" && path.Contains(refused, StringComparison.Ordinal);
+
+        game.Change(2, 2).Store.Save();
+        Assert.NotNull(game.Store.Refusal);
+        Assert.Equal(refused == nameof(PurseSave) ? (1, 2) : (2, 1), new SavingGame().State);
+        Assert.Single(driver.Log, line => line.Kind == LogKind.Warning && line.Message.Contains("The progress cannot be saved"));
+
+        game.Change(3, 3).Store.Save();
+        driver.Files.FailWhen = null;
+        game.Store.Save();
+        Assert.Null(game.Store.Refusal);
+        Assert.Equal((3, 3), new SavingGame().State);
+        Assert.Single(driver.Log, line => line.Kind == LogKind.Warning);
     }
 
     [Fact]

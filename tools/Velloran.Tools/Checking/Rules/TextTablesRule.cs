@@ -6,7 +6,8 @@ namespace Lumvane.Velloran.Tools;
 /// <summary>
 /// Every term is defined once, in every language, with the same placeholders in each, and written as the rest of the game writes:
 /// one multiplication sign, the one that prices and rewards print ("x5"), a space after a level's abbreviation, large figures
-/// grouped in threes, and in English one word for what summons items onto the board: "source".
+/// grouped in threes, in English one word for what summons items onto the board: "source", and in Russian the player addressed as
+/// «вы», the cat too.
 /// </summary>
 public sealed partial class TextTablesRule : IContentRule
 {
@@ -15,6 +16,19 @@ public sealed partial class TextTablesRule : IContentRule
         var languages = content.All<LocalizationSettings>().SelectMany(settings => settings.supportedLanguages)
             .Select(language => $"{language}").ToList();
         var defined = new Dictionary<string, ContentPlace>();
+
+        // "Нажми" is the «ты» of "Нажмите": a word that the texts also use with "те" added is a command to one the game knows well.
+        int russian = languages.IndexOf("Russian");
+        var russianWords = content.Texts.SelectMany(table => table.Rows)
+            .SelectMany(row => Words(row.Texts.ElementAtOrDefault(russian))).ToHashSet();
+        foreach (var row in content.Texts.SelectMany(table => table.Rows))
+        {
+            var informal = Words(row.Texts.ElementAtOrDefault(russian))
+                .Where(word => word.Length > 2 && russianWords.Contains(word + "те") || InformalWord().IsMatch(word)).ToList();
+            content.Require(informal.Count == 0, row.Place,
+                $"\"{row.Term}\" says «{string.Join(", ", informal)}» to the player, whom the game calls «вы»");
+        }
+
         foreach (var table in content.Texts)
         {
             content.Require(table.Languages.Order().SequenceEqual(languages.Order()), table.Place,
@@ -53,6 +67,9 @@ public sealed partial class TextTablesRule : IContentRule
             $"\"{row.Term}\" says generator, where the game says source");
     }
 
+    private static IEnumerable<string> Words(string? text) =>
+        text is null ? [] : RussianWord().Matches(text.ToLowerInvariant()).Select(match => match.Value);
+
     private static string Placeholders(string text) =>
         string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
 
@@ -61,6 +78,13 @@ public sealed partial class TextTablesRule : IContentRule
 
     [GeneratedRegex(@"\b(Lv|Ур)\.(?=\S)")]
     private static partial Regex CrampedLevel();
+
+    [GeneratedRegex(@"[а-яё]+")]
+    private static partial Regex RussianWord();
+
+    // The pronoun, and the verb's own «ты» ending ("получишь"); "лишь" is no verb.
+    [GeneratedRegex(@"^(ты|тебя|тебе|тобой|твой|твоя|твоё|твои|твою|твоего|твоей|твоих|твоим|твоими|.+[еёи]шь)$(?<!^лишь$)")]
+    private static partial Regex InformalWord();
 
     [GeneratedRegex(@"\bgenerators?\b", RegexOptions.IgnoreCase)]
     private static partial Regex Generator();

@@ -41,6 +41,26 @@ sealed class CauldronExhibits : IExhibits
         {
             Close = game => game.Click("ConfirmButtonLvlUp"),
         },
+        new("CauldronLevelUpLost", CauldronWindowType.CauldronLevelUpWindow.EnumValue, game =>
+        {
+            game.ReachLevel(3);
+            game.Wallet.AddResource(GameResourceType.Experience, game.Wallet.Experience.FreeCapacity + 79, "Gallery");
+        })
+        {
+            Close = game => game.Click("ConfirmButtonLvlUp"),
+        },
+        new("FusionWarningSpill", FusionWindowType.FusionWarning.EnumValue, game =>
+        {
+            Wake(game, 8);
+            game.Wallet.AddResource(GameResourceType.Experience, game.Wallet.Experience.FreeCapacity - 30, "Gallery");
+            game.Feed(game.Put("Skeleton_05"));
+        }),
+        new("FusionWarningFullBottle", FusionWindowType.FusionWarning.EnumValue, game =>
+        {
+            Wake(game, 8);
+            game.Wallet.AddResource(GameResourceType.ManaBlue, game.Wallet.GetResource(GameResourceType.ManaBlue)!.FreeCapacity, "Gallery");
+            game.Feed(game.Put("Potion_02"));
+        }),
         new(CauldronWindowType.CauldronWindow, game =>
         {
             Wake(game, 2);
