@@ -46,6 +46,13 @@ public class DamagedStartTests
         // A chapter past a quest to reach a level that the player has not reached, as a wallet reset to a new game's would leave.
         game.Quests.currentChapter = 5;
         Assert.Contains("the level is 7 in chapter 6, past a quest to reach level 9", ReachableState.Unreachable(game));
+
+        // Experience completes its step only to raise the level, but for the last level's, which gathers without end.
+        var experience = game.Wallet.Experience;
+        experience.Amount = experience.Capacity;
+        Assert.Contains($"the experience is {experience.Capacity} of the {experience.Capacity} that level 7 holds", ReachableState.Unreachable(game));
+        (experience.level, experience.Amount) = (experience.progressionSteps.Length, 99_999);
+        Assert.DoesNotContain(ReachableState.Unreachable(game), found => found.Contains("experience"));
     }
 
     [Fact]

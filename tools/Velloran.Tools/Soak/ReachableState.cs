@@ -1,8 +1,8 @@
 namespace Lumvane.Velloran.Tools;
 
 /// <summary>
-/// What no game can reach, read from the content: a board of a size that neither its preset nor an upgrade gives, or larger or
-/// smaller than the player's level gives, a level or an experience outside the table, a negative or overfull amount, a chapter
+/// What no game can reach, read from the content: a board without cells or larger than it ever grows, or larger or smaller than
+/// the player's level gives, a level or an experience outside the table, a negative or overfull amount, a chapter
 /// that the line does not hold, or one that lies past a quest to reach a higher level than the player's. Asked of the running game, so that a start that runs on nonsense is told from one that mends it.
 /// </summary>
 public static class ReachableState
@@ -26,10 +26,12 @@ public static class ReachableState
                 found.Add($"{type} is {resource.Amount}");
         }
 
+        // A gain that completes a step raises the level at once, so below the last level the experience stays short of its step;
+        // at the last level it gathers without end.
         var experience = wallet.Experience;
         if (experience.level < 1 || experience.level > experience.progressionSteps.Length)
             found.Add($"the level is {experience.level} of {experience.progressionSteps.Length}");
-        else if (experience.Amount > experience.Capacity)
+        else if (!experience.IsReachedMaxLevel && experience.Amount >= experience.Capacity)
             found.Add($"the experience is {experience.Amount} of the {experience.Capacity} that level {experience.level} holds");
     }
 
@@ -45,9 +47,11 @@ public static class ReachableState
                 continue;
             }
 
-            List<GridPoint> sizes = [preset.size, .. preset.upgradeSizes.Select(upgrade => upgrade.size)];
-            if (!sizes.Contains(size))
-                found.Add($"the board {id} is {Show(size)}, which is none of {string.Join(", ", sizes.Select(Show))}");
+            // A size between those that the board takes now may come from an earlier version of the game; none beyond the largest.
+            var largest = preset.upgradeSizes.Aggregate(preset.size,
+                (most, upgrade) => new GridPoint(Math.Max(most.X, upgrade.size.X), Math.Max(most.Y, upgrade.size.Y)));
+            if (size.X < 1 || size.Y < 1 || size.X > largest.X || size.Y > largest.Y)
+                found.Add($"the board {id} is {Show(size)}, outside 1 by 1 to {Show(largest)}");
             else if (id == BoardsManager.MainBoardId && GivenByLevel(preset, experience) is { } given && given != size)
                 found.Add($"the board {id} is {Show(size)} at level {experience.level}, which gives {Show(given)}");
 
