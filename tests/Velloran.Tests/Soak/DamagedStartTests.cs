@@ -4,6 +4,7 @@ namespace Lumvane.Velloran.Tests;
 
 public class DamagedStartTests
 {
+    /// <summary>The soak spoils records while the game is closed, so the content that bounds the values is no longer at hand.</summary>
     [Fact]
     public void ASpoiltValueLeavesARecordOfTheRightShape()
     {
@@ -15,16 +16,19 @@ public class DamagedStartTests
         var random = new Random(1);
         HashSet<string> spoilt = [];
         var original = Directory.GetFiles(Path.Combine(game.DataFolder, "save")).ToDictionary(path => path, File.ReadAllText);
-        for (int i = 0; i < 60; i++)
+        game.Relaunch(killed: true, whileClosed: () =>
         {
-            var (record, _, what, _) = spoiler.Spoil(game.DataFolder, random) ?? throw new InvalidOperationException("Nothing to spoil.");
-            var path = Path.Combine(game.DataFolder, record);
-            var read = SaveCreationConverter.Instance.Read<SaveObject>(File.ReadAllText(path));
-            Assert.True(read?.GetType().Name == Path.GetFileNameWithoutExtension(path), $"{record} {what} is no longer its record");
-            Assert.NotEqual(original[path], File.ReadAllText(path));
-            spoilt.Add(Path.GetFileNameWithoutExtension(path));
-            File.WriteAllText(path, original[path]);
-        }
+            for (int i = 0; i < 60; i++)
+            {
+                var (record, _, what, _) = spoiler.Spoil(game.DataFolder, random) ?? throw new InvalidOperationException("Nothing to spoil.");
+                var path = Path.Combine(game.DataFolder, record);
+                var read = SaveCreationConverter.Instance.Read<SaveObject>(File.ReadAllText(path));
+                Assert.True(read?.GetType().Name == Path.GetFileNameWithoutExtension(path), $"{record} {what} is no longer its record");
+                Assert.NotEqual(original[path], File.ReadAllText(path));
+                spoilt.Add(Path.GetFileNameWithoutExtension(path));
+                File.WriteAllText(path, original[path]);
+            }
+        });
 
         Assert.Equal(["GameResourcesSaveData", "MainQuestSave", "MergeRewardsSaveData", "MergeSaveData"], spoilt.Order(StringComparer.Ordinal));
     }
