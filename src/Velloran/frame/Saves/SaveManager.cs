@@ -30,6 +30,9 @@ public class SaveManager : IExecutable, IDisposable
     // What the disk refused since the last write that it took, each cause told once.
     private readonly HashSet<(Type, int)> toldCauses = [];
 
+    // Owners whose own save at once was refused. Some are never saved by a pass otherwise, so the passes write them until it is done.
+    private readonly HashSet<ISaveEntity> owed = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>Every owner of a record, in binding order.</summary>
     [Inject]
     public IReadOnlyList<ISaveEntity> entities { get; set; } = [];
@@ -126,7 +129,8 @@ public class SaveManager : IExecutable, IDisposable
 
     /// <summary>
     /// Saves one owner now, whatever the lock. A disk that refuses leaves it dirty, so that a later pass writes it once the disk
-    /// takes it again; the refusal is told as a pass's is. False when something was refused.
+    /// takes it again, even for an owner that passes otherwise leave alone; the refusal is told as a pass's is. False when something
+    /// was refused.
     /// </summary>
     public bool SaveNow(ISaveEntity entity)
     {
@@ -147,6 +151,14 @@ public class SaveManager : IExecutable, IDisposable
 
         var saved = !ownerRefused;
         entity.Dirty = !saved;
+        if (saved)
+        {
+            owed.Remove(entity);
+        }
+        else
+        {
+            owed.Add(entity);
+        }
         ownerRefused = wasRefused || !saved;
         return saved;
     }
@@ -212,7 +224,7 @@ public class SaveManager : IExecutable, IDisposable
         var refused = false;
         foreach (var entity in entities)
         {
-            if (entity is { SaveAllowed: true, Dirty: true })
+            if (entity.Dirty && (entity.SaveAllowed || owed.Contains(entity)))
             {
                 refused |= !SaveNow(entity);
             }
@@ -310,7 +322,7 @@ public class SaveManager : IExecutable, IDisposable
                 return (T)record;
             }
 
-            Log.Warning("The save file {0} holds what no game can reach and is set aside: {1}", Path.GetFileName(path), flaw);
+            EngineLog.Unfiltered(() => Log.Warning("The save file {0} holds what no game can reach and is set aside: {1}", Path.GetFileName(path), flaw));
         }
         catch (Exception exception)
         {
@@ -342,7 +354,7 @@ public class SaveManager : IExecutable, IDisposable
             return (T)copy;
         }
 
-        Log.Warning("The cloud's copy of {0} holds what no game can reach and is not taken: {1}", name, flaw);
+        EngineLog.Unfiltered(() => Log.Warning("The cloud's copy of {0} holds what no game can reach and is not taken: {1}", name, flaw));
         return null;
     }
 

@@ -42,6 +42,23 @@ public sealed class ResetRecordsNotice : IExecutable, IDisposable
 
     static readonly string[] PartOrder = ["board", "wallet", "quests", "stores", "spellbook", "bestiary", "shop", "lessons", "other"];
 
+    // The window shows the first part that started afresh, as the HUD pictures it.
+    static readonly Dictionary<string, string> IconByPart = new()
+    {
+        ["board"] = "icons/board",
+        ["wallet"] = "icons/gold",
+        ["quests"] = "icons/quests",
+        ["stores"] = "icons/storage",
+        ["spellbook"] = "icons/spellbook",
+        ["bestiary"] = "icons/collection",
+        ["shop"] = "icons/shop",
+        ["lessons"] = "icons/hand",
+        ["other"] = "icons/settings",
+    };
+
+    /// <summary>The picture of the window: that of the first part the player is told of.</summary>
+    public static string IconOf(IEnumerable<string> records) => IconByPart[PartTerms(records)[0]["saves/part/".Length..]];
+
     /// <summary>The parts of the progress that started afresh, in the order the player is told them, as terms.</summary>
     public static List<string> PartTerms(IEnumerable<string> records) =>
     [
@@ -71,7 +88,7 @@ public sealed class ResetRecordsNotice : IExecutable, IDisposable
         uiManager.OnWindowClosed += WhenClosed;
         uiManager.Show(
             InformationWindowType.HintWithImage,
-            new InformationWindowModel(TitleTerm, TextTerm, Sprite.Find("icons/question"), LeadTerm.GetLocalizedFormat(parts)));
+            new InformationWindowModel(TitleTerm, TextTerm, Sprite.Find(IconOf(saveManager.ResetRecords)), LeadTerm.GetLocalizedFormat(parts)));
     }
 
     void WhenClosed(UIWindow window, WindowCloseStatus status)

@@ -93,6 +93,8 @@ public class ImpossibleRecordsTests
         var window = game.UntilWindow<ImageInformationWindow>();
         Assert.Equal("saves/reset/title".GetLocalized(), window.title!.Text);
         Assert.Contains(ResetRecordsNotice.PartTerms([record])[0].GetLocalized(), window.description!.Text);
+        Assert.Same(Sprite.Find(ResetRecordsNotice.IconOf([record])), window.image!.Sprite);
+        Assert.NotNull(window.image.Sprite);
         game.CloseWindow();
 
         // The fresh record is written, and the next start runs on it without a word.

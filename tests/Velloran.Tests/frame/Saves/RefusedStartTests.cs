@@ -122,6 +122,8 @@ public class RefusedStartTests
         game.Relaunch(killed: true, whileClosed: () =>
         {
             File.WriteAllText(Path.Combine(save, "GameResourcesSaveData.json"), "{ spoilt");
+            var quests = Path.Combine(save, "MainQuestSave.json");
+            File.WriteAllText(quests, File.ReadAllText(quests).Replace("\"currentChapter\":0", "\"currentChapter\":9999", StringComparison.Ordinal));
             File.Delete(log);
             game.Files.FailWhen = (operation, path) => operation is "WriteBytes" or "Move" && path.Contains("MergeSaveData", StringComparison.Ordinal);
         });
@@ -131,8 +133,9 @@ public class RefusedStartTests
         Assert.True(EngineLog.OnlyExceptions);
         var warnings = File.ReadAllLines(log).Where(line => line.Contains("\"kind\":\"Warning\"", StringComparison.Ordinal)).ToList();
         Assert.Single(warnings, line => line.Contains("GameResourcesSaveData.json cannot be read and is set aside", StringComparison.Ordinal));
+        Assert.Single(warnings, line => line.Contains("MainQuestSave.json holds what no game can reach and is set aside", StringComparison.Ordinal));
         Assert.Single(warnings, line => line.Contains("The progress cannot be saved", StringComparison.Ordinal));
-        Assert.Equal(2, warnings.Count);
+        Assert.Equal(3, warnings.Count);
     }
 
     static Func<string, string, bool> Refusal(string refusal, string folder)

@@ -113,6 +113,28 @@ public class SaveManagerTests
         Assert.Single(driver.Log, line => line.Kind == LogKind.Warning);
     }
 
+    /// <summary>An owner that writes its record at once, never in a pass, still gets a refused write done by the first pass that the disk takes.</summary>
+    [Fact]
+    public void ARefusedRecordOfAnOwnerThatSavesAtOnceIsWrittenByALaterPass()
+    {
+        using var driver = Driver.Empty();
+        var game = new SavingGame();
+        game.Purse.SaveAllowed = false;
+        driver.Files.FailWhen = (operation, _) => operation == "WriteBytes";
+        game.Purse.Record.coins = 5;
+        Assert.False(game.Store.SaveNow(game.Purse));
+
+        driver.Files.FailWhen = null;
+        game.Store.Save();
+        Assert.Null(game.Store.Refusal);
+        Assert.Equal(5, new SavingGame().Purse.Record.coins);
+
+        game.Purse.Record.coins = 6;
+        game.Purse.Dirty = true;
+        game.Store.Save();
+        Assert.Equal(5, new SavingGame().Purse.Record.coins);
+    }
+
     [Fact]
     public void OnlyLoadedDirtyAndWillingOwnersAreSaved()
     {
