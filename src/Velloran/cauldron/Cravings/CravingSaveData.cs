@@ -13,6 +13,7 @@ public sealed class CravingSave
     public string id = "";
     public int amount;
 
-    /// <summary>Draws to wait before the order may be given again.</summary>
+    /// <summary>Draws to wait before the order may be given again. Every draw counts it down, past zero too: at zero or below it may.</summary>
+    [AllowNegative]
     public int skipSteps;
 }

@@ -52,7 +52,10 @@ public static class RecordCheck
             case TimerSave timer:
                 return Walk(timer.state, path + ".state", false, depth + 1, root)
                     ?? Walk(timer.phase, path + ".phase", false, depth + 1, root)
-                    ?? (timer.durationTicks < 0 || timer.valueTicks < 0 || timer.valueTicks > DateTime.MaxValue.Ticks
+                    // A running timer keeps its start, which no clock shows before the year 1; a stopped one keeps the time that
+                    // has gone in it, which is below zero when the clock was set back while it ran.
+                    ?? (timer.durationTicks < 0 || timer.valueTicks > DateTime.MaxValue.Ticks
+                        || (timer.state == TimerState.Active && timer.valueTicks < 0)
                         ? $"{path} runs for {timer.durationTicks} ticks from {timer.valueTicks}"
                         : null);
             case SaveObject nested when !ReferenceEquals(nested, root) && nested.Flaw() is { } flaw:

@@ -217,10 +217,20 @@ public sealed class GameResourcesManager : ISaveEntity, IQuestResourcesHandler, 
                 return $"{type} is kept as {save.GetType().Name}, which the wallet never writes for it";
             }
 
-            if (resource is ExperienceResource experience && save is ExperienceResource.Save { level: var level }
-                && (level < 1 || level > Math.Max(1, experience.progressionSteps.Length)))
+            if (resource is ExperienceResource experience && save is ExperienceResource.Save { level: var level } kept)
             {
-                return $"level {level} is none of the {experience.progressionSteps.Length} levels";
+                if (level < 1 || level > Math.Max(1, experience.progressionSteps.Length))
+                {
+                    return $"level {level} is none of the {experience.progressionSteps.Length} levels";
+                }
+
+                // Below the last level a full step is let go at the next level-up, so no game holds more than every step together;
+                // at the last level experience gathers without end.
+                var ladder = experience.progressionSteps.Sum(step => (long)step);
+                if (level < experience.progressionSteps.Length && kept.experience > ladder)
+                {
+                    return $"experience {kept.experience} at level {level} is more than all {experience.progressionSteps.Length} levels hold";
+                }
             }
         }
 

@@ -32,6 +32,7 @@ public class ImpossibleRecordsTests
         { "GameResourcesSaveData", "negative gold" },
         { "GameResourcesSaveData", "negative gems" },
         { "GameResourcesSaveData", "level 9999" },
+        { "GameResourcesSaveData", "experience past every level" },
         { "GameResourcesSaveData", "unknown resource" },
         { "MainQuestSave", "chapter 9999" },
         { "MainQuestSave", "unknown chapter" },
@@ -68,6 +69,7 @@ public class ImpossibleRecordsTests
                 case "negative gold": Resource(node, GameResourceType.Gold)["amount"] = -5; break;
                 case "negative gems": Resource(node, GameResourceType.Gems)["amount"] = -5; break;
                 case "level 9999": (Resource(node, GameResourceType.Experience)["level"], Resource(node, GameResourceType.Experience)["experience"]) = (9999, -50); break;
+                case "experience past every level": Resource(node, GameResourceType.Experience)["experience"] = 9999999; break;
                 case "unknown resource": node["resourceSaves"]!["999"] = Resource(node, GameResourceType.Gold).DeepClone(); break;
                 case "chapter 9999": node["currentChapter"] = 9999; break;
                 case "unknown chapter": node["currentChapterId"] = "chapter-99"; break;
@@ -129,6 +131,19 @@ public class ImpossibleRecordsTests
         Assert.Empty(game.Get<SaveManager>().ResetRecords);
         Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
         Assert.False(File.Exists(RecordPath(game, "MergeSaveData") + ".damaged1"));
+    }
+
+    /// <summary>What the game writes itself is never damage, however odd it looks.</summary>
+    [Fact]
+    public void WhatTheGameWritesItselfIsNoDamage()
+    {
+        // An order counts its draws down past zero.
+        Assert.Null(RecordCheck.FindFlaw(new CravingSaveData { saves = [new CravingSave { id = "order", skipSteps = -3 }] }));
+
+        // A stopped timer keeps the time gone in it, which the clock set back while it ran makes negative; a running one keeps its start.
+        var stopped = TimerSave.Empty with { durationTicks = TimeSpan.TicksPerMinute, valueTicks = -TimeSpan.TicksPerSecond };
+        Assert.Null(RecordCheck.FindFlaw(new OfflineManaSaveData { timerSave = stopped }));
+        Assert.NotNull(RecordCheck.FindFlaw(new OfflineManaSaveData { timerSave = stopped with { state = TimerState.Active } }));
     }
 
     /// <summary>A lesson that was under way when the game ended waits until the player has read what started afresh.</summary>
