@@ -70,6 +70,18 @@ public sealed class FusionTests : CauldronGame
         Assert.False(Game.UntilWindow<CauldronLevelUpWindow>().lost.Object.ActiveInHierarchy);
     }
 
+    /// <summary>A covered item pays its cover's experience, and the question counts that one.</summary>
+    [Fact]
+    public void TheQuestionCountsTheCoversExperience()
+    {
+        Game.ReachLevel(2);
+        Game.Wallet.AddResource(GameResourceType.Experience, 95, "Test");
+        Feed("Relic", "Crust");
+        Assert.Contains("4 experience would boil over", Assert.IsType<FusionWarningWindow>(Game.TopWindow).description.Text);
+        Click("FuseButton");
+        Assert.Contains("4 experience boiled over", Game.UntilWindow<CauldronLevelUpWindow>().lost.Text);
+    }
+
     /// <summary>A bottle takes no more than it has room for, and the cauldron shows what it took.</summary>
     [Fact]
     public void AManaFusionShowsWhatTheBottleTook()

@@ -139,14 +139,17 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
     string WarningOf(EntityInstance item) =>
         !IsPrecious(item.model) && FillsAFullBottle(item) ? _settings.fullBottleWarningTemplate : _settings.fusionWarningTemplate;
 
-    /// <summary>The experience that fusing the item would bring beyond the level's step, which the level-up lets go.</summary>
+    /// <summary>
+    /// The experience that fusing the item would bring beyond the level's step, which the level-up lets go. A covered item pays its
+    /// cover's experience.
+    /// </summary>
     int LostExperience(EntityInstance item)
     {
-        var experience = _wallet.Experience;
-        if (experience.IsReachedMaxLevel || item.AsItem().IsCovered || item.AsItem().settings.currencyFusion != GameResourceType.Experience)
-            return 0;
-
-        return Math.Max(0, AmountOf(item, GameResourceType.Experience) - experience.FreeCapacity);
+        var (experience, behaviour) = (_wallet.Experience, item.AsItem());
+        int paid = behaviour.IsCovered
+            ? behaviour.covers[0].settings is { currencyFusion: GameResourceType.Experience } cover ? ScaleExperience(cover.bonusFusion) : 0
+            : behaviour.settings.currencyFusion == GameResourceType.Experience ? AmountOf(item, GameResourceType.Experience) : 0;
+        return experience.IsReachedMaxLevel ? 0 : Math.Max(0, paid - experience.FreeCapacity);
     }
 
     bool NeedExpConfirmation(EntityInstance item, out int exceededExp)
