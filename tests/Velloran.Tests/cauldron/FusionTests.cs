@@ -30,6 +30,7 @@ public sealed class FusionTests : CauldronGame
     [Theory]
     [InlineData("Treat", null, 8, false)] // 7.5 rounds to even
     [InlineData("Treat", "Crust", 14, false)]
+    [InlineData("Feast", "Crust", 14, false)] // no word of its own 300 experience, which the cover's 14 stand in for
     [InlineData("Rock", null, 0, true)]
     public void AFusionPaysThroughTheExperienceStat(string id, string? cover, int paid, bool stays)
     {

@@ -139,32 +139,33 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
     string WarningOf(EntityInstance item) =>
         !IsPrecious(item.model) && FillsAFullBottle(item) ? _settings.fullBottleWarningTemplate : _settings.fusionWarningTemplate;
 
-    /// <summary>
-    /// The experience that fusing the item would bring beyond the level's step, which the level-up lets go. A covered item pays its
-    /// cover's experience.
-    /// </summary>
+    /// <summary>The experience that fusing the item would bring beyond the level's step, which the level-up lets go.</summary>
     int LostExperience(EntityInstance item)
     {
-        var (experience, behaviour) = (_wallet.Experience, item.AsItem());
-        int paid = behaviour.IsCovered
-            ? behaviour.covers[0].settings is { currencyFusion: GameResourceType.Experience } cover ? ScaleExperience(cover.bonusFusion) : 0
-            : behaviour.settings.currencyFusion == GameResourceType.Experience ? AmountOf(item, GameResourceType.Experience) : 0;
-        return experience.IsReachedMaxLevel ? 0 : Math.Max(0, paid - experience.FreeCapacity);
+        var experience = _wallet.Experience;
+        return experience.IsReachedMaxLevel ? 0 : Math.Max(0, ExperienceOf(item) - experience.FreeCapacity);
     }
 
     bool NeedExpConfirmation(EntityInstance item, out int exceededExp)
     {
         var experience = _wallet.Experience;
         exceededExp = 0;
-        if (experience.IsReachedMaxLevel || item.AsItem().settings.currencyFusion != GameResourceType.Experience)
-            return false;
-
-        int amount = AmountOf(item, GameResourceType.Experience);
-        if (amount < 2 * experience.Capacity)
+        int amount = ExperienceOf(item);
+        if (experience.IsReachedMaxLevel || amount == 0 || amount < 2 * experience.Capacity)
             return false;
 
         exceededExp = amount - experience.FreeCapacity;
         return true;
+    }
+
+    /// <summary>The experience that a fusion of the item pays, before any craving bonus. A covered item pays its cover's.</summary>
+    int ExperienceOf(EntityInstance item)
+    {
+        var behaviour = item.AsItem();
+        if (behaviour.IsCovered)
+            return behaviour.covers[0].settings is { currencyFusion: GameResourceType.Experience } cover ? ScaleExperience(cover.bonusFusion) : 0;
+
+        return behaviour.settings.currencyFusion == GameResourceType.Experience ? AmountOf(item, GameResourceType.Experience) : 0;
     }
 
     void Ask(EntityInstance item, MultiEnum window, IModel model)
