@@ -30,7 +30,7 @@ public sealed class FusionTests : CauldronGame
     [Theory]
     [InlineData("Treat", null, 8, false)] // 7.5 rounds to even
     [InlineData("Treat", "Crust", 14, false)]
-    [InlineData("Feast", "Crust", 14, false)] // no word of its own 300 experience, which the cover's 14 stand in for
+    [InlineData("Feast", "Crust", 14, false)] // its own 300 experience is not what the fusion pays, so it asks nothing
     [InlineData("Rock", null, 0, true)]
     public void AFusionPaysThroughTheExperienceStat(string id, string? cover, int paid, bool stays)
     {
@@ -71,16 +71,62 @@ public sealed class FusionTests : CauldronGame
         Assert.False(Game.UntilWindow<CauldronLevelUpWindow>().lost.Object.ActiveInHierarchy);
     }
 
-    /// <summary>A covered item pays its cover's experience, and the question counts that one.</summary>
+    /// <summary>
+    /// A creature fed without a question says in the strip beforehand what would boil over, as the level-up says it afterwards; the
+    /// line follows the level bar and is silent where nothing is lost or the cauldron would not take the creature.
+    /// </summary>
     [Fact]
-    public void TheQuestionCountsTheCoversExperience()
+    public void TheStripTellsWhatFeedingTheCreatureNowWouldBoilOver()
     {
-        Game.ReachLevel(2);
-        Game.Wallet.AddResource(GameResourceType.Experience, 95, "Test");
-        Feed("Relic", "Crust");
-        Assert.Contains("4 experience would boil over", Assert.IsType<FusionWarningWindow>(Game.TopWindow).description.Text);
-        Click("FuseButton");
-        Assert.Contains("4 experience boiled over", Game.UntilWindow<CauldronLevelUpWindow>().lost.Text);
+        // The cold cauldron takes nothing, so nothing would be lost.
+        var bone = Game.Put("Bone");
+        Select(bone);
+        Assert.Null(Spill);
+
+        // A level-up's window leaves nothing selected.
+        Game.ReachLevel(3);
+        Game.Wallet.AddResource(GameResourceType.Experience, 30, "Test");
+        Select(bone);
+        Assert.Equal("Fed now, 29 of its 99 experience would boil over and be lost.", Spill);
+        Assert.Empty(ExhibitTour.TextFaults());
+
+        // Held over the cauldron, the creature is still the strip's, and the level-up then agrees with it.
+        Game.Press(Game.PointOf(bone));
+        Game.MoveTo(Camera.Main!.WorldToScreen(Game.Cauldron.Target.WorldBounds.Center), frames: 8);
+        Assert.Equal("Fed now, 29 of its 99 experience would boil over and be lost.", Spill);
+        Game.Release();
+        Assert.Contains("29 experience boiled over", Game.UntilWindow<CauldronLevelUpWindow>().lost.Text);
+        Click("ConfirmButtonLvlUp");
+
+        // At 0 of 100 a bone fits; five more on the bar and four of it would not.
+        Select(Game.Put("Bone"));
+        Assert.Null(Spill);
+        Game.Wallet.AddResource(GameResourceType.Experience, 5, "Test");
+        Game.Step();
+        Assert.Equal("Fed now, 4 of its 99 experience would boil over and be lost.", Spill);
+
+        // A cover pays in place of what it covers; a tonic pays no experience at all.
+        Game.Wallet.AddResource(GameResourceType.Experience, 87, "Test");
+        Select(Game.Put("Treat", "Crust"));
+        Assert.Equal("Fed now, 1 of its 9 experience would boil over and be lost.", Spill);
+        Select(Game.Put("Tonic"));
+        Assert.Null(Spill);
+
+        // The question that a feast brings names the same figure.
+        var feast = Game.Put("Feast");
+        Select(feast);
+        Assert.Equal("Fed now, 192 of its 200 experience would boil over and be lost.", Spill);
+        Game.Feed(feast);
+        Game.Settle();
+        Assert.Contains("192", Assert.IsType<ExpFusionWarningWindow>(Game.TopWindow).description.Text);
+    }
+
+    static string? Spill => Scenes.FindAll<Label>().FirstOrDefault(label => label.Object.Name == "Spill" && label.IsActive)?.Text;
+
+    void Select(EntityInstance item)
+    {
+        Game.Tap(item);
+        Game.Settle();
     }
 
     /// <summary>A bottle takes no more than it has room for, and the cauldron shows what it took.</summary>

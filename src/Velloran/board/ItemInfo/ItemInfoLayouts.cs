@@ -52,6 +52,8 @@ static class ItemInfoLayouts
         var level = Kit.Tag(Theme.Frame, 124, size: 22);
         (strip.levelTag, strip.level, view.level) = (level, level.Caption, level.Caption);
         strip.description = view.description = Quiet(Kit.Hint(), 54);
+        strip.spill = Quiet(Kit.Hint(), 54).Colored(Theme.BadText).Named("Spill");
+        strip.spillTemplate = "fusion/spill-now";
         strip.entrance = new TweenAnimator().Scale(panel.icon, 0.6f, 1, Theme.ShowSeconds, Ease.OutBack);
         view.title = Kit.Text().Aligned(TextAlignment.Left).Wide();
         view.mergeItemProperties = ItemPropertyLayouts.Chips();
@@ -71,7 +73,7 @@ static class ItemInfoLayouts
             Kit.Column(
                 0,
                 Kit.Row(8, view.title, Unbound(view.mergeItemProperties)).Fixed(-1, 42).Wide(),
-                Kit.Row(10, level, strip.description, strip.notice).Wide()).Wide(),
+                Kit.Row(10, level, strip.description, strip.spill, strip.notice).Wide()).Wide(),
             strip.widget.BindWidget<MergeScreenModel>(nameof(MergeScreenModel.selectedItem)).Floating(),
             view.damageProgress,
             strip.laying = Kit.Row(view.dropperTimeProgress),

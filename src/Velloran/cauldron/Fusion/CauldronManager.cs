@@ -52,8 +52,17 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
 
     public bool TakeItem(EntityInstance item)
     {
-        if (!_levelManager.IsFeatureUnlocked || LockOnAppearAnimation || !TutorialAllows(item.model.ID) || !AllowsFusion(item.AsItem()))
+        if (!_levelManager.IsFeatureUnlocked || LockOnAppearAnimation || !TutorialAllows(item.model.ID))
             return false;
+
+        // Only an item of its own says that it will not go in; a cover keeps silent.
+        if (!Admits(item))
+        {
+            if (!item.AsItem().IsCovered)
+                _sound.TryPlayOne(item.AsItem().settings.fusionCancelSound, true, 0);
+
+            return false;
+        }
 
         if (IsAmongLastGraves(item.model))
         {
@@ -62,7 +71,7 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
         }
 
         if (NeedConfirmation(item))
-            Ask(item, FusionWindowType.FusionWarning, new EntityActionModel(item, WarningOf(item)) { LostExperience = LostExperience(item) });
+            Ask(item, FusionWindowType.FusionWarning, new EntityActionModel(item, WarningOf(item)) { LostExperience = ExperienceOf(item).Lost });
         else if (NeedExpConfirmation(item, out int exceededExp))
             Ask(item, FusionWindowType.ExperienceFusionWarning, new ExceedingFusionWarningModel(item, exceededExp));
         else
@@ -98,21 +107,47 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
 
     static void ShowView(EntityInstance item, bool shown) => (item.view as IMergeItemView)?.sceneObject.Active = shown;
 
+    /// <summary>
+    /// What feeding the item now would bring in experience, its craving bonus included, and how much of that would boil over, which
+    /// the level-up lets go. Nothing of either for an item that the cauldron would refuse. The questions before a fusion and the item
+    /// strip read it here, so that they say what the level-up then says.
+    /// </summary>
+    public (int Gained, int Lost) ExperienceOf(EntityInstance item)
+    {
+        var behaviour = item.AsItem();
+        if (!Admits(item) || IsAmongLastGraves(item.model))
+            return default;
+
+        const GameResourceType experience = GameResourceType.Experience;
+        int paid, bonus = 0;
+        if (behaviour.IsCovered)
+        {
+            var cover = behaviour.covers[0].settings;
+            paid = cover.currencyFusion == experience ? ScaleExperience(cover.bonusFusion) : 0;
+        }
+        else if (behaviour.settings.currencyFusion is var currency and not GameResourceType.None)
+        {
+            // A craving's bonus is paid after the fusion's own experience, on the level that this may have brought.
+            paid = currency == experience ? AmountOf(item, experience) : 0;
+            bonus = _cravingManager.GetCravingBonus(item) is > 0 and var craved ? ScaleExperience(craved) : 0;
+        }
+        else
+        {
+            return default;
+        }
+
+        return (paid + bonus, _wallet.Experience.SpillOf(paid, bonus));
+    }
+
+    /// <summary>Whether the cauldron takes the item at all, before any of its questions: awake, allowed by the lesson and by the item.</summary>
+    public bool Admits(EntityInstance item) =>
+        _levelManager.IsFeatureUnlocked && TutorialAllows(item.model.ID) && item.AsItem() is var behaviour
+        && (behaviour.IsCovered ? behaviour.covers[0].settings.allowFusion : behaviour.AllowFusion);
+
     bool TutorialAllows(string id) =>
         (!_tutorials.IsReachLevel() || id.Contains("Skeleton"))
         && (!_tutorials.IsFuseSkelet() || id == "Skeleton_01")
         && !(_tutorials.IsChickenTutorial() && (id.Contains("Chicken") || id.Contains("Spider")));
-
-    bool AllowsFusion(MergeItemBaseBehaviour item)
-    {
-        if (item.IsCovered)
-            return item.covers[0].settings.allowFusion;
-
-        if (!item.AllowFusion)
-            _sound.TryPlayOne(item.settings.fusionCancelSound, true, 0);
-
-        return item.AllowFusion;
-    }
 
     // The dragged item still sits in its cell, so it counts towards the graves that are left.
     bool IsAmongLastGraves(EntityModel model)
@@ -139,33 +174,20 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
     string WarningOf(EntityInstance item) =>
         !IsPrecious(item.model) && FillsAFullBottle(item) ? _settings.fullBottleWarningTemplate : _settings.fusionWarningTemplate;
 
-    /// <summary>The experience that fusing the item would bring beyond the level's step, which the level-up lets go.</summary>
-    int LostExperience(EntityInstance item)
-    {
-        var experience = _wallet.Experience;
-        return experience.IsReachedMaxLevel ? 0 : Math.Max(0, ExperienceOf(item) - experience.FreeCapacity);
-    }
-
     bool NeedExpConfirmation(EntityInstance item, out int exceededExp)
     {
         var experience = _wallet.Experience;
         exceededExp = 0;
-        int amount = ExperienceOf(item);
-        if (experience.IsReachedMaxLevel || amount == 0 || amount < 2 * experience.Capacity)
+        // A covered item pays its cover's experience, so that is the one to weigh, not its own.
+        var behaviour = item.AsItem();
+        int paid = behaviour.IsCovered
+            ? behaviour.covers[0].settings is { currencyFusion: GameResourceType.Experience } cover ? ScaleExperience(cover.bonusFusion) : 0
+            : behaviour.settings.currencyFusion == GameResourceType.Experience ? AmountOf(item, GameResourceType.Experience) : 0;
+        if (experience.IsReachedMaxLevel || paid == 0 || paid < 2 * experience.Capacity)
             return false;
 
-        exceededExp = amount - experience.FreeCapacity;
+        exceededExp = ExperienceOf(item).Lost;
         return true;
-    }
-
-    /// <summary>The experience that a fusion of the item pays, before any craving bonus. A covered item pays its cover's.</summary>
-    int ExperienceOf(EntityInstance item)
-    {
-        var behaviour = item.AsItem();
-        if (behaviour.IsCovered)
-            return behaviour.covers[0].settings is { currencyFusion: GameResourceType.Experience } cover ? ScaleExperience(cover.bonusFusion) : 0;
-
-        return behaviour.settings.currencyFusion == GameResourceType.Experience ? AmountOf(item, GameResourceType.Experience) : 0;
     }
 
     void Ask(EntityInstance item, MultiEnum window, IModel model)

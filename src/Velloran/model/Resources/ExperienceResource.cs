@@ -49,6 +49,28 @@ public sealed class ExperienceResource : GameResourceLogic
         return at >= level ? (level, Math.Min(amount, Amount)) : (at, amount);
     }
 
+    /// <summary>
+    /// The experience that gains, given one after another, would bring beyond the steps of the levels that they complete: each
+    /// level-up lets it go, as <see cref="LostAtLastLevelUp"/> then tells.
+    /// </summary>
+    public int SpillOf(int gain, int then = 0)
+    {
+        var (at, amount, spilt) = (level, Amount, 0);
+        foreach (int next in (ReadOnlySpan<int>)[gain, then])
+        {
+            amount += Math.Max(0, next);
+            while (at < progressionSteps.Length && amount >= progressionSteps[at - 1])
+            {
+                spilt += Beyond(at, amount);
+                (at, amount) = (at + 1, 0);
+            }
+        }
+
+        return spilt;
+    }
+
+    int Beyond(int at, int amount) => amount - progressionSteps[at - 1];
+
     /// <summary>Raises the level by one when its step is complete. Experience beyond the step is lost.</summary>
     public void LevelUp()
     {
@@ -57,7 +79,7 @@ public sealed class ExperienceResource : GameResourceLogic
             return;
         }
 
-        LostAtLastLevelUp = Amount - Capacity;
+        LostAtLastLevelUp = Beyond(level, Amount);
         Amount = 0;
         level++;
         OnLevelUp?.Invoke();

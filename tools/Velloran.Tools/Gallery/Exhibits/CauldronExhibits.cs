@@ -26,6 +26,27 @@ sealed class CauldronExhibits : IExhibits
             game.Press(game.PointOf(game.Put("Skeleton_03")));
             game.MoveTo(game.PointOf(game.Cauldron) + new Vector2(-60, 60), frames: 8);
         }),
+        new("CauldronHoverSpill", null, game =>
+        {
+            Spill(game);
+            game.Press(game.PointOf(game.Put("Imp_04")));
+            game.MoveTo(game.PointOf(game.Cauldron) + new Vector2(-60, 60), frames: 8);
+        }),
+        new("ItemStripSpill", null, game =>
+        {
+            Spill(game);
+            game.Tap(game.Put("Imp_04"));
+            game.Seconds(0.5f);
+        }),
+
+        // The widest figures: a giga stage one short of the last level's step.
+        new("ItemStripSpillGiga", null, game =>
+        {
+            Wake(game, 19);
+            game.Wallet.AddResource(GameResourceType.Experience, game.Wallet.Experience.FreeCapacity - 1, "Gallery");
+            game.Tap(game.Put("Dragon_Giga"));
+            game.Seconds(0.5f);
+        }),
         new("CauldronGulp", null, game =>
         {
             Wake(game, 4);
@@ -86,6 +107,13 @@ sealed class CauldronExhibits : IExhibits
     {
         game.ReachLevel(level);
         game.Seconds(3);
+    }
+
+    // At 742 of the 780 that the ninth level takes, a Pit Bouncer brings more than the level has room for.
+    static void Spill(GameDriver game)
+    {
+        Wake(game, 9);
+        game.Wallet.AddResource(GameResourceType.Experience, 742, "Gallery");
     }
 
     // The window leaves by itself once the roll has stopped.
