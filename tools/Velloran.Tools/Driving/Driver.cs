@@ -45,6 +45,9 @@ public partial class Driver : IDisposable
     /// <summary>The engine's log of the current run.</summary>
     public List<(LogKind Kind, string Message)> Log { get; } = [];
 
+    /// <summary>The stack of each error of <see cref="Log"/>, in order: where a soak that lets errors pass finds their cause.</summary>
+    public List<string> ErrorStacks { get; } = [];
+
     /// <summary>Every warning since the driver started, over relaunches; whoever reads them may clear the list.</summary>
     public List<string> Warnings { get; } = [];
 
@@ -168,6 +171,7 @@ public partial class Driver : IDisposable
     void Launch()
     {
         Log.Clear();
+        ErrorStacks.Clear();
         Host.QuitRequested = false;
         Loop = new GameLoop(Host, layouts);
         EngineLog.OnAnyMessage += Record;
@@ -191,6 +195,7 @@ public partial class Driver : IDisposable
         if (kind < LogKind.Error)
             return;
 
+        ErrorStacks.Add(stackTrace);
         awaited.RemoveAll(message.Contains);
         if (!tolerated.Exists(message.Contains))
             errors.Add($"{message}\n{stackTrace}");

@@ -37,6 +37,10 @@ public sealed partial class GameDriver : Driver
         }
     }
 
+    /// <summary>Starts the game without waiting for the board, for a caller that judges the start itself.</summary>
+    public static GameDriver Begin(GameOptions options) =>
+        new(options, options.Fixture is { } json ? ContentLoader.AddFixture(json) : null);
+
     public T Get<T>() where T : class => SceneInjectors.Main!.Resolve<T>();
 
     public void UntilPlayable() => Until(() => IsPlayable, StartPatience);

@@ -2,11 +2,13 @@ namespace Lumvane.Velloran.Tools;
 
 /// <summary>
 /// Plays the game at random, one seed after another, and reports every seed that breaks it. With --damage it spoils the record
-/// files at random between launches, and with --kills it kills the published game at random moments of play.
+/// files at random between launches, with --values too into records of the right shape with values that no game can reach; with
+/// --start-writes it fails each write of the start in turn, and with --kills it kills the published game at random moments of play.
 /// </summary>
 public static class SoakTool
 {
-    public const string Usage = "--seed N --actions N [--seeds N] | --damage N | --kills N GAME";
+    public const string Usage =
+        "--seed N --actions N [--seeds N] | --damage N [--values] | --start-writes [new|played INDEX [onwards]] | --kills N GAME";
 
     public static int Run(string[] arguments)
     {
@@ -18,7 +20,14 @@ public static class SoakTool
         }
 
         if (options.Damage > 0)
-            return RecordDamage.Run(options.Seed, options.Damage);
+            return RecordDamage.Run(options.Seed, options.Damage, options.Values);
+
+        if (options.StartWrites is { } writes)
+        {
+            return writes.Index is { } index
+                ? StartWrites.RunOne(options.Seed, writes.Played, index, writes.Onwards)
+                : StartWrites.Run(options.Seed);
+        }
 
         if (options.Kills > 0)
             return ProcessKills.Run(options.Seed, options.Kills, options.Game!);
@@ -42,13 +51,42 @@ public static class SoakTool
         return faults == 0 ? 0 : 1;
     }
 
+    /// <summary>Which starts fail their writes: all of them, or the one write of a new or a played game's start.</summary>
+    sealed record FailingWrites(bool Played = false, int? Index = null, bool Onwards = false);
+
     sealed record Options(int Seed, int Actions, int Seeds, int Damage, int Kills, string? Game)
     {
+        public bool Values { get; init; }
+
+        public FailingWrites? StartWrites { get; init; }
+
         public static Options? Parse(string[] arguments)
         {
             var options = new Options(1, 1000, 1, 0, 0, null);
             for (int i = 0; i < arguments.Length; i++)
             {
+                if (arguments[i] is "--values")
+                {
+                    options = options with { Values = true };
+                    continue;
+                }
+
+                if (arguments[i] is "--start-writes")
+                {
+                    if (i + 2 < arguments.Length && arguments[i + 1] is "new" or "played" && int.TryParse(arguments[i + 2], out int index))
+                    {
+                        bool onwards = i + 3 < arguments.Length && arguments[i + 3] is "onwards";
+                        options = options with { StartWrites = new(arguments[i + 1] is "played", index, onwards) };
+                        i += onwards ? 3 : 2;
+                    }
+                    else
+                    {
+                        options = options with { StartWrites = new() };
+                    }
+
+                    continue;
+                }
+
                 if (arguments[i] is "--kills" && i + 2 < arguments.Length && int.TryParse(arguments[i + 1], out int kills))
                 {
                     options = options with { Kills = kills, Game = arguments[i + 2] };
