@@ -30,6 +30,7 @@ public sealed class FusionTests : CauldronGame
     [Theory]
     [InlineData("Treat", null, 8, false)] // 7.5 rounds to even
     [InlineData("Treat", "Crust", 14, false)]
+    [InlineData("Feast", "Crust", 14, false)] // its own 300 experience is not what the fusion pays, so it asks nothing
     [InlineData("Rock", null, 0, true)]
     public void AFusionPaysThroughTheExperienceStat(string id, string? cover, int paid, bool stays)
     {

@@ -178,10 +178,12 @@ public sealed class CauldronManager : IDisposable, IMergeDropSlot, IExecutable
     {
         var experience = _wallet.Experience;
         exceededExp = 0;
-        if (experience.IsReachedMaxLevel || item.AsItem().settings.currencyFusion != GameResourceType.Experience)
-            return false;
-
-        if (AmountOf(item, GameResourceType.Experience) < 2 * experience.Capacity)
+        // A covered item pays its cover's experience, so that is the one to weigh, not its own.
+        var behaviour = item.AsItem();
+        int paid = behaviour.IsCovered
+            ? behaviour.covers[0].settings is { currencyFusion: GameResourceType.Experience } cover ? ScaleExperience(cover.bonusFusion) : 0
+            : behaviour.settings.currencyFusion == GameResourceType.Experience ? AmountOf(item, GameResourceType.Experience) : 0;
+        if (experience.IsReachedMaxLevel || paid == 0 || paid < 2 * experience.Capacity)
             return false;
 
         exceededExp = ExperienceOf(item).Lost;

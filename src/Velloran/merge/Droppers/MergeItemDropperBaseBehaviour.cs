@@ -112,13 +112,6 @@ public sealed class MergeItemDropperBaseBehaviour(MergeItemDropperBaseSettings s
         {
             Drop(emptyCell);
         }
-        else if (_cutDue)
-        {
-            // Hemmed in at a first check that found nothing to cut: give up the charges, so that the recharge can begin.
-            amount = 0;
-            OnItemDropped?.Invoke();
-            HandleLastDrop();
-        }
         else if (!_fresh)
         {
             amount = Math.Min(amount, 1);
