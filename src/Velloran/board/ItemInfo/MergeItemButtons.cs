@@ -81,7 +81,7 @@ public sealed class MergeItemButtons : Component, IExternalMVVMWidget
         if (_timer is not null)
         {
             skipFill.FillAmount = 1 - MathF.Abs(_timer.Progress);
-            skipTime.Text = _timer.GetCountDown().Replace("-", "");
+            skipTime.Text = TimerFormat.CountDown(_timer);
         }
     }
 

@@ -116,7 +116,7 @@ public sealed class DropperTimeProgress : ViewModel
         skipButton.Object.Active = timer is not null;
         skipButton.Interactable = timer is not null && !_justSkipped && _tutorialsManager.CurrentActivity is not TutorialFreeCellActivity { lockBtns: true };
         fillImage.FillAmount = timer is null ? 0 : 1 - MathF.Abs(timer.Progress);
-        progressText.Text = timer?.GetCountDown().Replace("-", "") ?? "0s";
+        progressText.Text = timer is null ? TimerFormat.Short(0) : TimerFormat.CountDown(timer);
         skipPrice.amount = GetSkipPrice();
         price.Init(skipPrice);
     }

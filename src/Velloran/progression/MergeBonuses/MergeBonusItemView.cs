@@ -89,7 +89,7 @@ public sealed class MergeBonusItemView : Component
         if (slot.status != MergeBonusStatus.DayLimitAchived || _dayTimer == null)
             return new InformationWindowModel(guest.nameTerm, slot.config.mimicDescription, guest.icon);
 
-        var done = dayDoneTerm.GetLocalizedFormat(_dayTimer.GetCountDown());
+        var done = dayDoneTerm.GetLocalizedFormat(TimerFormat.Short(_dayTimer.RemainsTicks));
         return new InformationWindowModel(guest.nameTerm, slot.config.mimicDescription, guest.icon, lead: done);
     }
 
@@ -109,7 +109,7 @@ public sealed class MergeBonusItemView : Component
             ShowNextVisit();
     }
 
-    void ShowNextVisit() => nextVisitText.Text = nextVisitTerm.GetLocalizedFormat(_dayTimer!.GetCountDown());
+    void ShowNextVisit() => nextVisitText.Text = nextVisitTerm.GetLocalizedFormat(TimerFormat.Short(_dayTimer!.RemainsTicks));
 
     void DrawGuest(EntityModel guest)
     {

@@ -21,5 +21,5 @@ public sealed class BankGroupWidget : Component, IExternalMVVMWidget
 
     protected override void WhenDisabled() => EngineEventProvider.OnSecondTick -= UpdateTimer;
 
-    private void UpdateTimer() => timerText.Text = _groupModel?.timer?.GetCountDown() ?? "";
+    private void UpdateTimer() => timerText.Text = _groupModel?.timer is { } timer ? TimerFormat.Short(timer.RemainsTicks) : "";
 }

@@ -81,7 +81,7 @@ public class RegeneratedResourceHUD : BasicResourceHUD
         if (_timer is not null)
         {
             // A restored timer is overdue until it has caught up.
-            cooldown?.Text = Timer.TicksToString(Math.Max(_timer.RemainsTicks, 0));
+            cooldown?.Text = TimerFormat.Short(Math.Max(_timer.RemainsTicks, 0));
         }
     }
 

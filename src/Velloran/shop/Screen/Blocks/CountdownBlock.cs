@@ -8,7 +8,7 @@ public abstract class CountdownBlock : ShopBlock
     // A refresh gives the group a new timer, so this is the one to let go of.
     private Timer? _followedTimer;
 
-    public void UpdateTimer() => timer!.Text = _followedTimer!.GetCountDown();
+    public void UpdateTimer() => timer!.Text = TimerFormat.Short(_followedTimer!.RemainsTicks);
 
     protected sealed override void Build()
     {
